@@ -1,0 +1,11 @@
+namespace Wardkeep.Engine.Scenes;
+
+/// <summary>The recurring steps of a frame that a component can take part in.</summary>
+[Flags]
+internal enum Steps
+{
+    None = 0,
+    Physics = 1,
+    Frame = 2,
+    LateFrame = 4,
+}

@@ -1,0 +1,126 @@
+using System.Runtime.ExceptionServices;
+
+namespace Wardkeep.Engine.Scenes;
+
+/// <summary>One run of the engine: its objects, clocks and systems, and the order of a frame.</summary>
+public sealed class World : IDisposable
+{
+    private readonly Queue<IDestroyable> doomed = [];
+    private ExceptionDispatchInfo? firstFault;
+
+    /// <summary>Starts a world, which takes the place of the current one.</summary>
+    public World(int seed = 0)
+    {
+        Current?.Dispose();
+        Current = this;
+        Dice = new Dice(seed);
+        DecorationDice = new Dice(~seed);
+        Schedule = new Schedule(this);
+        Routines = new RoutineRunner(Time);
+        Scenes = new SceneLoader(Root);
+    }
+
+    public static World Current { get; private set; } = null!;
+
+    /// <summary>For tests and developer commands: a fault in a callback is thrown again when its frame is over.</summary>
+    public bool FailsOnFaults { get; set; }
+
+    public SceneObject Root { get; } = SceneObject.CreateWorldRoot();
+
+    public ServiceSet Services { get; } = new();
+
+    public SceneLoader Scenes { get; }
+
+    public AudioSystem Audio { get; } = new();
+
+    internal WorldTime Time { get; } = new();
+
+    internal Dice Dice { get; }
+
+    internal Dice DecorationDice { get; }
+
+    internal Schedule Schedule { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Runs one frame that covers so many seconds of real time.</summary>
+    public void Step(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Scenes.Advance(this);
+
+        Schedule.TakeFirstFrames();
+        while (Time.TakePhysicsStep())
+        {
+            Schedule.Take(Steps.Physics);
+            Schedule.TakeFirstFrames();
+        }
+
+        Schedule.Take(Steps.Frame);
+        Routines.ResumeTimed();
+
+        Tweens.Advance(this);
+        Schedule.Take(Steps.LateFrame);
+
+        Routines.ResumeAtEndOfFrame();
+        DestroyDoomed();
+        Audio.Advance();
+        ThrowFault();
+    }
+
+    /// <summary>The first object in play with that name, or null.</summary>
+    public SceneObject? Find(string name) => Root.Find(name, includeInactive: false);
+
+    /// <summary>The first component of that type on an object in play, or null.</summary>
+    public T? Find<T>() where T : class => Root.GetInChildren<T>();
+
+    /// <summary>Calls into the game so that an exception there does not end the frame.</summary>
+    public void Guard(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+        }
+    }
+
+    /// <summary>Logs an exception that a callback let out.</summary>
+    public void Report(Exception fault)
+    {
+        Log.Error(fault.ToString());
+        if (FailsOnFaults)
+            firstFault ??= ExceptionDispatchInfo.Capture(fault);
+    }
+
+    /// <summary>Destroys every object, newest scene first, so that the persistent services go last.</summary>
+    public void Dispose()
+    {
+        while (Root.Children.Count > 0)
+            Root.Children[^1].DestroyNow();
+    }
+
+    internal void Doom(IDestroyable thing) => doomed.Enqueue(thing);
+
+    private void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out var thing))
+        {
+            if (thing is Component component)
+                component.Owner.Remove(component);
+            else
+                ((SceneObject)thing).DestroyNow();
+        }
+    }
+
+    private void ThrowFault()
+    {
+        var fault = firstFault;
+        firstFault = null;
+        fault?.Throw();
+    }
+}
