@@ -33,6 +33,8 @@ public sealed class World : IDisposable
 
     public AudioSystem Audio { get; } = new();
 
+    public Translator Translator { get; } = new();
+
     internal WorldTime Time { get; } = new();
 
     internal Dice Dice { get; }

@@ -1,0 +1,58 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+using YamlScalar = YamlDotNet.Core.Events.Scalar;
+
+namespace Wardkeep.Content.Data;
+
+/// <summary>The game's texts: a folder for each language, holding files of flat "term: text" lines.</summary>
+public sealed class TextFiles(string folder) : ITextSource
+{
+    private readonly Dictionary<string, Dictionary<string, string>> read = [];
+
+    /// <summary>The codes of the languages that have a folder.</summary>
+    public IEnumerable<string> Languages => Directory.GetDirectories(folder).Select(path => Path.GetFileName(path)).Order();
+
+    public IReadOnlyDictionary<string, string> Read(string language)
+    {
+        if (read.TryGetValue(language, out var texts))
+            return texts;
+
+        // The code may come from the player's preferences, so it is matched against the folders and never trusted as a path.
+        texts = [];
+        if (Languages.Contains(language))
+        {
+            foreach (string file in Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order())
+                ReadFile(file, texts);
+        }
+
+        return read[language] = texts;
+    }
+
+    private static void ReadFile(string file, Dictionary<string, string> texts)
+    {
+        using var reader = File.OpenText(file);
+        try
+        {
+            ReadTerms(new Parser(reader), texts);
+        }
+        catch (YamlException fault)
+        {
+            throw new InvalidDataException($"{file}:{fault.Start.Line}: {fault.Message}");
+        }
+    }
+
+    private static void ReadTerms(Parser parser, Dictionary<string, string> texts)
+    {
+        parser.Consume<StreamStart>();
+        if (!parser.TryConsume<DocumentStart>(out _))
+            return;
+
+        parser.Consume<MappingStart>();
+        while (!parser.TryConsume<MappingEnd>(out _))
+        {
+            var term = parser.Consume<YamlScalar>();
+            if (!texts.TryAdd(term.Value, parser.Consume<YamlScalar>().Value))
+                throw new YamlException(term.Start, term.End, $"the term \"{term.Value}\" already has a text.");
+        }
+    }
+}
