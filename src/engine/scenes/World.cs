@@ -35,6 +35,8 @@ public sealed class World : IDisposable
 
     public Translator Translator { get; } = new();
 
+    public Preferences Preferences { get; } = new();
+
     internal WorldTime Time { get; } = new();
 
     internal Dice Dice { get; }
@@ -99,11 +101,12 @@ public sealed class World : IDisposable
             firstFault ??= ExceptionDispatchInfo.Capture(fault);
     }
 
-    /// <summary>Destroys every object, newest scene first, so that the persistent services go last.</summary>
+    /// <summary>Destroys every object, newest scene first, so that the persistent services go last, and saves.</summary>
     public void Dispose()
     {
         while (Root.Children.Count > 0)
             Root.Children[^1].DestroyNow();
+        Preferences.Flush();
     }
 
     internal void Doom(IDestroyable thing) => doomed.Enqueue(thing);

@@ -1,0 +1,131 @@
+using System.Text.Json;
+
+namespace Wardkeep.Engine.Storage;
+
+/// <summary>Keeps the preferences in one JSON file that a crash at any moment leaves whole, with the last good one as backup.</summary>
+public sealed class FilePreferenceStore : IPreferenceStore
+{
+    public const string FileName = "preferences.json";
+    public const string BackupName = "preferences.backup.json";
+
+    private readonly string path;
+    private readonly string backupPath;
+    private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+
+    // Damaged files that could not be moved away yet; nothing is written while one is in the way.
+    private readonly List<string> damaged = [];
+    private byte[]? lastGood;
+    private bool dirty;
+
+    public FilePreferenceStore(string folder)
+    {
+        path = Path.Combine(folder, FileName);
+        backupPath = Path.Combine(folder, BackupName);
+        if (!TryLoad(path) && TryLoad(backupPath))
+        {
+            Log.Warning($"The preferences were restored from {backupPath}.");
+            dirty = true;
+        }
+
+        Attempt("set a damaged preference file aside", SetDamagedAside);
+    }
+
+    public string? Read(string key) => values.GetValueOrDefault(key);
+
+    public void Write(string key, string text)
+    {
+        dirty |= Read(key) != text;
+        values[key] = text;
+    }
+
+    public void Remove(string key) => dirty |= values.Remove(key);
+
+    public void Clear()
+    {
+        dirty |= values.Count > 0;
+        values.Clear();
+    }
+
+    public bool Flush() => !dirty || Attempt($"write {path}", WriteFiles);
+
+    private void WriteFiles()
+    {
+        SetDamagedAside();
+        byte[] contents = Encode();
+        WholeFile.Write(backupPath, lastGood ?? contents);
+        WholeFile.Write(path, contents);
+        lastGood = contents;
+        dirty = false;
+    }
+
+    private byte[] Encode()
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, text) in values)
+                writer.WriteString(key, text);
+            writer.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+
+    private bool TryLoad(string file)
+    {
+        if (!File.Exists(file))
+            return false;
+
+        try
+        {
+            byte[] contents = File.ReadAllBytes(file);
+            Decode(contents);
+            lastGood = contents;
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileError(error))
+        {
+            Log.Warning($"{file} cannot be read and is set aside: {error.Message}");
+            values.Clear();
+            damaged.Add(file);
+            return false;
+        }
+    }
+
+    private void Decode(byte[] contents)
+    {
+        using var document = JsonDocument.Parse(new MemoryStream(contents));
+        foreach (var entry in document.RootElement.EnumerateObject())
+            values[entry.Name] = entry.Value.ToString();
+    }
+
+    private void SetDamagedAside()
+    {
+        while (damaged is [var file, ..])
+        {
+            int number = 1;
+            while (Path.Exists($"{file}.damaged-{number}"))
+                number++;
+            if (File.Exists(file))
+                File.Move(file, $"{file}.damaged-{number}");
+            damaged.RemoveAt(0);
+        }
+    }
+
+    private static bool Attempt(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not {what}; the next flush tries again: {error.Message}");
+            return false;
+        }
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

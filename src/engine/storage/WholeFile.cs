@@ -1,0 +1,22 @@
+using System.Text;
+
+namespace Wardkeep.Engine.Storage;
+
+/// <summary>Replaces a file in one step, so that a reader or a crash meets either the old contents or the new.</summary>
+public static class WholeFile
+{
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(contents);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Wardkeep.Game.Foundation;
+
+/// <summary>The monster kinds, a bit each so that they combine into masks. Profiles store these names.</summary>
+[Flags]
+public enum UnitTypes
+{
+    Spiderling = 1 << 0,
+    TitanFragment = 1 << 1,
+    ShadowWatcher = 1 << 2,
+    Fenrir = 1 << 3,
+    KillerBee = 1 << 4,
+    Titan = 1 << 5,
+    Mimic = 1 << 6,
+    BroodMother = 1 << 7,
+    Takshaka = 1 << 8,
+    Treant = 1 << 9,
+    Fafnir = 1 << 10,
+    Nidhogg = 1 << 11,
+    SpiderEgg = 1 << 12,
+    IceGuardianS = 1 << 13,
+    IceGuardianM = 1 << 14,
+    IceGuardianL = 1 << 15,
+    IceGuardianXL = 1 << 16,
+    ThreeTailedWolf = 1 << 17,
+    BearWarrior = 1 << 18,
+    SnowMonster = 1 << 19,
+    ElementalSorceress = 1 << 20,
+    TimeBunny = 1 << 21,
+    GoblinMage = 1 << 22,
+    GoblinFrost = 1 << 23,
+    GoblinVenom = 1 << 24,
+    GoblinTorch = 1 << 25,
+    FlyingHead = 1 << 26,
+    ShardS = 1 << 27,
+    ShardXL = 1 << 28,
+    IceWolf = 1 << 29,
+    IceWathcer = 1 << 30,
+    IceSpider = 1 << 31,
+    All = -1,
+}
