@@ -18,6 +18,8 @@ public sealed class World : IDisposable
         Schedule = new Schedule(this);
         Routines = new RoutineRunner(Time);
         Scenes = new SceneLoader(Root);
+        Interface = new WidgetSystem(Services);
+        Input = new InputSystem(this);
     }
 
     public static World Current { get; private set; } = null!;
@@ -34,6 +36,10 @@ public sealed class World : IDisposable
     public AudioSystem Audio { get; } = new();
 
     public Translator Translator { get; } = new();
+
+    public WidgetSystem Interface { get; }
+
+    public InputSystem Input { get; }
 
     public Preferences Preferences { get; } = new();
 
@@ -53,6 +59,8 @@ public sealed class World : IDisposable
     public void Step(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Interface.FollowScreen();
+        Input.Step();
         Scenes.Advance(this);
 
         Schedule.TakeFirstFrames();

@@ -1,0 +1,9 @@
+namespace Wardkeep.Engine.Input;
+
+/// <summary>Hears the pointer come to, leave, press and release the hit box of its object.</summary>
+public interface IPointerReceiver
+{
+    void OnHover(bool hovered);
+
+    void OnPress(bool pressed);
+}

@@ -1,0 +1,175 @@
+namespace Wardkeep.Engine.Input;
+
+/// <summary>Turns the queue of raw events into clicks, drags, touches and key presses, once at the start of each frame.</summary>
+public sealed class InputSystem(World world)
+{
+    private const float DragPixels = 8;
+    private const float PinchPixelsPerNotch = 90;
+    private const float ScrollUnitsPerNotch = 90;
+
+    private readonly Queue<InputEvent> queue = new();
+    private readonly List<Press> presses = [];
+    private readonly List<Touch> touches = [];
+    private readonly HashSet<Key> keys = [];
+    private HitBox? hovered;
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    public float Pinch { get; private set; }
+
+    /// <summary>Every posted event has been handled.</summary>
+    public bool IsIdle => queue.Count == 0;
+
+    public void Post(InputEvent input) => queue.Enqueue(input);
+
+    public bool WasPressed(Key key) => keys.Contains(key);
+
+    internal void Step()
+    {
+        ForgetLastFrame();
+        while (queue.TryPeek(out var next) && !MustWait(next))
+            Handle(queue.Dequeue());
+
+        foreach (var press in presses)
+        {
+            if (press.Target is null)
+                touches.Add(new Touch(press.Position, press.Phase));
+        }
+    }
+
+    private static void Notify<T>(SceneObject? item, Action<T> notice)
+    {
+        if (item.OrNull() is not { } receiver)
+            return;
+
+        foreach (var component in receiver.Components.ToArray())
+        {
+            if (component is T listener && component.Enabled)
+                World.Current.Guard(() => notice(listener));
+        }
+    }
+
+    private void ForgetLastFrame()
+    {
+        Pinch = 0;
+        keys.Clear();
+        touches.Clear();
+        presses.RemoveAll(press => press.Phase == TouchPhase.Ended);
+        foreach (var press in presses)
+            press.Phase = TouchPhase.Still;
+    }
+
+    /// <summary>A touch shows one phase a frame and a key one press, so a gesture quicker than a frame is spread over several.</summary>
+    private bool MustWait(InputEvent input) => input switch
+    {
+        InputEvent.PointerMove move => Find(move.Id) is { Target: null, Phase: TouchPhase.Began },
+        InputEvent.PointerUp up => Find(up.Id) is { Target: null, Phase: TouchPhase.Began or TouchPhase.Moved },
+        InputEvent.PointerDown => presses.Exists(press => press.Phase == TouchPhase.Ended),
+        InputEvent.KeyDown down => keys.Contains(down.Key),
+        _ => false,
+    };
+
+    private void Handle(InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.PointerDown { Button: PointerButton.Left } down:
+                Begin(down.Id, down.Pixel);
+                break;
+            case InputEvent.PointerMove move:
+                Move(move.Id, move.Pixel);
+                break;
+            case InputEvent.PointerUp { Button: PointerButton.Left } up:
+                End(up.Id, up.Pixel);
+                break;
+            case InputEvent.Wheel wheel:
+                Turn(wheel.Pixel, wheel.Notches);
+                break;
+            case InputEvent.KeyDown down:
+                keys.Add(down.Key);
+                break;
+        }
+    }
+
+    private void Begin(long id, Vector2 pixel)
+    {
+        // The release may have been lost, for instance when the window lost the focus.
+        if (Find(id) is { } stale)
+        {
+            presses.Remove(stale);
+            ShowPress(stale, false);
+        }
+
+        var press = new Press(id, pixel, HitBoxAt(pixel));
+        if (press.Target is null && presses.Find(other => other.Target is null) is { } firstFinger)
+            press.IsDrag = firstFinger.IsDrag = true;
+
+        presses.Add(press);
+        ShowPress(press, true);
+    }
+
+    private void Move(long id, Vector2 pixel)
+    {
+        if (Find(id) is not { } press)
+        {
+            Hover(HitBoxAt(pixel));
+            return;
+        }
+
+        if (!press.IsDrag && IsNear(press, pixel))
+            return;
+
+        if (!press.IsDrag)
+            ShowPress(press, false);
+
+        Scroll(press.Target, (pixel.Y - press.Position.Y) / world.Interface.PixelsPerUnit);
+        press.IsDrag = true;
+        press.Position = pixel;
+        press.Phase = TouchPhase.Moved;
+    }
+
+    private void End(long id, Vector2 pixel)
+    {
+        if (Find(id) is not { } press)
+            return;
+
+        press.Phase = TouchPhase.Ended;
+        ShowPress(press, false);
+
+        // A window that opened or closed under the held pointer takes the click away.
+        if (press.IsDrag || !IsNear(press, pixel) || HitBoxAt(press.Position) != press.Target)
+            return;
+
+        Notify<IClickTarget>(press.Target?.Owner, receiver => receiver.OnClick());
+    }
+
+    private void Turn(Vector2 pixel, float notches)
+    {
+        if (HitBoxAt(pixel) is { } box)
+            Scroll(box, -notches * ScrollUnitsPerNotch);
+        else
+            Pinch += notches * PinchPixelsPerNotch;
+    }
+
+    private void Hover(HitBox? box)
+    {
+        if (box == hovered)
+            return;
+
+        Notify<IPointerReceiver>(hovered?.Owner, receiver => receiver.OnHover(false));
+        hovered = box;
+        Notify<IPointerReceiver>(hovered?.Owner, receiver => receiver.OnHover(true));
+    }
+
+    private static void ShowPress(Press press, bool pressed) =>
+        Notify<IPointerReceiver>(press.Target?.Owner, receiver => receiver.OnPress(pressed));
+
+    private static void Scroll(HitBox? box, float distance) => box.OrNull()?.Owner.GetInParents<IScrollReceiver>()?.OnScroll(distance);
+
+    private bool IsNear(Press press, Vector2 pixel) =>
+        Vector2.Distance(press.Position, pixel) <= DragPixels * MathF.Max(1, world.Interface.PixelsPerUnit);
+
+    private HitBox? HitBoxAt(Vector2 pixel) => world.Interface.HitTest(world.Interface.ToUnits(pixel));
+
+    private Press? Find(long id) => presses.Find(press => press.Id == id && press.Phase != TouchPhase.Ended);
+}

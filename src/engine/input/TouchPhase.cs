@@ -1,0 +1,10 @@
+namespace Wardkeep.Engine.Input;
+
+/// <summary>What a touch did in this frame.</summary>
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+}

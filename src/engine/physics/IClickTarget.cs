@@ -1,0 +1,7 @@
+namespace Wardkeep.Engine.Physics;
+
+/// <summary>A component that answers a click on a collider of its own object.</summary>
+public interface IClickTarget
+{
+    void OnClick();
+}

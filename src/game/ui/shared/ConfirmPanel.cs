@@ -1,0 +1,49 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>The yes/no dialog that any screen can raise through the event bus. A new question replaces an open one.</summary>
+public sealed class ConfirmPanel : Component, IPanelControl
+{
+    private Action? confirmAction;
+    private string confirmSound = "UpgradeTowerUpgraded";
+
+    public required Panel myPanel;
+    public required SceneObject blockCollider;
+    public required Label message;
+
+    public void Init(string text, Action? confirmAction, string confirmSound)
+    {
+        this.confirmAction = confirmAction;
+        this.confirmSound = confirmSound;
+        message.Text = text;
+        Show(true);
+    }
+
+    public void HideWithConfirm()
+    {
+        Messenger.Broadcast(GameEvents.TutorialProgressed, MessengerMode.DONT_REQUIRE_LISTENER);
+        Sound.Play(confirmSound);
+        confirmAction?.Invoke();
+        confirmAction = null;
+        Hide(true);
+    }
+
+    public void Show(bool withAnimation)
+    {
+        if (withAnimation)
+            this.ShowAnimation(myPanel, blockCollider);
+        else
+            Owner.Active = true;
+    }
+
+    public void Hide(bool withAnimation)
+    {
+        if (withAnimation)
+            this.HideAnimation(myPanel, blockCollider);
+        else
+            Owner.Active = false;
+    }
+
+    protected override void OnCreate() => Messenger<string, Action, string>.AddListener(GameEvents.ShowConfirmWindow, Init);
+
+    protected override void OnDestroy() => Messenger<string, Action, string>.RemoveListener(GameEvents.ShowConfirmWindow, Init);
+}
