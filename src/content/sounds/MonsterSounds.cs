@@ -1,0 +1,97 @@
+using static Wardkeep.Content.Sounds.Layer;
+using static Wardkeep.Content.Sounds.Noises;
+using static Wardkeep.Content.Sounds.Recipe;
+using static Wardkeep.Game.Foundation.UnitTypes;
+
+namespace Wardkeep.Content.Sounds;
+
+/// <summary>Each monster's attack, death and special move, in the voice of its family at a pitch that goes with its size.</summary>
+internal static class MonsterSounds
+{
+    public static IEnumerable<SoundDefinition> All() =>
+    [
+        .. Spider(Spiderling, 1500), .. Spider(IceSpider, 1900), .. Spider(BroodMother, 750), .. Egg(),
+        .. Stone(Titan, 70), .. Stone(TitanFragment, 150), .. Tree(),
+        .. Spirit(ShadowWatcher, 330), .. Spirit(IceWathcer, 520), .. Spirit(FlyingHead, 240), .. Spirit(ElementalSorceress, 660),
+        .. Wolf(Fenrir, 300), .. Wolf(IceWolf, 380), .. Wolf(ThreeTailedWolf, 230),
+        .. Beast(Fafnir, 72), .. Beast(Nidhogg, 96), .. Beast(BearWarrior, 110), .. Beast(SnowMonster, 135),
+        .. Goblin(GoblinMage, 330), .. Goblin(GoblinFrost, 250), .. Goblin(GoblinVenom, 400), .. Goblin(GoblinTorch, 460),
+        .. Ice(IceGuardianS, 2600), .. Ice(IceGuardianM, 1800), .. Ice(IceGuardianL, 1200), .. Ice(IceGuardianXL, 800),
+        .. Ice(ShardS, 3000), .. Ice(ShardXL, 1500),
+        .. Bee(), .. Serpent(), .. Chest(), .. Hare(),
+        Effect("Footstep", 0.12f, Thud(62, 0.16f)),
+        Effect("CastleHit", 0.25f, [.. Thud(75, 0.25f), .. Rubble(220, 3, 0.2f).Times(0.4f)]),
+    ];
+
+    private static SoundDefinition[] Voice(UnitTypes kind, float volume, Layer[] attack, Layer[] death, Layer[] special) =>
+    [
+        Effect($"{kind}Attack", volume * 0.8f, attack),
+        Effect($"{kind}Death", volume, death),
+        Effect($"{kind}Special", volume, special),
+    ];
+
+    private static SoundDefinition[] Spider(UnitTypes kind, float pitch) => Voice(kind, 0.2f,
+        attack: [.. Knock(pitch), .. Knock(pitch * 1.2f).After(0.05f), Noise(0.15f).Around(pitch * 3).Times(0.3f)],
+        death: [.. Cry(pitch, pitch * 0.45f, 0.22f, pitch * 1.6f).Times(0.4f), .. Bubbles(pitch / 5, 3, 0.15f), .. Thud(pitch / 9, 0.1f)],
+        special: [Noise(0.4f).Around(pitch * 2).Fluttering(26, 1), .. Bubbles(pitch / 4, 5, 0.4f)]);
+
+    private static SoundDefinition[] Egg() => Voice(SpiderEgg, 0.22f,
+        attack: Bubbles(200, 2, 0.1f),
+        death: [Noise(0.2f).Around(1100, 350), .. Bubbles(240, 4, 0.2f)],
+        special: [.. Knock(1300), .. Knock(1700).After(0.06f), Noise(0.35f).Around(3200).Fluttering(24, 1).After(0.1f).Times(0.5f)]);
+
+    private static SoundDefinition[] Stone(UnitTypes kind, float pitch) => Voice(kind, 0.34f,
+        attack: [.. Thud(pitch, 0.3f), .. Rubble(pitch * 2.5f, 3, 0.2f).Times(0.4f)],
+        death: [.. Thud(pitch * 0.8f, 0.4f), .. Rubble(pitch * 1.8f, 9, 45 / pitch)],
+        special: Rubble(pitch * 1.4f, 6, 0.4f));
+
+    private static SoundDefinition[] Tree() => Voice(Treant, 0.32f,
+        attack: [Whoosh(500, 1400, 0.15f), .. Knock(170).After(0.08f), .. Thud(80).After(0.08f)],
+        death: [Saw(38, 0.7f).To(17).Around(620, 380, 7).Held(0.2f), .. Thud(60, 0.4f).After(0.55f).Times(2), Whoosh(4000, 2500, 0.9f).Times(0.4f)],
+        special: [.. Knock(240), Saw(190, 0.6f).Wavering(9, 0.06f).Around(1200).Swelling(0.2f)]);
+
+    private static SoundDefinition[] Spirit(UnitTypes kind, float pitch) => Voice(kind, 0.2f,
+        attack: [Sine(pitch * 2, 0.25f).To(pitch).Wavering(21, 0.08f), Whoosh(pitch * 6, pitch * 2, 0.2f)],
+        death: [.. Cry(pitch * 1.5f, pitch * 0.5f, 0.6f, 1100, 0.1f), Sine(pitch * 3, 0.6f).To(pitch).Wavering(9, 0.05f).Times(0.4f)],
+        special: [Whoosh(pitch, pitch * 7, 0.7f), Sine(pitch, 0.8f).To(pitch * 2).Wavering(8, 0.03f).Swelling(0.3f).Times(0.5f)]);
+
+    private static SoundDefinition[] Wolf(UnitTypes kind, float pitch) => Voice(kind, 0.24f,
+        attack: [.. Cry(pitch * 0.6f, pitch * 0.4f, 0.2f, 800, 0.9f), .. Knock(700).After(0.14f)],
+        death: [.. Cry(pitch * 2.4f, pitch * 2.8f, 0.09f, 1400, 0.1f), .. Cry(pitch * 2.6f, pitch * 1.3f, 0.35f, 1200, 0.1f).After(0.1f)],
+        special: [.. Cry(pitch * 1.3f, pitch * 2, 0.45f, 650, 0.03f), .. Cry(pitch * 2, pitch * 1.6f, 1, 700, 0.03f).After(0.25f)]);
+
+    private static SoundDefinition[] Beast(UnitTypes kind, float pitch) => Voice(kind, 0.34f,
+        attack: [.. Cry(pitch * 1.3f, pitch, 0.3f, pitch * 6, 0.8f), .. Thud(80).After(0.12f)],
+        death: [.. Cry(pitch * 1.6f, pitch * 0.6f, 0.9f, pitch * 6, 0.7f), .. Thud(55, 0.4f).After(0.7f).Times(1.5f)],
+        special: Cry(pitch * 1.2f, pitch * 1.6f, 0.8f, pitch * 7, 0.9f));
+
+    private static SoundDefinition[] Goblin(UnitTypes kind, float pitch) => Voice(kind, 0.2f,
+        attack: [.. Cry(pitch, pitch * 1.2f, 0.13f, 1100), Whoosh(1800, 700, 0.16f)],
+        death: Cry(pitch * 1.6f, pitch * 0.7f, 0.38f, 1200),
+        special: [.. Cry(pitch, pitch * 1.3f, 0.12f, 900), .. Cry(pitch * 1.4f, pitch, 0.2f, 1300).After(0.14f), .. Bell(pitch * 4, 0.5f).After(0.25f)]);
+
+    private static SoundDefinition[] Ice(UnitTypes kind, float pitch) => Voice(kind, 0.24f,
+        attack: [.. Clang(pitch * 0.6f, 0.2f), .. Thud(pitch / 14)],
+        death: [.. Shatter(pitch, 9, 0.4f), .. Thud(pitch / 14, 0.25f)],
+        special: [Whoosh(pitch, pitch * 3, 0.5f), .. Bell(pitch * 0.5f, 0.6f).After(0.1f).Times(0.6f), .. Bell(pitch * 0.75f, 0.5f).After(0.2f).Times(0.5f)]);
+
+    private static SoundDefinition[] Bee() => Voice(KillerBee, 0.14f,
+        attack: [Saw(230, 0.18f).To(340).Around(1500).Swelling(0.04f), .. Knock(1400).After(0.12f)],
+        death: [Saw(300, 0.4f).To(90).Around(1400, 600).Fluttering(14).Held(0.2f)],
+        special: [Saw(210, 0.5f).Wavering(7, 0.07f).Around(1300).Swelling(0.15f)]);
+
+    private static SoundDefinition[] Serpent() => Voice(Takshaka, 0.2f,
+        attack: [Whoosh(3500, 6500, 0.25f), .. Knock(600).After(0.16f)],
+        death: [Whoosh(6000, 1800, 0.7f).Fluttering(22, 0.6f), .. Thud(90).After(0.45f)],
+        special: [Noise(0.4f).Around(5200).Fluttering(28, 1).Swelling(0.08f)]);
+
+    private static SoundDefinition[] Chest() => Voice(Mimic, 0.3f,
+        attack: [.. Knock(210), .. Knock(260).After(0.09f), .. Clang(900, 0.1f).After(0.09f).Times(0.3f)],
+        death: [Saw(55, 0.3f).To(30).Around(900, 600, 6).Held(0.1f), .. Knock(180).After(0.28f).Times(2)],
+        special: [.. Coins(10, 0.6f), .. Chimes("E5 A5 C#6", 0.09f).Times(0.6f)]);
+
+    private static SoundDefinition[] Hare() => Voice(TimeBunny, 0.2f,
+        attack: [.. Thud(160, 0.08f), .. Thud(180, 0.08f).After(0.09f)],
+        death: [.. Cry(1100, 700, 0.14f, 1800, 0.1f), Pluck(330, 0.5f).To(160).Wavering(16, 0.08f).After(0.1f)],
+        special: [.. Knock(1500), .. Knock(1100).After(0.08f), Sine(400, 0.3f).To(2400).Swelling(0.15f).After(0.1f).Times(0.6f)]);
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Wardkeep.Content.Sounds;
+
+/// <summary>A piece of music written as notes over a chord to each bar.</summary>
+internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordNames)
+{
+    private const float Hall = 0.5f;
+    private const float LongestRing = 2;
+
+    private readonly string[] chords = Words(chordNames);
+    private readonly List<(Instrument Instrument, int Key, float Beat, float Beats, float Gain)> notes = [];
+
+    private float BeatSeconds => 60 / beatsPerMinute;
+
+    /// <summary>A line of "note:beats" words from a bar on. A word without beats lasts one, and "-" is a rest.</summary>
+    public Score Melody(Instrument instrument, float gain, int fromBar, string line, int octaves = 0)
+    {
+        float beat = fromBar * beatsPerBar;
+        foreach (var parts in Words(line).Select(word => word.Split(':')))
+        {
+            var beats = parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
+            if (parts[0] != "-")
+                notes.Add((instrument, Notes.Key(parts[0]) + 12 * octaves, beat, beats, gain));
+
+            beat += beats;
+        }
+
+        return this;
+    }
+
+    /// <summary>The same figure in every bar, spread evenly over it: a digit is a tone of the bar's chord, a dot lets it ring.</summary>
+    public Score Figure(Instrument instrument, float gain, string lowestNote, string figure, Range? bars = null) =>
+        Repeat(figure, bars, (chord, tone, beat, beats) =>
+            (instrument, Notes.ChordTone(chord, tone, Notes.Key(lowestNote)), beat, beats, gain * (beat % 1 == 0 ? 1 : 0.75f)));
+
+    /// <summary>The three tones of each bar's chord, held.</summary>
+    public Score Harmony(Instrument instrument, float gain, string lowestNote) =>
+        Figure(instrument, gain, lowestNote, "0").Figure(instrument, gain, lowestNote, "1").Figure(instrument, gain, lowestNote, "2");
+
+    /// <summary>The same strokes in every bar: a digit is the strength of a stroke, from 1 to 9.</summary>
+    public Score Rhythm(Instrument instrument, float gain, string note, string strokes, Range? bars = null) =>
+        Repeat(strokes, bars, (_, strength, beat, beats) => (instrument, Notes.Key(note), beat, beats, gain * strength / 9));
+
+    /// <summary>The piece once through, ringing out at its end.</summary>
+    public SoundClip Render()
+    {
+        var length = Synth.SamplesIn(chords.Length * beatsPerBar * BeatSeconds + LongestRing + Reverb.TailSeconds);
+        var (left, right) = (new float[length], new float[length]);
+        foreach (var same in notes.GroupBy(note => (note.Instrument, note.Key, note.Beats)))
+        {
+            var (instrument, key, beats) = same.Key;
+            var samples = Synth.Mix(instrument.Note(Notes.Pitch(key), beats * BeatSeconds));
+            foreach (var note in same)
+            {
+                var start = Synth.SamplesIn(note.Beat * BeatSeconds);
+                Add(samples, left.AsSpan(start), note.Gain * (1 - instrument.Pan));
+                Add(samples, right.AsSpan(start), note.Gain * (1 + instrument.Pan));
+            }
+        }
+
+        Reverb.Apply(left, Hall);
+        Reverb.Apply(right, Hall, spread: 37);
+        Synth.Normalize(left, right);
+        return new SoundClip(left, right);
+    }
+
+    /// <summary>The piece with all that rings past its last bar laid over its first, so that it repeats without a seam.</summary>
+    public SoundClip RenderLoop()
+    {
+        var once = Render();
+        var length = Synth.SamplesIn(chords.Length * beatsPerBar * BeatSeconds);
+        var (left, right) = (once.Left[..length], once.Right[..length]);
+        Add(once.Left.AsSpan(length), left, 1);
+        Add(once.Right.AsSpan(length), right, 1);
+        Synth.Normalize(left, right);
+        return new SoundClip(left, right);
+    }
+
+    private static string[] Words(string text) => text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    private static void Add(ReadOnlySpan<float> samples, Span<float> into, float gain)
+    {
+        for (var index = 0; index < samples.Length; index++)
+            into[index] += samples[index] * gain;
+    }
+
+    private Score Repeat(string pattern, Range? bars, Func<string, int, float, float, (Instrument, int, float, float, float)> note)
+    {
+        var (first, count) = (bars ?? Range.All).GetOffsetAndLength(chords.Length);
+        var slotBeats = (float)beatsPerBar / pattern.Length;
+        for (var bar = first; bar < first + count; bar++)
+        {
+            for (var slot = 0; slot < pattern.Length; slot++)
+            {
+                var slots = 1 + pattern.Skip(slot + 1).TakeWhile(mark => mark == '.').Count();
+                if (pattern[slot] != '.')
+                    notes.Add(note(chords[bar], pattern[slot] - '0', bar * beatsPerBar + slot * slotBeats, slots * slotBeats));
+            }
+        }
+
+        return this;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Wardkeep.Desktop.Audio;
+
+/// <summary>Mixes the playing voices into one stereo stream that never clips. The game and the sound device call it from their own threads.</summary>
+public sealed class Mixer : IAudioOutput
+{
+    private const int VoiceCount = 64;
+
+    // The last voices are kept from the battle's noise, so that music and buttons are always heard.
+    private const int EffectVoiceCount = 48;
+
+    // The same sound twice within this time is heard as one louder sound, and is not worth a voice.
+    private const float ShortestRepeat = 0.04f;
+
+    private const float Ceiling = 0.92f;
+    private const float RecoveryPerSample = 4f / SoundClip.SampleRate;
+
+    private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly HashSet<string> mutedBuses = [];
+    private readonly Lock gate = new();
+    private float limiterGain = 1;
+
+    public void Start(int voice, SoundDefinition sound, float pitch, Placement placement)
+    {
+        if (!sound.IsRendered)
+            ThreadPool.QueueUserWorkItem(static wanted => _ = wanted.Clip, sound, preferLocal: false);
+
+        lock (gate)
+        {
+            if (MakeRoomFor(sound))
+                FreeVoice(sound)?.Start(voice, sound, pitch, placement, mutedBuses.Contains(sound.Bus));
+        }
+    }
+
+    public bool Move(int voice, Placement placement)
+    {
+        lock (gate)
+        {
+            var playing = Find(voice);
+            playing?.Placement = placement;
+            return playing != null;
+        }
+    }
+
+    public void Stop(int voice)
+    {
+        lock (gate)
+            Find(voice)?.IsStopping = true;
+    }
+
+    public void SetMuted(string bus, bool muted)
+    {
+        lock (gate)
+            _ = muted ? mutedBuses.Add(bus) : mutedBuses.Remove(bus);
+    }
+
+    /// <summary>Writes the next stretch of the mix, left and right in turn.</summary>
+    public void Fill(Span<float> samples)
+    {
+        samples.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.AddTo(samples, voice.Sound != null && mutedBuses.Contains(voice.Sound.Bus));
+        }
+
+        Limit(samples);
+    }
+
+    /// <summary>Keeps a sound within its voice limit by fading out its oldest playing; false when the new one should be dropped.</summary>
+    private bool MakeRoomFor(SoundDefinition sound)
+    {
+        var count = 0;
+        Voice? oldest = null;
+        foreach (var voice in voices)
+        {
+            if (voice.Sound != sound || voice.IsStopping)
+                continue;
+
+            if (voice.SecondsPlayed < ShortestRepeat && !sound.Loops)
+                return false;
+
+            count++;
+            if (oldest == null || voice.Number < oldest.Number)
+                oldest = voice;
+        }
+
+        if (count >= sound.VoiceLimit)
+            oldest?.IsStopping = true;
+
+        return true;
+    }
+
+    private Voice? FreeVoice(SoundDefinition sound)
+    {
+        var usable = sound.Bus == Sound.EffectsBus ? EffectVoiceCount : VoiceCount;
+        foreach (var voice in voices.AsSpan(0, usable))
+        {
+            if (voice.Sound == null)
+                return voice;
+        }
+
+        return null;
+    }
+
+    private Voice? Find(int number)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Sound != null && voice.Number == number)
+                return voice;
+        }
+
+        return null;
+    }
+
+    // Ducks at once under a peak, and comes back slowly.
+    private void Limit(Span<float> samples)
+    {
+        for (var index = 0; index < samples.Length; index += 2)
+        {
+            var peak = MathF.Max(MathF.Abs(samples[index]), MathF.Abs(samples[index + 1]));
+            limiterGain += (1 - limiterGain) * RecoveryPerSample;
+            if (peak * limiterGain > Ceiling)
+                limiterGain = Ceiling / peak;
+
+            samples[index] *= limiterGain;
+            samples[index + 1] *= limiterGain;
+        }
+    }
+}

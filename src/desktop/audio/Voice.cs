@@ -1,0 +1,67 @@
+namespace Wardkeep.Desktop.Audio;
+
+/// <summary>One playing of a sound inside the mixer.</summary>
+internal sealed class Voice
+{
+    private const float EffectGlideSeconds = 0.01f;
+    private const float MusicGlideSeconds = 0.25f;
+    private const float Inaudible = 0.0005f;
+
+    private double position;
+    private float pitch;
+    private Vector2 gains;
+
+    public int Number { get; private set; }
+
+    /// <summary>What the voice plays; null while it is free.</summary>
+    public SoundDefinition? Sound { get; private set; }
+
+    public Placement Placement { get; set; }
+
+    public bool IsStopping { get; set; }
+
+    public float SecondsPlayed => (float)(position / pitch / SoundClip.SampleRate);
+
+    public void Start(int number, SoundDefinition sound, float pitch, Placement placement, bool muted)
+    {
+        (Number, Sound, this.pitch, Placement) = (number, sound, pitch, placement);
+        (position, IsStopping) = (0, false);
+        gains = muted || sound.Loops ? Vector2.Zero : WantedGains(sound);
+    }
+
+    /// <summary>Adds the voice to interleaved stereo samples. Gains glide to their new values, since a jump is heard as a click.</summary>
+    public void AddTo(Span<float> samples, bool muted)
+    {
+        // A sound that is still being made starts late rather than holding up the others.
+        if (Sound is not { IsRendered: true } sound)
+            return;
+
+        var clip = sound.Clip;
+        var wanted = muted || IsStopping ? Vector2.Zero : WantedGains(sound);
+        var glide = 1 / (SoundClip.SampleRate * (sound.Bus == Engine.Audio.Sound.MusicBus ? MusicGlideSeconds : EffectGlideSeconds));
+        for (var index = 0; index < samples.Length && position < clip.Length; index += 2)
+        {
+            gains += (wanted - gains) * glide;
+            samples[index] += Read(clip.Left) * gains.X;
+            samples[index + 1] += Read(clip.Right) * gains.Y;
+            position += pitch;
+            if (sound.Loops && position >= clip.Length)
+                position -= clip.Length;
+        }
+
+        if (wanted == Vector2.Zero && gains.Length() < Inaudible)
+            gains = Vector2.Zero;
+
+        if (position >= clip.Length || (IsStopping && gains == Vector2.Zero))
+            Sound = null;
+    }
+
+    private Vector2 WantedGains(SoundDefinition sound) =>
+        new Vector2(MathF.Sqrt(1 - Placement.Pan), MathF.Sqrt(1 + Placement.Pan)) * Placement.Gain * sound.Volume;
+
+    private float Read(float[] channel)
+    {
+        var index = (int)position;
+        return float.Lerp(channel[index], channel[index + 1 == channel.Length ? 0 : index + 1], (float)(position - index));
+    }
+}
