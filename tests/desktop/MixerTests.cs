@@ -19,7 +19,7 @@ public sealed class MixerTests : IDisposable
     public void A_din_is_held_under_full_scale()
     {
         for (var index = 0; index < 300; index++)
-            mixer.Start(index, Steady($"Noise {index}", Sound.EffectsBus), 1, Placement.Centre);
+            mixer.Start(index, Steady($"Noise {index}", Sound.EffectsBus), 1, Bearing.Centre);
 
         Assert.InRange(Listen(1).Max(), 0.8f, 0.99f);
     }

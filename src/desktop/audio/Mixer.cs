@@ -19,7 +19,7 @@ public sealed class Mixer : IAudioOutput
     private readonly Lock gate = new();
     private float limiterGain = 1;
 
-    public void Start(int voice, SoundDefinition sound, float pitch, Placement placement)
+    public void Start(int voice, SoundDefinition sound, float pitch, Bearing bearing)
     {
         if (!sound.IsRendered)
             ThreadPool.QueueUserWorkItem(static wanted => _ = wanted.Clip, sound, preferLocal: false);
@@ -27,16 +27,16 @@ public sealed class Mixer : IAudioOutput
         lock (gate)
         {
             if (MakeRoomFor(sound))
-                FreeVoice(sound)?.Start(voice, sound, pitch, placement, mutedBuses.Contains(sound.Bus));
+                FreeVoice(sound)?.Start(voice, sound, pitch, bearing, mutedBuses.Contains(sound.Bus));
         }
     }
 
-    public bool Move(int voice, Placement placement)
+    public bool Move(int voice, Bearing bearing)
     {
         lock (gate)
         {
             var playing = Find(voice);
-            playing?.Placement = placement;
+            playing?.Bearing = bearing;
             return playing != null;
         }
     }

@@ -16,15 +16,15 @@ internal sealed class Voice
     /// <summary>What the voice plays; null while it is free.</summary>
     public SoundDefinition? Sound { get; private set; }
 
-    public Placement Placement { get; set; }
+    public Bearing Bearing { get; set; }
 
     public bool IsStopping { get; set; }
 
     public float SecondsPlayed => (float)(position / pitch / SoundClip.SampleRate);
 
-    public void Start(int number, SoundDefinition sound, float pitch, Placement placement, bool muted)
+    public void Start(int number, SoundDefinition sound, float pitch, Bearing bearing, bool muted)
     {
-        (Number, Sound, this.pitch, Placement) = (number, sound, pitch, placement);
+        (Number, Sound, this.pitch, Bearing) = (number, sound, pitch, bearing);
         (position, IsStopping) = (0, false);
         gains = muted || sound.Loops ? Vector2.Zero : WantedGains(sound);
     }
@@ -57,7 +57,7 @@ internal sealed class Voice
     }
 
     private Vector2 WantedGains(SoundDefinition sound) =>
-        new Vector2(MathF.Sqrt(1 - Placement.Pan), MathF.Sqrt(1 + Placement.Pan)) * Placement.Gain * sound.Volume;
+        new Vector2(MathF.Sqrt(1 - Bearing.Pan), MathF.Sqrt(1 + Bearing.Pan)) * Bearing.Gain * sound.Volume;
 
     private float Read(float[] channel)
     {

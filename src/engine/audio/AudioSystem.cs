@@ -114,6 +114,6 @@ public sealed class AudioSystem
             Stop(tracked[index].Voice);
     }
 
-    private Placement Place(Vector3? point) =>
-        point is { } known && Listener is { Owner.IsInPlay: true } listener ? Placement.Of(known, listener) : Placement.Centre;
+    private Bearing Place(Vector3? point) =>
+        point is { } known && Listener is { Owner.IsInPlay: true } listener ? Bearing.Of(known, listener) : Bearing.Centre;
 }

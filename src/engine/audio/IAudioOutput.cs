@@ -4,10 +4,10 @@ namespace Wardkeep.Engine.Audio;
 public interface IAudioOutput
 {
     /// <summary>Starts a voice under a number that the caller chose. The output may refuse it.</summary>
-    void Start(int voice, SoundDefinition sound, float pitch, Placement placement);
+    void Start(int voice, SoundDefinition sound, float pitch, Bearing bearing);
 
     /// <summary>Changes a voice's loudness and side; false once the voice has ended.</summary>
-    bool Move(int voice, Placement placement);
+    bool Move(int voice, Bearing bearing);
 
     /// <summary>Fades a voice out.</summary>
     void Stop(int voice);
