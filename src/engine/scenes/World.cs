@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Schedule = new Schedule(this);
         Routines = new RoutineRunner(Time);
         Scenes = new SceneLoader(Root);
+        Services.Add<IScreen>(new HeadlessScreen()).Add<IApplication>(new HeadlessApplication());
         Interface = new WidgetSystem(Services);
         Input = new InputSystem(this);
     }
@@ -32,6 +33,7 @@ public sealed class World : IDisposable
     public ServiceSet Services { get; } = new();
 
     public SceneLoader Scenes { get; }
+    public GraphicsSystem Graphics { get; } = new();
 
     public AudioSystem Audio { get; } = new();
 
@@ -78,6 +80,7 @@ public sealed class World : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         DestroyDoomed();
+        Audio.Listener = Graphics.MainCamera?.Transform ?? Audio.Listener;
         Audio.Advance();
         ThrowFault();
     }

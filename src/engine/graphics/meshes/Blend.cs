@@ -1,0 +1,9 @@
+namespace Wardkeep.Engine.Graphics;
+
+/// <summary>How a surface combines with what lies behind it.</summary>
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
