@@ -1,0 +1,54 @@
+namespace Wardkeep.Content.Data;
+
+/// <summary>The form of towers.yaml: every tower's values and evolutions, and the bonuses of the build places.</summary>
+public sealed class TowerFile
+{
+    public const string Name = "towers.yaml";
+
+    public float DamageBonusPerPermanentLevel { get; set; } = 0.05f;
+    public DropAreaBonus[] BuildPlaces { get; set; } = [];
+    public Dictionary<TowerType, Row> Towers { get; set; } = [];
+
+    public void AddTo(ScriptableObjectDatabase catalogue)
+    {
+        catalogue.towerDamageBonusPerTowerLevel = DamageBonusPerPermanentLevel;
+        catalogue.BonusData = BuildPlaces;
+        catalogue.AllTowerBasis = [.. Towers.Select(tower => tower.Value.ToBasis(tower.Key))];
+        catalogue.TowerTypesTree.Towers =
+        [
+            .. Towers.Select(tower => new Leaf
+            {
+                MyTowerType = tower.Key,
+                CrystalCost = catalogue.GetUpgradeTowerCost(tower.Key, level: 0),
+                MyChildrensTowerType = tower.Value.EvolvesInto,
+            }),
+        ];
+    }
+
+    /// <summary>One tower type.</summary>
+    public sealed class Row
+    {
+        public AttackType Targets { get; set; }
+        public required float Damage { get; set; }
+        public required float AttackSpeed { get; set; }
+        public required float Range { get; set; }
+        public float Splash { get; set; }
+        public float CritChance { get; set; }
+        public float CritMultiplier { get; set; } = 1;
+        public required int[] TotalCost { get; set; }
+        public TowerType[] EvolvesInto { get; set; } = [];
+
+        public Basis ToBasis(TowerType type) => new()
+        {
+            MyTowerType = type,
+            AttackType = Targets,
+            BaseDamage = Damage,
+            BaseAttackSpeed = AttackSpeed,
+            BaseRange = Range,
+            BaseAOE = Splash,
+            CritChance = CritChance,
+            CritMult = CritMultiplier,
+            TotalCost = TotalCost,
+        };
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using static System.FormattableString;
+
+namespace Wardkeep.Content.Data;
+
+/// <summary>
+/// A level's waves as compact JSON. A spawn is one line, [kind, level, seconds after the wave's start, lane],
+/// followed by a hit-point factor where it has one.
+/// </summary>
+public static class WaveFile
+{
+    public const string Folder = "waves";
+    public const string Extension = ".json";
+
+    public static string NameOf(int level) => Invariant($"{level:00}{Extension}");
+
+    public static LevelSpawnData Read(string path, ScriptableObjectDatabase catalogue)
+    {
+        string place = "";
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            var root = document.RootElement;
+            var level = new LevelSpawnData { LevelId = Field(root, "level").GetInt32(), Difficulty = Field(root, "difficulty").GetSingle() };
+            foreach (var (number, wave) in Field(root, "waves").EnumerateArray().Index())
+            {
+                place = $" waves[{number}]:";
+                level.WaveList.Add(ReadWave(wave, number, catalogue));
+            }
+
+            return level;
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException($"{path}:{fault.LineNumber + 1}: this is not well-formed JSON.", fault);
+        }
+        catch (Exception fault) when (fault is FormatException or InvalidOperationException or IOException)
+        {
+            throw new InvalidDataException($"{path}:{place} {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>Replaces the file in one step, so that an interrupted tool never leaves half a level.</summary>
+    public static void Write(string path, LevelSpawnData level) => WholeFile.Write(path, Format(level));
+
+    public static string Format(LevelSpawnData level) =>
+        Invariant($"{{\"level\":{level.LevelId},\"difficulty\":{level.Difficulty:0.###},\"waves\":[\n")
+        + string.Join(",\n", level.WaveList.Select(Format)) + "\n]}\n";
+
+    private static string Format(WaveItem wave) =>
+        Invariant($"{{\"start\":{wave.StartTimeOffset:0.###},\"length\":{wave.WaveLength:0.###},")
+        + Invariant($"\"income\":{wave.GoldOnSpawnedFinished:0.###},\"units\":[\n")
+        + string.Join(",\n", wave.Units.Select(Format)) + "]}";
+
+    private static string Format(SpawnUnit unit) =>
+        Invariant($" [\"{unit.Stats.UnitType}\",{unit.Stats.Level},{unit.TimeOffset:0.###},{(int)unit.WalkAlignment}")
+        + (unit.HpModifier == 0 ? "]" : Invariant($",{unit.HpModifier:0.###}]"));
+
+    private static WaveItem ReadWave(JsonElement wave, int number, ScriptableObjectDatabase catalogue) => new()
+    {
+        WaveNum = number,
+        StartTimeOffset = Field(wave, "start").GetSingle(),
+        WaveLength = Field(wave, "length").GetSingle(),
+        GoldOnSpawnedFinished = Field(wave, "income").GetSingle(),
+        Units = [.. Field(wave, "units").EnumerateArray().Select(unit => ReadUnit(unit, catalogue))],
+    };
+
+    private static SpawnUnit ReadUnit(JsonElement unit, ScriptableObjectDatabase catalogue)
+    {
+        if (unit.GetArrayLength() is not (4 or 5) || unit[3].GetInt32() is < -1 or > 1)
+            throw new FormatException($"{unit} is not [kind, level, seconds, lane from -1 to 1].");
+
+        var stats = catalogue.GetUnitStat(Prefs.ParseName<UnitTypes>(unit[0].ToString()), unit[1].GetInt32())
+            ?? throw new FormatException($"{MonsterFile.Name} has no {unit[0]} of level {unit[1]}.");
+        float hpModifier = unit.GetArrayLength() == 5 ? unit[4].GetSingle() : 0;
+        return new SpawnUnit(stats, unit[2].GetSingle(), (WalkAlignment)unit[3].GetInt32(), hpModifier);
+    }
+
+    private static JsonElement Field(JsonElement record, string name) =>
+        record.TryGetProperty(name, out var value) ? value : throw new FormatException($"\"{name}\" is missing.");
+}

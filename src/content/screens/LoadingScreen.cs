@@ -1,0 +1,62 @@
+namespace Wardkeep.Content.Screens;
+
+/// <summary>The layout of the first scene: the consent window and the view that covers every change of scene.</summary>
+public static class LoadingScreen
+{
+    /// <summary>Over the interface of any other scene.</summary>
+    private const int CanvasOrder = 100;
+
+    private static readonly Color Night = Color.Hex(0x1d3760);
+
+    public static LoadingScript Build(SceneObject scene)
+    {
+        var canvas = scene.AddCanvas("LoadingInterface", CanvasOrder);
+        var loadingView = AddLoadingView(canvas, out var dots);
+        var consent = AddConsentWindow(canvas, out var policy, out var confirm);
+
+        var loader = scene.AddChild("Loader").Add(new LoadingScript
+        {
+            ApproveWindow = consent.Owner,
+            loadingPanel = loadingView.Owner,
+            pointsLabel = dots,
+        });
+        policy.OnClick(loader.OnPrivacyPolicyClick);
+        confirm.OnClick(loader.ConfirmClick);
+        return loader;
+    }
+
+    private static Panel AddLoadingView(Widget canvas, out Label dots)
+    {
+        var view = canvas.AddPanel("LoadingView");
+        AddBackdrop(view, glowY: 150);
+        view.AddIcon("logo_crest", 420).At(0, 170);
+        view.AddText("Loading/Title", 1100, 170, TextStyle.Heading.Sized(150)).OnOneLine().At(0, -130);
+        view.AddSprite("divider", 620, 24).At(0, -240);
+        view.AddText("Loading/Loading", 700, 70, TextStyle.Light.Sized(52)).At(0, -320);
+        dots = view.AddLabel("Dots", 130, 90, TextStyle.Heading.Sized(80)).OnOneLine().Aligned(TextAlign.Left).At(12, -365);
+        return view;
+    }
+
+    private static Panel AddConsentWindow(Widget canvas, out Sprite policy, out Sprite confirm)
+    {
+        var view = canvas.AddPanel("ConsentWindow");
+        AddBackdrop(view, glowY: 330);
+        view.AddIcon("logo_crest", 250).At(0, 390);
+        view.AddText("Loading/Title", 900, 130, TextStyle.Heading.Sized(112)).OnOneLine().At(0, 215);
+
+        var window = view.AddWindow(1080, 540).At(0, -205);
+        window.AddRibbon("Loading/Consent_title");
+        window.AddText("Loading/Consent_text", 940, 290, TextStyle.Prose.Sized(38)).At(0, 50);
+        policy = window.AddButton("PrivacyPolicy", "Loading/Privacy_policy", 420).At(-235, -175);
+        confirm = window.AddButton("Confirm", "Loading/Confirm", 420, Kit.GreenButton).At(235, -175);
+        return view;
+    }
+
+    private static void AddBackdrop(Widget view, float glowY)
+    {
+        view.AddWidget("Backdrop", new ColorBox()).Tinted(Night).FillingScreen().Solid();
+        view.AddIcon("rays", 2000).At(0, glowY).Tinted(Color.Hex(0x8fc4ff, 0.16f));
+        view.AddIcon("glow", 1100).At(0, glowY).Tinted(Color.Hex(0x6fb2f5, 0.5f));
+        view.AddIcon("vignette", 0).FillingScreen().Stretched = true;
+    }
+}

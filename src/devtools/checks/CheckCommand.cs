@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Wardkeep.DevTools.Hosting;
+
+namespace Wardkeep.DevTools.Checks;
+
+/// <summary>./dev check: finds the faults in the content before a player does.</summary>
+public static class CheckCommand
+{
+    /// <summary>Each check gets a fresh game that has not been launched.</summary>
+    private static readonly Func<TestGame, IEnumerable<ContentFault>>[] Checks =
+    [
+        CatalogueCheck.Run,
+        WaveCheck.Run,
+    ];
+
+    public static Command Create()
+    {
+        var command = new Command("check", "Lints the content and names the file and key of each fault.");
+        command.SetAction(_ => Report([.. Checks.SelectMany(Run).Distinct()]));
+        return command;
+    }
+
+    private static List<ContentFault> Run(Func<TestGame, IEnumerable<ContentFault>> check)
+    {
+        List<ContentFault> faults = [];
+        try
+        {
+            using var game = new TestGame();
+            faults.AddRange(check(game));
+        }
+        catch (InvalidDataException unreadable)
+        {
+            faults.Add(new ContentFault("", "", unreadable.Message));
+        }
+
+        return faults;
+    }
+
+    private static int Report(List<ContentFault> faults)
+    {
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"{Checks.Length} checks, {faults.Count} faults.");
+        return faults.Count == 0 ? 0 : 1;
+    }
+}
