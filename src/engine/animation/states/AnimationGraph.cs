@@ -1,0 +1,79 @@
+namespace Wardkeep.Engine.Animation;
+
+/// <summary>The states of one kind of object and the ways between them. Built once, and shared by all its animators.</summary>
+public sealed class AnimationGraph(Skeleton skeleton)
+{
+    private const int MostFlags = 32;
+
+    private readonly List<AnimationState> states = [];
+    private readonly Dictionary<string, uint> flags = [];
+    private readonly Dictionary<string, int> numbers = [];
+
+    public Skeleton Skeleton => skeleton;
+
+    /// <summary>An animator starts in the first.</summary>
+    public IReadOnlyList<AnimationState> States => states;
+
+    /// <summary>A loop that plays on top of every living state: wings that buzz, shards that circle.</summary>
+    public Clip? Ambient { get; set; }
+
+    /// <summary>A clip that plays on top of the state when its trigger is set, so that it interrupts nothing.</summary>
+    public (string Trigger, Clip Clip)? Reaction { get; set; }
+
+    internal int NumberCount => numbers.Count;
+
+    /// <summary>Adds a state.</summary>
+    /// <param name="clip">What it plays.</param>
+    /// <param name="speed">The number parameter that multiplies its pace.</param>
+    public AnimationState Add(Clip clip, string? speed = null) => Keep(new AnimationState([clip], Declare(speed), variant: -1));
+
+    /// <summary>Adds a state that plays the clip which a number parameter names at the moment of entering.</summary>
+    public AnimationState AddVariants(Clip[] clips, string variant) => Keep(new AnimationState(clips, speed: -1, Declare(variant)));
+
+    /// <summary>Adds a transition from each of some states. Of two that are open, the one linked first is taken.</summary>
+    public void Link(IEnumerable<AnimationState> from, AnimationState to, Leave leave, params When[] conditions)
+    {
+        var transition = new Transition(
+            to,
+            leave,
+            Mask: BitsOf(conditions),
+            Expected: BitsOf(conditions.Where(condition => condition.Value)),
+            Spends: BitsOf(conditions.Where(condition => condition.IsTrigger)));
+        foreach (var state in from)
+            state.Exits = [.. state.Exits, transition];
+    }
+
+    /// <summary>The bit of a flag or trigger; none for a name that no transition reads.</summary>
+    internal uint FlagOf(string name) => flags.GetValueOrDefault(name);
+
+    internal int NumberOf(string name) => numbers.GetValueOrDefault(name, -1);
+
+    private AnimationState Keep(AnimationState state)
+    {
+        states.Add(state);
+        return state;
+    }
+
+    private int Declare(string? number)
+    {
+        if (number is null)
+            return -1;
+
+        numbers.TryAdd(number, numbers.Count);
+        return numbers[number];
+    }
+
+    private uint BitsOf(IEnumerable<When> conditions)
+    {
+        var bits = 0u;
+        foreach (var condition in conditions)
+        {
+            if (flags.TryAdd(condition.Parameter, 1u << flags.Count) && flags.Count > MostFlags)
+                throw new InvalidOperationException($"An animation graph holds at most {MostFlags} flags and triggers.");
+
+            bits |= flags[condition.Parameter];
+        }
+
+        return bits;
+    }
+}
