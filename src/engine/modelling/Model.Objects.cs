@@ -1,6 +1,6 @@
 namespace Wardkeep.Engine.Modelling;
 
-// Baking a model into meshes, and the three ways to put it on a scene object.
+// Baking a model into meshes, and the ways to put it on a scene object.
 public sealed partial class Model
 {
     /// <summary>The whole model at rest. Each vertex names its bone in <see cref="Skeleton"/>.</summary>
@@ -13,9 +13,7 @@ public sealed partial class Model
 
     public float Height => Mesh.Bounds.Max.Y;
 
-    private Mesh MeshAboutPivot => field ??= new Mesh(
-        [.. vertices.Select(vertex => vertex with { Position = vertex.Position - Pivot })])
-    { Name = Name };
+    private Mesh OwnMesh => field ??= new Mesh([.. vertices]) { Name = Name };
 
     /// <summary>Draws the model on an object as one mesh, and gives that object a child for each point.</summary>
     /// <param name="owner">Takes the renderer.</param>
@@ -38,8 +36,9 @@ public sealed partial class Model
     /// <summary>Gives an object a child for each part and point, nested as in the model, for code to turn and slide.</summary>
     public SceneObject AddTreeTo(SceneObject owner)
     {
+        // The mesh stays in the whole model's space, where its height above the ground shades it.
         if (vertices.Count > 0)
-            owner.Add(new MeshRenderer { Mesh = MeshAboutPivot });
+            (Pivot == Vector3.Zero ? owner : owner.AddChild("Shape", -Pivot)).Add(new MeshRenderer { Mesh = OwnMesh });
 
         foreach (var point in points)
             AddMarker(owner, point, Pivot);

@@ -55,6 +55,8 @@ public sealed class World : IDisposable
 
     internal RoutineRunner Routines { get; }
 
+    internal AnimationSystem Animation { get; } = new();
+
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame that covers so many seconds of real time.</summary>
@@ -75,6 +77,7 @@ public sealed class World : IDisposable
         Schedule.Take(Steps.Frame);
         Routines.ResumeTimed();
 
+        Animation.Advance(this);
         Tweens.Advance(this);
         Schedule.Take(Steps.LateFrame);
 
