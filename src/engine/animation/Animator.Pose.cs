@@ -3,7 +3,7 @@ namespace Wardkeep.Engine.Animation;
 // Working out the pose: for a picture, and for the sockets that have something hanging on them.
 public sealed partial class Animator
 {
-    private (SceneObject Socket, int Bone, Vector3 Rest)[] sockets = [];
+    private (SceneObject Socket, int Bone, Vector3 Home)[] sockets = [];
 
     public void WriteParts(Span<Matrix4x4> parts)
     {
