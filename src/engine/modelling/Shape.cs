@@ -61,6 +61,13 @@ public sealed partial class Shape
     /// <summary>Nudges every corner by up to <paramref name="amount"/>, the same way for the same seed.</summary>
     public Shape Roughened(float amount, int seed = 0) => Warped(corner => corner + Grain.Offset(corner, seed) * amount);
 
+    /// <summary>Shrinks a share of the faces, picked at random, so that whatever lies beneath shows in the seams.</summary>
+    public Shape Cracked(float gap, float share = 0.5f) => new([.. corners.Chunk(3).SelectMany(face =>
+    {
+        var centre = (face[0] + face[1] + face[2]) / 3;
+        return face.Select(corner => Grain.At(centre, seed: 3) < share * 2 - 1 ? Vector3.Lerp(corner, centre, gap) : corner);
+    })]);
+
     /// <summary>Moves every corner through a function, which must not mirror the shape.</summary>
     public Shape Warped(Func<Vector3, Vector3> warp) => new([.. corners.Select(warp)]);
 

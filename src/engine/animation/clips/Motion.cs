@@ -57,6 +57,10 @@ public sealed class Motion
 
     public Motion Delayed(float lag) => new(bone, [.. tracks.Select(track => track with { Curve = track.Curve.Delayed(lag) })]);
 
+    /// <summary>The motion played along another course of time: backwards, or held at one moment.</summary>
+    public Motion Retimed(Curve course) =>
+        new(bone, [.. tracks.Select(track => track with { Curve = new Curve(time => track.Curve.At(course.At(time))) })]);
+
     internal (int Bone, Channel Channel, Curve Curve)[] BindTo(Skeleton skeleton) =>
         [.. tracks.Select(track => (Bone: skeleton.IndexOf(track.Bone), track.Channel, track.Curve)).Where(track => track.Bone >= 0)];
 
