@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Wardkeep.DevTools.Checks;
+using Wardkeep.DevTools.Shots;
 
 var root = new RootCommand("Wardkeep's developer commands.");
 root.Add(CheckCommand.Create());
+root.Add(ShotsCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,75 @@
+using Wardkeep.Content;
+using Wardkeep.Desktop.Audio;
+using Wardkeep.Desktop.Interface;
+using Wardkeep.Desktop.Rendering;
+using Wardkeep.Desktop.Window;
+
+namespace Wardkeep.App;
+
+/// <summary>Wires the game to the desktop, plays it until the player quits, and turns what goes wrong into one clear line.</summary>
+internal static class Launcher
+{
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            Directory.CreateDirectory(options.PlayerFolder);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"{options.PlayerFolder} cannot be used as the data folder: {fault.Message}");
+        }
+
+        using var log = new LogFile(options.PlayerFolder);
+        try
+        {
+            Log.Info($"Starting with seed {options.Seed}");
+            Run(options);
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault.ToString());
+            return Fail(fault is DisplayException or InvalidDataException
+                ? fault.Message
+                : $"Wardkeep had to stop: {fault.Message} More is in {Path.Combine(options.PlayerFolder, LogFile.Name)}.");
+        }
+    }
+
+    public static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+
+    private static void Run(LaunchOptions options)
+    {
+        var application = new DesktopApplication();
+        var world = new World(options.Seed);
+        world.Services.Add<IApplication>(application);
+        GameBoot.Prepare(world, options.PlayerFolder);
+
+        var size = options.Window ?? WindowMemory.Size;
+        using var window = GlWindow.Open(size.Width, size.Height);
+        var screen = new WindowScreen(window);
+        screen.FitDisplay();
+        if (options.Window is null && WindowMemory.FullScreen)
+            screen.FullScreen = true;
+        world.Services.Add<IScreen>(screen);
+
+        using var fonts = new FontLibrary();
+        using var sprites = new SpriteLibrary(DataFolder.PathOf("sprites"));
+        using var sound = SoundDevice.Open(world.Audio.Sounds);
+        world.Audio.Output = sound?.Mixer;
+        world.Interface.Measurer = fonts;
+        var painter = new WorldPainter(window.Gl, fonts, sprites);
+
+        // Ending the world flushes the preferences, and must come while the window still stands.
+        using (world)
+        {
+            world.Scenes.Load(LoadingScript.LoadSceneName);
+            new GameLoop(world, window, screen, painter, application).Run();
+            WindowMemory.Remember(screen);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Silk.NET.OpenGL;
+
+namespace Wardkeep.Desktop.Gl;
+
+/// <summary>An RGBA image on the graphics card. Making or writing one leaves it bound to unit 0.</summary>
+public sealed class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+
+    /// <summary>Makes a texture from rows of four bytes to a pixel; without any, its content is undefined.</summary>
+    public unsafe GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> rgba = default, bool smooth = true, bool repeat = false)
+    {
+        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        Bind();
+        fixed (byte* pixels = rgba)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        gl.SetSampling(TextureTarget.Texture2D, smooth, repeat);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Bind(int unit = 0) => gl.BindToUnit(unit, TextureTarget.Texture2D, Handle);
+
+    /// <summary>Replaces a rectangle of pixels.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        Bind();
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

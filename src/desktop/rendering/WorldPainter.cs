@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+using Wardkeep.Desktop.Gl;
+using Wardkeep.Desktop.Interface;
+
+namespace Wardkeep.Desktop.Rendering;
+
+/// <summary>Paints whole pictures of a world: the 3D scene, and the interface over it. It only reads the world.</summary>
+/// <remarks>What it keeps on the graphics card goes with the OpenGL context.</remarks>
+public sealed class WorldPainter
+{
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly SceneRenderer scene;
+    private readonly PictureTextures pictures;
+    private readonly WorldImages images;
+    private readonly InterfacePass widgets;
+
+    public WorldPainter(GL gl, FontLibrary fonts, SpriteLibrary sprites)
+    {
+        this.gl = gl;
+        scene = new SceneRenderer(gl, Counts);
+        pictures = new PictureTextures(gl, scene);
+        images = new WorldImages(gl, fonts, sprites);
+        widgets = new InterfacePass(gl, fonts, sprites, (picture, width, height) => pictures.Get(picture, width, height).Handle);
+    }
+
+    public DrawCounts Counts { get; } = new();
+
+    /// <summary>Paints at the size of the world's screen, into a target of that size or else into the window.</summary>
+    public void Paint(World world, RenderTarget? target = null)
+    {
+        var screen = world.Services.Get<IScreen>();
+        var (width, height, _) = screen.Resolution;
+        Counts.Reset();
+        var camera = world.Graphics.MainCamera;
+        if (camera is not null)
+        {
+            world.Graphics.Collect(list, camera.View);
+            scene.DrawWorld(list, world.Graphics.Lighting, Scaled(width), Scaled(height));
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Handle ?? 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.ScissorTest);
+        if (camera is null)
+            ClearToBlack();
+        else
+            scene.Present(list, images);
+        widgets.Draw(world, width, height);
+
+        scene.EndPicture();
+        pictures.EndPicture();
+        images.EndPicture();
+
+        int Scaled(int pixels) => Math.Max(1, (int)(pixels * screen.RenderScale));
+    }
+
+    private void ClearToBlack()
+    {
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,14 @@
+// Puts the scene into the window, a little darker towards the corners to hold the eye in the middle.
+
+uniform sampler2D scene;
+
+in vec2 at;
+out vec4 pixel;
+
+const float CORNER_SHADE = 0.3;
+
+void main()
+{
+    vec2 fromMiddle = at - 0.5;
+    pixel = vec4(textureLod(scene, at, 0.0).rgb * (1.0 - dot(fromMiddle, fromMiddle) * CORNER_SHADE), 1.0);
+}

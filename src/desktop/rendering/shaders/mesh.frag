@@ -1,0 +1,33 @@
+uniform sampler2DShadow shadowMap;
+uniform vec2 shadowTexel;
+
+in vec4 sunlit;
+in vec3 shaded;
+in vec3 inShadowMap;
+out vec4 pixel;
+
+#ifdef GROUND
+uniform sampler2D grain;
+in vec3 grainAt;
+#endif
+
+float tap(float x, float y)
+{
+    return textureLod(shadowMap, inShadowMap + vec3(vec2(x, y) * shadowTexel.x, 0.0), 0.0);
+}
+
+void main()
+{
+#ifdef GROUND
+    float sunshine = (tap(-0.9, -0.4) + tap(0.4, -0.9) + tap(0.9, 0.4) + tap(-0.4, 0.9)) * 0.25;
+#else
+    float sunshine = tap(0.0, 0.0);
+#endif
+    vec2 fromMiddle = abs(inShadowMap.xy - 0.5);
+    sunshine = max(sunshine, clamp((max(fromMiddle.x, fromMiddle.y) - 0.48) * 50.0, 0.0, 1.0));
+
+    pixel = vec4(mix(shaded, sunlit.rgb, sunshine), sunlit.a);
+#ifdef GROUND
+    pixel.rgb *= 1.0 + (textureLod(grain, grainAt.xy, 0.0).r - 0.5) * 0.42 * grainAt.z;
+#endif
+}

@@ -1,0 +1,33 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Wardkeep.Desktop.Window;
+
+/// <summary>The game as a program on a desktop.</summary>
+public sealed class DesktopApplication : IApplication
+{
+    private const string DefaultLanguage = "en";
+
+    public string SystemLanguage => field ??= ReadLanguage();
+    public bool HasQuit { get; private set; }
+
+    public void OpenAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"{address} cannot be opened: {SDL_GetError()}");
+    }
+
+    public void Quit() => HasQuit = true;
+
+    private static unsafe string ReadLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (locales is null)
+            return DefaultLanguage;
+
+        var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        SDL_free(locales);
+        return language is null ? DefaultLanguage : country is null ? language : $"{language}-{country}";
+    }
+}

@@ -1,0 +1,11 @@
+namespace Wardkeep.DevTools.Shots;
+
+/// <summary>Everything that ./dev shots can render.</summary>
+public static class ShotList
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. StartShots.All,
+        .. DrawingShots.All,
+    ];
+}
