@@ -66,7 +66,7 @@ public sealed class RenderTarget : IDisposable
     {
         gl.DeleteFramebuffer(Handle);
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
-        GpuTexture?.Dispose();
+        Texture?.Dispose();
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

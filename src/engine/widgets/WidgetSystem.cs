@@ -15,6 +15,9 @@ public sealed class WidgetSystem(ServiceSet services)
 
     public ITextMeasurer Measurer { get; set; } = new PlainTextMeasurer();
 
+    /// <summary>Pictures that a sprite can name in place of a file, such as the icons rendered from models.</summary>
+    public Dictionary<string, IPicture> Pictures { get; } = [];
+
     public Vector2 PixelSize { get; private set; } = new(1920, 1080);
 
     public float PixelsPerUnit => MathF.Min(PixelSize.Y / StandardHeight, PixelSize.X / LeastWidth);
