@@ -35,6 +35,8 @@ public sealed class World : IDisposable
     public SceneLoader Scenes { get; }
     public GraphicsSystem Graphics { get; } = new();
 
+    public PhysicsSpace Physics { get; } = new();
+
     public AudioSystem Audio { get; } = new();
 
     public Translator Translator { get; } = new();
@@ -71,6 +73,7 @@ public sealed class World : IDisposable
         while (Time.TakePhysicsStep())
         {
             Schedule.Take(Steps.Physics);
+            Physics.Step(this);
             Schedule.TakeFirstFrames();
         }
 
