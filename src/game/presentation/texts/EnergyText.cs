@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Wardkeep.Game.Presentation;
+
+/// <summary>An amount of energy with its icon: it fades in as it rises, then fades out and is free again.</summary>
+public sealed class EnergyText(SpriteRenderer sprite, TextRenderer text) : Component
+{
+    private const float timeToOneAction = 0.5f;
+    private const float StartHeight = 3;
+    private const float Rise = 4;
+    private static readonly Color Gold = Color.Hex(0xfdd218);
+
+    private Vector3 start;
+    private double shownAt;
+    private float? shownValue;
+
+    public float myAlpha
+    {
+        get => sprite.Color.A;
+        private set => (text.Color, sprite.Color) = (Gold.WithAlpha(value), sprite.Color.WithAlpha(value));
+    }
+
+    public void Init(Vector3 startPosition, float value)
+    {
+        if (value != shownValue)
+            text.Text = (value > 0 ? "+" : "") + value.ToString(CultureInfo.InvariantCulture);
+
+        (start, shownAt, shownValue) = (startPosition + Vector3.UnitY * StartHeight, Clock.Now, value);
+        Transform.Position = start;
+        myAlpha = 0;
+        Owner.Active = true;
+    }
+
+    protected override void OnFrame()
+    {
+        var actions = (float)(Clock.Now - shownAt) / timeToOneAction;
+        Transform.Position = start + Vector3.UnitY * Rise * MathF.Min(actions, 1);
+        myAlpha = actions < 1 ? Ease.OutQuad.At(actions) : 1 - Ease.OutQuad.At(actions - 1);
+        if (actions >= 2)
+            Owner.Active = false;
+    }
+}
