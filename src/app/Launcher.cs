@@ -47,6 +47,7 @@ internal static class Launcher
         var application = new DesktopApplication();
         var world = new World(options.Seed);
         world.Services.Add<IApplication>(application);
+        world.Scenes.SceneLoaded += name => Log.Info($"Loaded {name}");
         GameBoot.Prepare(world, options.PlayerFolder);
 
         var size = options.Window ?? WindowMemory.Size;

@@ -77,8 +77,8 @@ internal static class ShapePainter
     {
         var mark = Folded(radius, angle, 12);
         var diamonds = Inside(0.085f, mark.X + MathF.Abs(mark.Y - 0.81f));
-        var hexagram = Line(Folded(radius, angle, 3).Y - 0.34f, 0.028f) + Line(Folded(radius, angle + MathF.PI, 3).Y - 0.34f, 0.028f);
-        return Line(radius - 0.94f, 0.04f) + Line(radius - 0.69f, 0.03f) + diamonds + hexagram * 0.7f;
+        var triangle = Line(Folded(radius, angle, 3).Y - 0.34f, 0.028f) + Line(radius - 0.22f, 0.028f);
+        return Line(radius - 0.94f, 0.04f) + Line(radius - 0.69f, 0.03f) + diamonds + triangle * 0.7f;
     }
 
     private static Ink Smoke(Vector2 at)
