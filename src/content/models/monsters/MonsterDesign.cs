@@ -1,0 +1,51 @@
+namespace Wardkeep.Content.Models;
+
+/// <summary>How one kind of monster looks and moves. Nothing is built until it is first asked for.</summary>
+public abstract class MonsterDesign
+{
+    /// <summary>How high above the road the flying kinds travel.</summary>
+    internal const float FlyingHeight = 2;
+
+    /// <summary>The paints that change with the level: the body, its markings or clothes, and its eyes or magic.</summary>
+    internal static readonly Paint Hide = Paint.Dyed(1), Trim = Paint.Dyed(2), Spark = Paint.Dyed(3);
+
+    private static readonly Material Golden = new() { Dyes = Look(0xE8E8E8, 0x9A9A9A, 0xFFFFFF), Gilding = 1 };
+
+    public Model Model => field ??= Sculpt();
+
+    public AnimationGraph Graph => field ??= new MonsterStates(Model, Choreograph()).Build();
+
+    /// <summary>The looks of the three levels, then the golden one.</summary>
+    public Material[] Materials => field ??= [.. Levels.Select(dyes => new Material { Dyes = dyes }), Golden];
+
+    public ModelIcon Icon => field ??= new ModelIcon(() => Model.Mesh, Materials[0]) { Framing = Portrait };
+
+    protected abstract Dyes[] Levels { get; }
+
+    protected virtual Framing Portrait => Framing.ThreeQuarter;
+
+    /// <summary>Gives an object the animator, and a child that shows the model.</summary>
+    public MonsterFigure Dress(SceneObject monster)
+    {
+        var animator = monster.Add(new Animator(Graph));
+        var figure = monster.AddChild("Figure");
+        var renderer = AddMeshes(figure, animator);
+        renderer.Material = Materials[0];
+
+        var bounds = Model.Mesh.Bounds;
+        AddPointIfMissing("AttackPoint", new Vector3(0, bounds.Center.Y, 0));
+        AddPointIfMissing("HitPoint", new Vector3(0, bounds.Center.Y, bounds.Max.Z));
+        return new MonsterFigure(figure, animator, renderer, Model.Height);
+
+        void AddPointIfMissing(string name, Vector3 place) => _ = figure.Find(name) ?? figure.AddChild(name, place);
+    }
+
+    protected static Dyes Look(int hide, int trim, int spark) => new(Color.Hex(hide), Color.Hex(trim), Color.Hex(spark));
+
+    protected abstract Model Sculpt();
+
+    private protected abstract Repertoire Choreograph();
+
+    /// <summary>Adds what is drawn, and returns the renderer of the body.</summary>
+    protected virtual MeshRenderer AddMeshes(SceneObject figure, Animator animator) => Model.AddTo(figure, animator);
+}

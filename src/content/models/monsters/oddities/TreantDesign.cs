@@ -1,0 +1,54 @@
+using static Wardkeep.Content.Models.Anatomy;
+using static Wardkeep.Engine.Animation.Curve;
+using static Wardkeep.Engine.Animation.Motion;
+using static Wardkeep.Engine.Modelling.Shape;
+
+namespace Wardkeep.Content.Models;
+
+/// <summary>A grumpy old oak on its roots, with a beehive hanging from a bough.</summary>
+internal sealed class TreantDesign : MonsterDesign
+{
+    private static readonly Paint Honey = Paint.Hex(0xF5BE3C);
+
+    protected override Dyes[] Levels =>
+        [Look(0x94623A, 0x62B446, 0xFFE45A), Look(0x7A4C33, 0xEE9230, 0x9BFF5A), Look(0x574556, 0xE070B8, 0x6AF0FF)];
+
+    protected override Model Sculpt() => Model.Named("Treant")
+        .Pair("Leg", (0.35f, 1, 0), leg => leg
+            .Add(Tube(5, (0.28f, 1.1f, 0, 0.3f), (0.45f, 0.5f, 0.05f, 0.24f), (0.48f, 0.03f, 0, 0.34f)), Hide.Dark)
+            .Add(Ruff(3, 0.15f, 0.5f, -0.14f, 0.17f).At(0.48f, 0.16f, 0), Hide.Dark))
+        .Part("Body", (0, 1, 0), body => body
+            .Add(Lathe(7, (0.52f, 0.85f), (0.66f, 1.2f), (0.58f, 2.1f), (0.72f, 2.8f)), Hide.Mottled(Hide.Shaded(0.85f), 0.4f))
+            .Add(Disc(0.19f).Turned(y: 24).At(0.25f, 2.08f, 0.52f).Paired(), Palette.Ink)
+            .GlowingEyes((0.25f, 2.07f, 0.53f), 0.1f)
+            .Brows((0.27f, 2.28f, 0.56f), 0.46f, Trim.Dark, scowl: 16)
+            .Add(Tube(4, (0, 2, 0.45f, 0.14f), (0, 1.88f, 0.8f, 0.1f), (0, 1.98f, 1.05f, 0)), Hide)
+            .Add(Extrusion(0.2f, (-0.27f, 1.38f), (-0.2f, 1.64f), (-0.08f, 1.56f), (0.04f, 1.67f), (0.2f, 1.62f), (0.27f, 1.38f), (0, 1.44f)).At(0, 0, 0.51f), Palette.Ink)
+            .Part("Head", (0, 2.7f, 0), Crown)
+            .Pair("Arm", (0.55f, 2.1f, 0), arm => arm
+                .Add(Tube(5, (0.45f, 2.1f, 0, 0.22f), (1.05f, 1.85f, 0, 0.16f), (1.2f, 1.25f, 0.3f, 0.18f)), Hide)
+                .Add(Ruff(3, 0.08f, 0.22f, -0.5f, 0.1f).At(1.2f, 1.3f, 0.3f), Hide.Dark)
+                .Add(Clump(0.24f, 0.18f, 0.24f, seed: 9, sides: 5).At(1.08f, 2, -0.05f), Trim)));
+
+    private protected override Repertoire Choreograph() => new(
+        Stride: 2.3f,
+        Gaits.Stride(swing: 24, bob: 0.07f, sway: 5, arms: 20),
+        [Attacks.Sweep, Attacks.Sweep.Mirrored(), Attacks.Slam],
+        Deaths.Backwards)
+    {
+        Ambient = Of("Hive").Roll(Wave(12, swings: 2)),
+        Weight = 1.4f,
+    };
+
+    private static void Crown(Model crown) => crown
+        .Add(Clump(1.05f, 0.72f, 0.95f, seed: 1, sides: 7).At(0, 3.4f, -0.15f), Trim)
+        .Add(Clump(0.68f, 0.5f, 0.66f, seed: 2).At(0.85f, 3.02f, -0.05f), Trim.Shaded(0.85f))
+        .Add(Clump(0.62f, 0.48f, 0.62f, seed: 3).At(-0.8f, 3.15f, -0.2f), Trim.Shaded(0.9f))
+        .Add(Tube(4, (-0.4f, 2.7f, 0.2f, 0.13f), (-0.95f, 2.95f, 0.55f, 0.09f), (-1.4f, 3.15f, 0.75f, 0)), Hide)
+        .Part("Hive", (-1.1f, 3, 0.62f), hive => hive
+            .Add(
+                Lathe(6, (0.12f, 0), (0.29f, 0.14f), (0.32f, 0.3f), (0.24f, 0.47f), (0, 0.68f)).At(-1.1f, 2.35f, 0.62f),
+                (centre, _) => centre.Y is > 2.49f and < 2.65f or > 2.82f ? Honey.Dark : Honey)
+            .Add(Disc(0.08f).At(-1.1f, 2.6f, 0.9f), Palette.Ink)
+            .Socket("Hive", (-1.1f, 2.6f, 0.62f)));
+}
