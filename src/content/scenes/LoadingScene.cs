@@ -14,6 +14,22 @@ public static class LoadingScene
             StartShield = start.Shields,
         });
         scene.AddChild("Analytics").Add(new FirebaseInit());
+        AddServices(scene);
         LoadingScreen.Build(scene);
+    }
+
+    private static void AddServices(SceneObject scene)
+    {
+        var store = StoreFile.Shipped;
+        LocalServicesScreen.Build(scene, store);
+        scene.AddChild("Offers").Add(new DiscountStatistic
+        {
+            mainMenuAtlas = new SpriteAtlas(),
+            newYearMaterial = store.SeasonalSprites,
+            newYearStartTime = store.SeasonStart,
+            newYearEndTime = store.SeasonEnd,
+        });
+        scene.AddChild("Store").Add(new IAP { TestingType = store.Rotation });
+        scene.AddChild("Ads").Add(new ADSManagerBehaviour());
     }
 }

@@ -22,6 +22,8 @@ public sealed class InputSystem(World world)
 
     public void Post(InputEvent input) => queue.Enqueue(input);
 
+    internal List<KeyCatcher> KeyCatchers { get; } = [];
+
     public bool WasPressed(Key key) => keys.Contains(key);
 
     internal void Step()
@@ -84,6 +86,9 @@ public sealed class InputSystem(World world)
                 break;
             case InputEvent.Wheel wheel:
                 Turn(wheel.Pixel, wheel.Notches);
+                break;
+            case InputEvent.KeyDown down when KeyCatchers is [.., var topmost]:
+                topmost.Catch(down.Key);
                 break;
             case InputEvent.KeyDown down:
                 keys.Add(down.Key);

@@ -30,7 +30,7 @@ public sealed class Sprite : Widget
         list.Add(Command(DrawKind.Sprite, placement) with
         {
             Matrix = mirror * placement.Matrix,
-            SpriteName = SpriteName,
+            SpriteName = list.Atlas?.Swaps?.GetValueOrDefault(SpriteName) ?? SpriteName,
             Stretched = Stretched,
             Grey = Grey,
             FillMode = FillMode,

@@ -39,7 +39,10 @@ public sealed class WidgetSystem(ServiceSet services)
         FollowScreen();
         drawList.Reset(Size);
         foreach (var canvas in canvases)
+        {
+            drawList.Atlas = canvas.Atlas;
             Draw(canvas.Owner, Placement.Root);
+        }
 
         return drawList;
     }

@@ -10,6 +10,9 @@ public sealed class WidgetDrawList
 
     public IReadOnlyList<DrawCommand> Commands => commands;
 
+    /// <summary>The atlas of the canvas that is being added.</summary>
+    internal SpriteAtlas? Atlas { get; set; }
+
     public void Reset(Vector2 screenSize)
     {
         ScreenSize = screenSize;

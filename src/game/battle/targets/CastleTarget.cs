@@ -73,7 +73,7 @@ public class CastleTarget : Target
         if (Regeneration > 0)
             LastAttackTime = Clock.Now;
         if (HP < adsHp && !tryLoad)
-            tryLoad = true; //ADS
+            tryLoad = true;
 
         return true;
     }

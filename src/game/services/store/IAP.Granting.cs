@@ -1,0 +1,104 @@
+using static Wardkeep.Game.Services.VellmarProductType;
+
+namespace Wardkeep.Game.Services;
+
+/// <summary>Hands over what was paid for, exactly once for each transaction.</summary>
+public sealed partial class IAP
+{
+    public const string GrantedPurchasesKey = "IAP_GRANTED_TRANSACTIONS";
+    private const int GrantedPurchasesKeep = 10;
+    private const float ConfirmPurchaseDelay = 2;
+
+    private static string[] GrantedTransactions => Prefs.ReadText(GrantedPurchasesKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    public PurchaseAnswer ProcessPurchase(Purchase purchase)
+    {
+        m_PurchaseInProgress = false;
+        string id = purchase.Product.Id;
+        if (purchase.IsDeferred)
+        {
+            Log.Info($"Purchase pending, not granted: {id}");
+            m_ShowPendingPaymentMessage = true;
+            return PurchaseAnswer.Pending;
+        }
+
+        Log.Info($"Purchase OK: {id}");
+        if (IsPurchaseGranted(purchase.TransactionId))
+        {
+            Log.Info($"Purchase already granted: {id}");
+            return Prefs.Flush() ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
+        }
+
+        // Goods and record reach the disk in one flush: a crash between the two would grant the purchase again.
+        using (Prefs.Batch())
+        {
+            Prefs.Write(id, Prefs.ReadInt(id) + 1);
+            Grant(purchase.Product);
+            MarkPurchaseGranted(purchase.TransactionId);
+        }
+
+        Sound.Play("Buy");
+        if (purchase.TransactionId == "")
+            return PurchaseAnswer.Complete;
+
+        StartRoutine(ConfirmLater(purchase));
+        return PurchaseAnswer.Pending;
+    }
+
+    private static bool IsPurchaseGranted(string transactionId) => GrantedTransactions.Contains(transactionId);
+
+    private static void MarkPurchaseGranted(string transactionId)
+    {
+        if (transactionId != "")
+            Prefs.Write(GrantedPurchasesKey, string.Join('\n', GrantedTransactions.Append(transactionId).TakeLast(GrantedPurchasesKeep)));
+
+        Prefs.Flush();
+    }
+
+    private void Grant(StoreProduct product)
+    {
+        var pack = PackSoldAs(product.Id);
+        if (pack is not null)
+            DiscountStatistic.SetNeed(pack.ProductType, false);
+
+        var profile = DataHolder.Link;
+        Give(HP_FLASK, FirebaseInit.Flask, profile.AddHpFlasks);
+        Give(CRYSTAL, FirebaseInit.Crystall, profile.AddCrystals);
+        Give(GOLD, FirebaseInit.Gold, units => profile.AddGold(units * profile.ADSReward));
+        Give(SHIELD, FirebaseInit.Shield, profile.AddShields);
+
+        void Give(VellmarProductType kind, string reportName, Action<int> add)
+        {
+            int amount = AmountIn(pack, kind) + OfferBonus(kind);
+            if (amount <= 0)
+                return;
+
+            add(amount);
+            FirebaseInit.PurchaseCurrency(reportName, amount, product.CurrencyCode, (double)product.Price);
+        }
+    }
+
+    private static int AmountIn(MyProduct? pack, VellmarProductType kind)
+    {
+        if (pack?.ProductType != kind)
+            return 0;
+
+        return pack.DiscountType == DiscountType.Value ? pack.SaleValue : pack.ProductValue;
+    }
+
+    private static int OfferBonus(VellmarProductType kind) => (DiscountStatistic.Link?.DiscountType, kind) switch
+    {
+        (DISCOUNT_TYPE.CRYSTALL, CRYSTAL) => CrystallForOffer,
+        (DISCOUNT_TYPE.METALL, GOLD) or (DISCOUNT_TYPE.HP_FLASK, HP_FLASK) or (DISCOUNT_TYPE.SHIELD, SHIELD) => 1,
+        _ => 0,
+    };
+
+    private IEnumerator<Wait> ConfirmLater(Purchase purchase)
+    {
+        yield return Wait.RealSeconds(ConfirmPurchaseDelay);
+
+        // While the goods are not on disk the transaction stays open, so that the store delivers it again.
+        if (Prefs.Flush())
+            m_Controller?.Confirm(purchase);
+    }
+}
