@@ -57,6 +57,6 @@ public static class LoadingScreen
         view.AddWidget("Backdrop", new ColorBox()).Tinted(Night).FillingScreen().Solid();
         view.AddIcon("rays", 2000).At(0, glowY).Tinted(Color.Hex(0x8fc4ff, 0.16f));
         view.AddIcon("glow", 1100).At(0, glowY).Tinted(Color.Hex(0x6fb2f5, 0.5f));
-        view.AddIcon("vignette", 0).FillingScreen().Stretched = true;
+        view.AddIcon("vignette", 0).Tinted(Color.Hex(0x060b18)).FillingScreen().Stretched = true;
     }
 }

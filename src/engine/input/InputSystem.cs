@@ -145,7 +145,7 @@ public sealed class InputSystem(World world)
         if (press.IsDrag || !IsNear(press, pixel) || HitBoxAt(press.Position) != press.Target)
             return;
 
-        Notify<IClickTarget>(press.Target?.Owner, receiver => receiver.OnClick());
+        Notify<IClickTarget>(press.Target?.Owner ?? WorldObjectAt(press.Position), receiver => receiver.OnClick());
     }
 
     private void Turn(Vector2 pixel, float notches)
@@ -175,6 +175,15 @@ public sealed class InputSystem(World world)
         Vector2.Distance(press.Position, pixel) <= DragPixels * MathF.Max(1, world.Interface.PixelsPerUnit);
 
     private HitBox? HitBoxAt(Vector2 pixel) => world.Interface.HitTest(world.Interface.ToUnits(pixel));
+
+    private static SceneObject? WorldObjectAt(Vector2 pixel)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+
+        var ray = camera.RayThrough(pixel);
+        return Collisions.Raycast(ray.Origin, ray.Direction, camera.Far, Layers.Mask(Layers.Default), out var hit) ? hit.Collider.Owner : null;
+    }
 
     private Press? Find(long id) => presses.Find(press => press.Id == id && press.Phase != TouchPhase.Ended);
 }

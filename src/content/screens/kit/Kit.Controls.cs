@@ -30,6 +30,18 @@ public static partial class Kit
         return face;
     }
 
+    /// <summary>A wide button that offers something in return for watching an ad.</summary>
+    public static Sprite AddAdButton(this Widget parent, string name, string term, float width)
+    {
+        var face = parent.AddButton(name, term, width, GreenButton);
+        face.AddIcon("ad_icon", 76).At(66 - width / 2, 0);
+        face.Caption().At(40, 0).Width = width - 160;
+        return face;
+    }
+
+    /// <summary>A row that keeps whichever of its buttons are shown side by side and centred.</summary>
+    public static Row AddButtonRow(this Widget parent, float y) => parent.AddWidget("Buttons", new Row { Gap = 30 }).At(0, y);
+
     /// <summary>The red cross on the top right corner of a window.</summary>
     public static Sprite AddCloseButton(this Widget window) =>
         window.AddRoundButton("Close", "icon_close", 92, "round_button_red").At(window.Bounds.Right - 14, window.Bounds.Top - 14);
