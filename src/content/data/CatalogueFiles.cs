@@ -16,6 +16,8 @@ public static class CatalogueFiles
             MyMissions = YamlFile.Read<Mission[]>(Path.Combine(folder, Missions)),
             AllCastleUpgrades = YamlFile.Read<CastleUpgradesDatabase>(Path.Combine(folder, Castle)),
             Units = MonsterFile.Read(Path.Combine(folder, MonsterFile.Name)),
+            UnitsMaterials = [.. MonsterModels.Designs.Select(kind => new ScriptableObjectDatabase.UnitsMaterial(kind.Key, kind.Value.Materials))],
+            DamageMaterial = MonsterModels.HitFlash,
         };
         YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).AddTo(catalogue);
         ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.Read);

@@ -7,6 +7,7 @@ public static class ShotList
     [
         .. StartShots.All,
         .. BuildingShots.All,
+        .. MonsterShots.All,
         .. DrawingShots.All,
     ];
 }

@@ -13,7 +13,7 @@ public abstract class MonsterDesign
 
     public Model Model => field ??= Sculpt();
 
-    public AnimationGraph Graph => field ??= new MonsterStates(Model, Choreograph()).Build();
+    public AnimationGraph Graph => field ??= new MonsterStates(Model, Repertory).Build();
 
     /// <summary>The looks of the three levels, then the golden one.</summary>
     public Material[] Materials => field ??= [.. Levels.Select(dyes => new Material { Dyes = dyes }), Golden];
@@ -23,6 +23,11 @@ public abstract class MonsterDesign
     protected abstract Dyes[] Levels { get; }
 
     protected virtual Framing Portrait => Framing.ThreeQuarter;
+
+    private Repertoire Repertory => field ??= Choreograph();
+
+    /// <summary>How high above the road the monster's object is while a clip plays.</summary>
+    public float AltitudeIn(Clip clip) => MonsterStates.IsAirborne(clip) ? FlyingHeight : Repertory.Altitude;
 
     /// <summary>Gives an object the animator, and a child that shows the model.</summary>
     public MonsterFigure Dress(SceneObject monster)

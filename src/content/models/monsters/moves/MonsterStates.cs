@@ -6,6 +6,7 @@ namespace Wardkeep.Content.Models;
 /// </summary>
 internal sealed class MonsterStates(Model model, Repertoire moves)
 {
+    private const string Airborne = "Flying";
     private const float AttackSeconds = 0.75f;
     private const float WingbeatSeconds = 0.75f;
 
@@ -16,6 +17,8 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
 
     // Links are made most urgent first, so every state is added before any is linked.
     private readonly List<AnimationState> roaming = [], striking = [], specials = [];
+
+    public static bool IsAirborne(Clip clip) => clip.Name.StartsWith(Airborne, StringComparison.Ordinal);
 
     public AnimationGraph Build()
     {
@@ -66,8 +69,8 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
         if (moves.Flight is not { } wingbeat)
             return null;
 
-        roaming.Add(graph.Add(Loop("Fly", WingbeatSeconds, wingbeat), speed: "FlySpeed"));
-        return (roaming[^1], AddAttack("Air attack", wingbeat));
+        roaming.Add(graph.Add(Loop(Airborne, WingbeatSeconds, wingbeat), speed: "FlySpeed"));
+        return (roaming[^1], AddAttack($"{Airborne} attack", wingbeat));
     }
 
     /// <summary>Adds the special states, and returns the making of their links for when the deaths have had their turn.</summary>
@@ -123,7 +126,7 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
         }
 
         if (moves.Flight is not null)
-            graph.Link(living, AddDeath("Fall", Deaths.Grounded(moves.Death, model, MonsterDesign.FlyingHeight)), Leave.AtOnce, Die, Flying);
+            graph.Link(living, AddDeath($"{Airborne} death", Deaths.Grounded(moves.Death, model, MonsterDesign.FlyingHeight)), Leave.AtOnce, Die, Flying);
 
         var dying = Deaths.Grounded(moves.Death, model, moves.Altitude);
         var death = AddDeath("Death", dying);
