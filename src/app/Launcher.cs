@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Wardkeep.Content;
 using Wardkeep.Desktop.Audio;
 using Wardkeep.Desktop.Interface;
@@ -42,9 +43,19 @@ internal static class Launcher
         return 1;
     }
 
+    /// <summary>Ctrl+C and the system's shutdown end the game as its close button does, with everything saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, IApplication application) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            application.Quit();
+        });
+
     private static void Run(LaunchOptions options)
     {
         var application = new DesktopApplication();
+        using var interrupt = QuitOn(PosixSignal.SIGINT, application);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, application);
         var world = new World(options.Seed);
         world.Services.Add<IApplication>(application);
         world.Scenes.SceneLoaded += name => Log.Info($"Loaded {name}");

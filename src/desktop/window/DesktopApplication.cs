@@ -8,8 +8,10 @@ public sealed class DesktopApplication : IApplication
 {
     private const string DefaultLanguage = "en";
 
+    private volatile bool hasQuit;
+
     public string SystemLanguage => field ??= ReadLanguage();
-    public bool HasQuit { get; private set; }
+    public bool HasQuit => hasQuit;
 
     public void OpenAddress(string address)
     {
@@ -17,7 +19,7 @@ public sealed class DesktopApplication : IApplication
             Log.Warning($"{address} cannot be opened: {SDL_GetError()}");
     }
 
-    public void Quit() => HasQuit = true;
+    public void Quit() => hasQuit = true;
 
     private static unsafe string ReadLanguage()
     {

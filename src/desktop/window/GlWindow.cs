@@ -50,7 +50,6 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!StartVideo())
             throw new DisplayException($"Drawing cannot start: {SDL_GetError()}");
 
@@ -69,6 +68,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static bool StartVideo()
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
         // Fingers and the mouse are each reported as what they are, and a click that brings the window forward still counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

@@ -8,7 +8,7 @@ internal sealed class QuadPass
 {
     private const int AtlasUnit = 4;
     private const float HaloStrength = 0.5f;
-    private const float HaloAdditive = 0.75f;
+    private const float HaloAdditive = 0.5f;
     private const float HaloSpread = 3.2f;
     private const float HaloMargin = 0.55f;
     private const float WidestHalo = 5;

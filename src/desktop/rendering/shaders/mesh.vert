@@ -34,7 +34,8 @@ out vec3 grainAt;  // place, and strength
 
 const vec3 DARK_GOLD = vec3(0.62, 0.36, 0.05);
 const vec3 LIGHT_GOLD = vec3(1.0, 0.86, 0.32);
-const float FOOT_SHADE = 0.78;
+const float FOOT_SHADE = 0.86;
+const float TOP_SHADE = 1.07;
 const float FOOT_HEIGHT = 1.1;
 const float GRAIN_TILE = 17.0;
 
@@ -46,6 +47,13 @@ vec3 surfaceColor()
     return mix(dyed, gold, dyeAndGilding.a * (1.0 - glow)) * tint.rgb;
 }
 
+// Rises faster than the cosine, so that the walls which the player mostly sees are as gay as the ground.
+float sunShare(float cosine)
+{
+    float wrapped = clamp(cosine * 0.88 + 0.12, 0.0, 1.0);
+    return wrapped * (1.45 - 0.55 * wrapped);
+}
+
 void light(vec3 world, vec3 facing)
 {
     vec3 toEye = eye - world;
@@ -54,12 +62,12 @@ void light(vec3 world, vec3 facing)
 
     vec3 ambient = mix(horizon, facing.y > 0.0 ? sky : ground, abs(facing.y))
         + fill * (0.6 + 0.75 * max(dot(facing, toFill), -0.2));
-    vec3 direct = sun * max(dot(facing, toSun) * 0.9 + 0.1, 0.0);
+    vec3 direct = sun * sunShare(dot(facing, toSun));
     vec3 own = surfaceColor();
     vec3 surface = own;
     vec3 sheen = vec3(0.0);
 #ifndef GROUND
-    surface *= mix(FOOT_SHADE, 1.0, clamp((world.y - placement[1].w) / FOOT_HEIGHT, 0.0, 1.0));
+    surface *= mix(FOOT_SHADE, TOP_SHADE, clamp((world.y - placement[1].w) / FOOT_HEIGHT, 0.0, 1.0));
     float edge = 1.0 - max(dot(facing, toEye), 0.0);
     float glint = max(dot(facing, normalize(toSun + toEye)), 0.0);
     glint *= glint;

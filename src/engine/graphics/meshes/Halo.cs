@@ -3,7 +3,7 @@ namespace Wardkeep.Engine.Graphics;
 /// <summary>The soft light around one glowing spot of a mesh: an eye, a crystal, a lantern's flame.</summary>
 public readonly record struct Halo(Vector3 Center, float Radius, Color Color, int Part, int Dye)
 {
-    private const float LeastGlow = 0.5f;
+    private const float LeastGlow = 0.3f;
     private const float SpotReach = 0.7f;
     private const int MostPerMesh = 8;
 
@@ -25,5 +25,5 @@ public readonly record struct Halo(Vector3 Center, float Radius, Color Color, in
     }
 
     private static Halo Around(Vertex first, MeshBounds bounds) =>
-        new(bounds.Center, bounds.Radius, first.Color with { A = first.Glow }, first.Part, first.Dye);
+        new(bounds.Center, bounds.Radius, first.Color with { A = MathF.Sqrt(first.Glow) }, first.Part, first.Dye);
 }

@@ -14,7 +14,7 @@ public sealed class Lighting
     public Vector3 SunDirection { get; set; } = FromUpperLeft(cameraYaw: 0);
 
     public Color SunColor { get; set; } = new(1f, 0.93f, 0.78f);
-    public float SunStrength { get; set; } = 1;
+    public float SunStrength { get; set; } = 0.94f;
 
     /// <summary>From 0, no shadows, to 1, no sunlight at all in them.</summary>
     public float ShadowStrength { get; set; } = 0.9f;
@@ -31,7 +31,7 @@ public sealed class Lighting
     public float AmbientStrength { get; set; } = 1;
 
     /// <summary>A cool light from the camera's side, which keeps shaded faces readable under a dark ambient.</summary>
-    public Color Fill { get; set; } = new(0.5f, 0.55f, 0.68f);
+    public Color Fill { get; set; } = new(0.54f, 0.58f, 0.72f);
 
     public Color RimColor { get; set; } = new(0.62f, 0.8f, 1f);
 
@@ -49,6 +49,6 @@ public sealed class Lighting
 
     /// <summary>Sunlight that comes from the upper left of the picture of a camera with this yaw, in degrees.</summary>
     public static Vector3 FromUpperLeft(float cameraYaw) => Vector3.Transform(
-        Vector3.Normalize(new Vector3(0.62f, -0.76f, 0.12f)),
+        Vector3.Normalize(new Vector3(0.62f, -0.75f, 0.22f)),
         Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(cameraYaw)));
 }
