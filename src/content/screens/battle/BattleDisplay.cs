@@ -1,0 +1,69 @@
+namespace Wardkeep.Content.Screens;
+
+/// <summary>The layout of the head-up display: currencies and supplies on the left, the castle's bar, the buttons on the right.</summary>
+internal sealed class BattleDisplay
+{
+    private const float TopRow = -68;
+    private const float BarWidth = 480;
+    private const float BarFillWidth = BarWidth - 28;
+    private const float ButtonSize = 96;
+
+    private readonly Sprite menu;
+
+    public BattleDisplay(Widget canvas)
+    {
+        var purse = canvas.AddSprite("Purse", "card_parchment", 384, 88).Solid().Pinned(Pivots.TopLeft, 216, TopRow);
+        Energy = purse.AddAmount("Energy", "energy_icon", 200, TextStyle.Ink.Sized(44), -74, 0);
+        Souls = purse.AddAmount("Souls", "soul_icon", 136, TextStyle.Ink.Sized(44), 104, 0);
+
+        var supplies = canvas.AddGroup("Supplies").Pinned(Pivots.TopLeft, 84, -196);
+        Flask = AddSupply(supplies, "Flask", "hp_potion_consumable");
+        Shield = AddSupply(supplies, "Shield", "shield_consumable").At(0, -140);
+        ShieldCooldown = Shield.Owner.Find("Cooldown")!.Require<Sprite>();
+
+        var castle = canvas.AddGroup("CastleBar").Pinned(Pivots.Top, 12, TopRow + 6);
+        CastleBar = castle.AddBar("Bar", "castle_hp_bar", BarWidth, 64, 0, 0);
+        castle.AddIcon("castle_icon", 92).At(-BarWidth / 2 - 14, 0);
+        AddStar(castle, share: 0.25f);
+        SecondStar = AddStar(castle, share: 0.5f);
+        ThirdStar = AddStar(castle, share: 0.75f);
+
+        var buttons = canvas.AddGroup("Buttons").Pinned(Pivots.TopRight, -72, TopRow);
+        Speed = buttons.AddRoundButton("Speed", "icon_speed", ButtonSize).At(-208, 0);
+        Pause = buttons.AddRoundButton("Pause", "icon_pause", ButtonSize).At(-104, 0);
+        menu = buttons.AddRoundButton("Menu", "icon_menu", ButtonSize);
+    }
+
+    public Label Energy { get; }
+    public Label Souls { get; }
+    public Sprite Flask { get; }
+    public Sprite Shield { get; }
+    public Sprite ShieldCooldown { get; }
+    public Sprite CastleBar { get; }
+    public Sprite SecondStar { get; }
+    public Sprite ThirdStar { get; }
+    public Sprite Speed { get; }
+    public Sprite Pause { get; }
+
+    public void Connect(GameSceneUIController controller)
+    {
+        Flask.OnClick(controller.OnHpButtonClick);
+        Shield.OnClick(controller.OnShieldButtonClick);
+        Speed.OnClick(controller.OnSpeedButtonClick);
+        Pause.OnClick(controller.OnPauseButtonClick);
+        menu.OnClick(controller.OnMenuButtonClick);
+    }
+
+    private static Sprite AddStar(Widget bar, float share) => bar.AddIcon("star", 54).At((share - 0.5f) * BarFillWidth, -32);
+
+    private static Sprite AddSupply(Widget parent, string name, string icon)
+    {
+        var button = parent.AddSprite(name, "round_button_normal", 120, 120);
+        button.AddIcon(icon, 80);
+        var cooldown = button.AddSprite("Cooldown", "circle", 100, 100).Tinted(TextStyle.Navy.WithAlpha(0.75f));
+        (cooldown.FillMode, cooldown.FillAmount) = (FillMode.Radial, 0);
+        var badge = button.AddSprite("Stock", "pill_navy", 70, 52).At(48, -40);
+        badge.AddLabel("Count", 54, 36, TextStyle.Light.Sized(32)).OnOneLine().ShowNumber(0);
+        return button;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Wardkeep.Content.Screens;
+
+/// <summary>What the battle screen shows on the battlefield itself: the selection, a tower's reach, a level-up and the shield.</summary>
+internal static class BattleMarkers
+{
+    private const int RoundSides = 72;
+
+    /// <summary>Just over the banks, in the space of the disc, which the controller stretches to 25 times its height.</summary>
+    private const float DiscHeight = 1.62f / 25;
+
+    private static readonly Color Gold = Color.Hex(0xffd95e);
+    private static readonly Color Azure = Color.Hex(0x7fd4ff);
+
+    private static readonly Model Selector = Model.Named("Selector")
+        .Add(Shape.Torus(radius: 2.25f, thickness: 0.09f, sides: 32), new Paint(Gold).Gleaming)
+        .Add(Shape.Spike((0, 0, 3.2f), (0, 0, 2.4f), radius: 0.34f).Ring(4), new Paint(Gold).Gleaming);
+
+    private static readonly Model RangeField = Model.Named("RangeField").Add(Shape.Disc(0.5f, RoundSides).At(0, DiscHeight, 0), Color.White);
+
+    private static readonly Model RangeRim = Model.Named("RangeRim")
+        .Add(Shape.Lathe(RoundSides, (0.5f, DiscHeight), (0.496f, DiscHeight * 1.04f), (0.492f, DiscHeight)), Color.White);
+
+    public static SceneObject AddSelector(SceneObject scene)
+    {
+        var selector = scene.AddChild("Selector");
+        selector.Add(new MeshRenderer { Mesh = Selector.Mesh, CastsShadow = false, Material = new Material { Glow = 1 } });
+        selector.Add(new SpriteRenderer { Facing = Facing.Ground, Size = new Vector2(7), Color = Gold.WithAlpha(0.45f), Additive = 1 });
+        return selector;
+    }
+
+    /// <summary>One unit across, to be scaled to a tower's range.</summary>
+    public static SceneObject AddRangeDisc(SceneObject scene)
+    {
+        var disc = scene.AddChild("RangeView");
+        disc.Add(Overlay(RangeField, Azure.WithAlpha(0.16f)));
+        disc.Add(Overlay(RangeRim, Color.Hex(0xeaf9ff, 0.9f)));
+        return disc;
+    }
+
+    /// <summary>It is put high above the tower, so its sparks are born far below it.</summary>
+    public static Emitter AddLevelUpBurst(SceneObject scene)
+    {
+        var foot = new Vector3(0, -8.3f, 0);
+        var sparks = new Spray(SpriteShape.Spark, Gold)
+        {
+            Count = 26, Life = 1.1f, Variety = 0.5f, Size = 1, Additive = 0.7f,
+            Offset = foot, Scatter = new Vector3(1.5f, 0.4f, 1.5f), Heading = Vector3.UnitY, Speed = 9, Drag = 1,
+        };
+        var wave = new Spray(SpriteShape.Ring, Gold) { Life = 0.6f, Size = 2.5f, Growth = 3.5f, Additive = 1, Facing = Facing.Ground, Offset = foot };
+
+        // An emitter plays as it comes into play; this one does so out of sight.
+        return scene.AddChild("LevelUpEffect", new Vector3(0, -100, 0)).Add(new Emitter(sparks, wave));
+    }
+
+    public static SceneObject AddShield(SceneObject castle)
+    {
+        var shield = castle.AddChild("ShieldEffect", new Vector3(0, 1.3f, 0));
+        shield.Active = false;
+        shield.Add(new SpriteRenderer { Shape = SpriteShape.Bubble, Size = new Vector2(7), Color = Azure.WithAlpha(0.8f), Additive = 0.6f, OnTop = true });
+        return shield;
+    }
+
+    private static MeshRenderer Overlay(Model model, Color color) =>
+        new() { Mesh = model.Mesh, CastsShadow = false, Material = new Material { Blend = Blend.Alpha, Tint = color, Glow = 1, Halo = 0 } };
+}

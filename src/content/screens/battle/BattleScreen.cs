@@ -1,0 +1,73 @@
+namespace Wardkeep.Content.Screens;
+
+/// <summary>Puts the battle's interface together, from back to front, and ties its parts to the controller.</summary>
+public static class BattleScreen
+{
+    public static GameSceneUIController Build(SceneObject scene, EnergyGenerator generator, TimeScaleControl speed, CastleTarget castle)
+    {
+        var home = scene.AddChild(GameSceneUIController.ObjectName);
+        var ads = home.Add(new AdmobBattleScene());
+        var canvas = scene.AddCanvas("BattleInterface");
+        var display = new BattleDisplay(canvas);
+        var waves = new WaveControls(canvas);
+        var build = new BuildWindow(canvas);
+        var tower = new TowerWindow(canvas);
+        var win = new VictoryWindow(canvas, ads);
+        var lose = new DefeatWindow(canvas, ads);
+        var hints = new HintWindows(canvas);
+        var menu = new BattleMenuWindow(canvas);
+
+        var controller = home.Add(new GameSceneUIController
+        {
+            generator = generator,
+            timeScaleControl = speed,
+            castleTarget = castle,
+            castleSHieldEffect = BattleMarkers.AddShield(castle.Owner),
+            selector = BattleMarkers.AddSelector(scene),
+            rangeView = BattleMarkers.AddRangeDisc(scene),
+            levelUpEffect = BattleMarkers.AddLevelUpBurst(scene),
+
+            speedButton = display.Speed,
+            pauseButton = display.Pause,
+            castleHpProgressBar = display.CastleBar,
+            twoStars = [display.SecondStar],
+            threeStars = [display.ThirdStar],
+            metalLabel = new FlashingCounter(display.Energy),
+            essenseLabel = new FlashingCounter(display.Souls),
+            hpConsumableQuantity = display.Flask.Caption(),
+            shieldConsumableQuantity = display.Shield.Caption(),
+            shieldConsumableButton = display.Shield,
+            shieldConsumableCollider = display.Shield.Owner.Require<HitBox>(),
+            shieldConsumableCdSprite = display.ShieldCooldown,
+            nextButton = waves.NextButton,
+            wavesPresenter = waves.Strip,
+
+            selectTowerWindow = build.Panel,
+            postamentDesc = build.Description,
+            towerInfo = tower.Panel,
+            towerName = tower.Name,
+            towerLevel = tower.Level,
+            towerStatsLabel = tower.Stats,
+            specialAbilityLabel = tower.Ability,
+            sellButton = tower.Sell,
+            sellMetalCost = tower.SellEnergy,
+            sellSoulCost = tower.SellSouls,
+            towerStatsBg = tower.StatsBlock,
+            expandArrow = tower.Arrow,
+
+            winWindow = win.Panel,
+            loseWindow = lose.Panel,
+            lansHints = hints.AboutMonster,
+            lansAboutOwerflow = hints.AboutOverflow,
+            menuWindow = menu.Window,
+        });
+        display.Connect(controller);
+        build.Connect(controller);
+        tower.Connect(controller);
+        hints.Connect(controller);
+        win.Panel.gameSceneUIController = lose.Panel.gameSceneUIController = menu.Window.gameSceneUIController = controller;
+        home.Add(new GameSceneHotKeys { GameSceneUIController = controller, NextWaveButton = waves.NextButton });
+        home.Add(new DirectionLightManager());
+        return controller;
+    }
+}

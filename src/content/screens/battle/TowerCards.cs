@@ -1,0 +1,60 @@
+namespace Wardkeep.Content.Screens;
+
+/// <summary>The tall buttons that build, level and evolve towers.</summary>
+internal static class TowerCards
+{
+    public const float Height = 256;
+
+    private const float Width = 196;
+    private const float PriceY = -92;
+    private const float PriceIconSize = 38;
+
+    public static TowerButtonCreator AddTowerCard(this Widget parent, string name, float x)
+    {
+        var card = parent.AddCard(name, x);
+        return card.Owner.Add(new TowerButtonCreator
+        {
+            bgSprite = card,
+            towerImage = card.AddSprite("Picture", Sprite.Nothing, 164, 164).At(0, 56),
+            title = card.AddCardTitle(),
+            costlabel = card.AddPrice("Energy", "energy_icon", 74, -48, PriceY),
+            soulsCost = card.AddSoulPrice(),
+            locker = card.AddIcon("lock_icon", 54).At(0, PriceY + 4).Owner,
+        });
+    }
+
+    public static Sprite AddLevelUpCard(this Widget parent, float x, out Label price)
+    {
+        var card = parent.AddCard("LevelUp", x);
+        card.AddIcon("glow", 170).At(0, 48).Tinted(TextStyle.Gold.WithAlpha(0.5f));
+        card.AddIcon("icon_level_up", 100).At(0, 48);
+        card.AddCardTitle().Term = "GameScene/Level_up";
+        price = card.AddPrice("Energy", "energy_icon", 96, -16, PriceY);
+        return card;
+    }
+
+    /// <summary>A number that starts at a place. Its icon is its child, and so shows and hides with it.</summary>
+    public static Label AddPrice(this Widget parent, string name, string icon, float width, float x, float y)
+    {
+        var price = parent.AddLabel(name, width, 40, TextStyle.Light.Sized(34)).OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, x, y);
+        price.AddIcon(icon, PriceIconSize).At(-PriceIconSize / 2 + 1, 0);
+        return price;
+    }
+
+    private static Sprite AddCard(this Widget parent, string name, float x) =>
+        parent.AddSprite(name, "upgrade_button_normal", Width, Height).At(x, 0);
+
+    private static Label AddCardTitle(this Widget card)
+    {
+        var title = card.AddLabel("Title", Width - 20, 56, TextStyle.Light.Sized(28)).At(0, -44);
+        title.LineSpacing = 1;
+        return title;
+    }
+
+    private static Label AddSoulPrice(this Widget card)
+    {
+        var price = card.AddPrice("Souls", "soul_icon", 24, 62, PriceY);
+        price.ShowNumber(1);
+        return price;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Wardkeep.Content.Screens;
+
+/// <summary>The layout of the selected tower's panel: its statistics at the bottom left, its choices at the bottom right.</summary>
+internal sealed class TowerWindow
+{
+    private const float BlockWidth = 500;
+    private const float BlockHeight = 568;
+    private const float TextWidth = BlockWidth - 72;
+
+    private readonly Widget header;
+
+    public TowerWindow(Widget canvas)
+    {
+        var panel = canvas.AddPanel("TowerPanel");
+        var left = panel.AddGroup("Statistics").Pinned(Pivots.BottomLeft, 24 + BlockWidth / 2, 0);
+        StatsBlock = left.AddSprite("Block", "window_parchment", BlockWidth, BlockHeight).Solid().At(Pivots.Bottom, 0, 10);
+        header = StatsBlock.AddGroup("Fold", BlockWidth, 92).At(0, BlockHeight - 54);
+        Name = header.AddLabel("Name", TextWidth - 64, 64, TextStyle.Ink.Sized(42)).Aligned(TextAlign.Left).At(-32, 0);
+        Arrow = header.AddIcon("round_button_normal", 60).At(TextWidth / 2 - 26, 0).AddIcon("icon_down", 32);
+        var numbers = StatsBlock.AddSprite("Numbers", "inset_parchment", TextWidth + 16, 172).At(0, 380);
+        Level = numbers.AddLabel("Level", TextWidth - 24, 40, TextStyle.Ink.Sized(32)).Aligned(TextAlign.Left).At(0, 58);
+        Stats = AddStats(numbers);
+        Ability = StatsBlock.AddLabel("Ability", TextWidth, 148, TextStyle.Prose.Sized(30)).Aligned(TextAlign.Left).At(0, 212);
+        Ability.LineSpacing = 1.1f;
+
+        Sell = left.AddButton("Sell", "GameScene/Sell", TextWidth + 16, Kit.RedButton, height: 84).At(0, 96);
+        Sell.Caption().At(-106, 0).Width = 180;
+        SellEnergy = Sell.AddPrice("Energy", "energy_icon", 90, 28, 0);
+        SellSouls = Sell.AddPrice("Souls", "soul_icon", 44, 160, 0);
+
+        var right = panel.AddGroup("Choices").Pinned(Pivots.BottomRight, -122, 20 + TowerCards.Height / 2);
+        Panel = panel.Owner.Add(new TowerInfoPanel { towerUpgrades = AddUpgrades(right), buttons = AddTargeting(right) });
+    }
+
+    public TowerInfoPanel Panel { get; }
+    public Sprite StatsBlock { get; }
+    public Label Name { get; }
+    public Sprite Arrow { get; }
+    public Label Level { get; }
+    public Label Stats { get; }
+    public Label Ability { get; }
+    public Sprite Sell { get; }
+    public Label SellEnergy { get; }
+    public Label SellSouls { get; }
+
+    public void Connect(GameSceneUIController controller)
+    {
+        var upgrades = Panel.towerUpgrades;
+        upgrades.gameSceneUIController = controller;
+        upgrades.upgradeSprite.OnClick(controller.LevelUpButtonClick).Button().sound = "TowerLevelUp";
+        upgrades.evolve1.bgSprite.OnClick(upgrades.TransfomationClick1);
+        upgrades.evolve2.bgSprite.OnClick(upgrades.TransfomationClick2);
+        Panel.buttons[0].OnClick(Panel.ClosestClick);
+        Panel.buttons[1].OnClick(Panel.WeakestClick);
+        Panel.buttons[2].OnClick(Panel.StrongestClick);
+        header.OnClick(controller.OnSwitchClick);
+        Sell.OnClick(controller.OnSellButtonClick);
+    }
+
+    private static Label AddStats(Widget field)
+    {
+        const float LineHeight = 36;
+        string[] icons = ["damage_icon", "rate_icon", "range_icon"];
+        var lines = field.AddGroup("Lines").At(0, -20);
+        foreach (var (index, icon) in icons.Index())
+            lines.AddIcon(icon, 34).At(28 - TextWidth / 2, -Placing.Spread(index, icons.Length, LineHeight));
+
+        return lines.AddLabel("Stats", TextWidth - 64, 3 * LineHeight, TextStyle.Ink.Sized(30)).OnOneLine().Aligned(TextAlign.Left).At(24, 0);
+    }
+
+    private static TowerUpgrades AddUpgrades(Widget parent)
+    {
+        var row = parent.AddGroup("Upgrades");
+        return row.Owner.Add(new TowerUpgrades
+        {
+            upgradeSprite = row.AddLevelUpCard(-2 * TowerUpgrades.ButtonSpacing, out var price),
+            upgradeCost = price,
+            evolve1 = row.AddTowerCard("Evolve1", -TowerUpgrades.ButtonSpacing),
+            evolve2 = row.AddTowerCard("Evolve2", 0),
+        });
+    }
+
+    private static Sprite[] AddTargeting(Widget parent)
+    {
+        const float Width = 520;
+        var bar = parent.AddSprite("Targeting", "pill_navy", Width, 84).Solid().At(98 - Width / 2, TowerCards.Height / 2 + 66);
+        bar.AddText("GameScene/Targeting", 170, 60, TextStyle.Heading.Sized(32)).At(-148, 0).LineSpacing = 1;
+        return
+        [
+            bar.AddRoundButton("Closest", "icon_closest", 96).At(Width / 2 - 252, 0),
+            bar.AddRoundButton("Weakest", "icon_weakest", 96).At(Width / 2 - 148, 0),
+            bar.AddRoundButton("Strongest", "icon_strongest", 96).At(Width / 2 - 44, 0),
+        ];
+    }
+}

@@ -1,0 +1,117 @@
+namespace Wardkeep.Game.UI;
+
+// The selected build place or tower, and what the two tower windows say about it.
+public sealed partial class GameSceneUIController
+{
+    private const float RangeViewHeight = 25;
+    private const float timeToExpandTowerStats = 0.5f;
+
+    private static readonly (float Block, float SellButton) ShownStatsY = (10, 96);
+    private static readonly (float Block, float SellButton) HiddenStatsY = (-465, -379);
+
+    private DropArea? selectedDropArea;
+    private TowerBase? selectedBase;
+    private bool isTowerStatsHidden;
+    private Tween? statsSlide;
+
+    public required BuildTowerPanel selectTowerWindow;
+    public required Label postamentDesc;
+    public required TowerInfoPanel towerInfo;
+    public required Label towerName;
+    public required Label towerLevel;
+    public required Label towerStatsLabel;
+    public required Label specialAbilityLabel;
+    public required Label sellMetalCost;
+    public required Label sellSoulCost;
+    public required Widget sellButton;
+    public required Sprite towerStatsBg;
+    public required Sprite expandArrow;
+    public required SceneObject selector;
+    public required SceneObject rangeView;
+
+    public void OnDropAreaClick(DropArea dropArea)
+    {
+        towerInfo.Hide();
+        Select(dropArea);
+        rangeView.Active = false;
+        selectTowerWindow.Show();
+        postamentDesc.Text = DescribeBonus(dropArea.Bonus);
+    }
+
+    public void OnTowerClick(TowerBase tb)
+    {
+        // The castle's own towers stand on no build place and are not the player's to manage.
+        if (tb.MyDropArea is not { } place)
+            return;
+
+        selectTowerWindow.Hide();
+        selectedBase = tb;
+        Select(place);
+        rangeView.Transform.Position = place.TowerPosition.WithY(0);
+        rangeView.Transform.LocalScale = new Vector3(2 * tb.RangeOfView, RangeViewHeight, 2 * tb.RangeOfView);
+        rangeView.Active = true;
+        InitTowerStats(tb);
+        towerInfo.Show(tb);
+    }
+
+    public void ClearDropArea()
+    {
+        selector.Active = false;
+        rangeView.Active = false;
+        towerInfo.Hide();
+        selectTowerWindow.Hide();
+        selectedDropArea = null;
+        selectedBase = null;
+    }
+
+    /// <summary>Slides the statistics block out of the way, or back.</summary>
+    public void OnSwitchClick()
+    {
+        var (blockY, sellButtonY) = isTowerStatsHidden ? ShownStatsY : HiddenStatsY;
+        statsSlide?.Stop();
+        statsSlide = new TweenSequence(this)
+            .Next(towerStatsBg.SlideYTo(blockY, timeToExpandTowerStats))
+            .Alongside(sellButton.SlideYTo(sellButtonY, timeToExpandTowerStats))
+            .Then(() => expandArrow.FlipY = isTowerStatsHidden = !isTowerStatsHidden);
+    }
+
+    public void ResetAnchors()
+    {
+        towerInfo.Realign();
+        selectTowerWindow.Hide();
+        Anchor.RefreshAll(selectTowerWindow.Owner);
+    }
+
+    private static string DescribeBonus(CurrentDropAreaBonus kind)
+    {
+        var bonus = ScriptableObjectDatabase.Link.GetDropAreaBonus(kind) ?? new DropAreaBonus();
+        var (term, share) = kind is CurrentDropAreaBonus.Damage1 or CurrentDropAreaBonus.Damage2 or CurrentDropAreaBonus.Damage3
+            ? ("GameScene/Pedestals_damage", bonus.DamageBonus)
+            : ("GameScene/Pedestals_range", bonus.RangeBonus);
+
+        // Single precision makes 15.000001 of 0.15 x 100, so the percentage is cut to two decimals.
+        return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", FormattableString.Invariant($"{share * 100:0.##}"));
+    }
+
+    private static string StatLine(string term, float value) => $"{Localization.Get(term)} {Scalar.Round(value)}";
+
+    private void Select(DropArea place)
+    {
+        selectedDropArea = place;
+        selector.Transform.Position = place.TowerPosition;
+        selector.Active = true;
+    }
+
+    private void InitTowerStats(TowerBase tower)
+    {
+        var attack = tower.Owner.Require<IAttackerInfo>();
+        towerName.Term = $"Towers/{tower.MyTowerType}_tower_title";
+        specialAbilityLabel.Term = $"Towers/{tower.MyTowerType}_tower_ability";
+        towerLevel.Text = StatLine("Level", tower.Level + 1);
+        towerStatsLabel.Text = string.Join(
+            '\n', StatLine("Damage", attack.Damage), StatLine("Attack_speed", attack.AttackSpeed), StatLine("Range", tower.RangeOfView));
+        sellMetalCost.ShowNumber(tower.SellCost);
+        sellSoulCost.ShowNumber(tower.Souls);
+        sellSoulCost.Owner.Active = tower.Souls > 0;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>A button that builds or evolves a tower: its picture, its price, and whether it is affordable or locked.</summary>
+public sealed class TowerButtonCreator : Component
+{
+    private static readonly Color LockedTitle = new(0.7f, 0.7f, 0.7f);
+
+    public required Label soulsCost;
+    public required Label costlabel;
+    public required Sprite bgSprite;
+    public required SceneObject locker;
+    public required Label title;
+    public required Sprite towerImage;
+
+    public void SetStats(float cost, bool hasMoney, bool isBlock)
+    {
+        locker.Active = towerImage.Grey = isBlock;
+        title.Color = isBlock ? LockedTitle : Color.White;
+        bgSprite.SpriteName = ButtonLooks.Upgrade(hasMoney && !isBlock);
+        costlabel.Owner.Active = soulsCost.Owner.Active = !isBlock;
+        costlabel.Color = soulsCost.Color = hasMoney ? Color.White : Color.Grey;
+        costlabel.ShowNumber((int)cost);
+    }
+
+    public void SetImage(TowerType type)
+    {
+        towerImage.SpriteName = type.ToString();
+        title.Term = $"Towers/{type}_tower_title";
+    }
+}
