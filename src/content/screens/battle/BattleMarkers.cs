@@ -43,8 +43,16 @@ internal static class BattleMarkers
         var foot = new Vector3(0, -8.3f, 0);
         var sparks = new Spray(SpriteShape.Spark, Gold)
         {
-            Count = 26, Life = 1.1f, Variety = 0.5f, Size = 1, Additive = 0.7f,
-            Offset = foot, Scatter = new Vector3(1.5f, 0.4f, 1.5f), Heading = Vector3.UnitY, Speed = 9, Drag = 1,
+            Count = 26,
+            Life = 1.1f,
+            Variety = 0.5f,
+            Size = 1,
+            Additive = 0.7f,
+            Offset = foot,
+            Scatter = new Vector3(1.5f, 0.4f, 1.5f),
+            Heading = Vector3.UnitY,
+            Speed = 9,
+            Drag = 1,
         };
         var wave = new Spray(SpriteShape.Ring, Gold) { Life = 0.6f, Size = 2.5f, Growth = 3.5f, Additive = 1, Facing = Facing.Ground, Offset = foot };
 

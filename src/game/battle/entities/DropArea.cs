@@ -25,6 +25,10 @@ public class DropArea : Component, IClickTarget
         towerBase = null;
     }
 
+    /// <summary>Builds a tower here at its ordinary price, without the build window.</summary>
+    public void BuildTower(TowerType towerType) => World.Current.Find(GameSceneUIController.ObjectName)?.Get<GameSceneUIController>()
+        ?.CreateTower(towerType, this, ScriptableObjectDatabase.Link.GetTowerCreationCost(towerType));
+
     public virtual void OnClick()
     {
         if (IsBusy)

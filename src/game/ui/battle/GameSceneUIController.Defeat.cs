@@ -53,14 +53,14 @@ public sealed partial class GameSceneUIController
         {
             ShowLosePanel(UnitTypes.Spiderling, 1, ShareOfWavesReached);
         }
-        else if (DataHolder.Link.LoseWithLastHit(unit.Stats.UnitType, unit.Level, unit.WaveNum, unit.IdInWave))
+        else if (DataHolder.Link.LoseWithLastHit(unit.UnitType, unit.Level, unit.WaveNum, unit.IdInWave))
         {
-            lansHints.Show(unit.Stats.UnitType, unit.Level);
+            lansHints.Show(unit.UnitType, unit.Level);
             UpdateTimerData();
         }
         else
         {
-            ShowLosePanel(unit.Stats.UnitType, unit.Level, ShareOfWavesReached);
+            ShowLosePanel(unit.UnitType, unit.Level, ShareOfWavesReached);
         }
     }
 
