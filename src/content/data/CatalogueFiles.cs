@@ -18,6 +18,7 @@ public static class CatalogueFiles
             Units = MonsterFile.Read(Path.Combine(folder, MonsterFile.Name)),
             UnitsMaterials = [.. MonsterModels.Designs.Select(kind => new ScriptableObjectDatabase.UnitsMaterial(kind.Key, kind.Value.Materials))],
             DamageMaterial = MonsterModels.HitFlash,
+            Plot = StoryFile.Read(Path.Combine(folder, StoryFile.Name)),
         };
         YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).AddTo(catalogue);
         ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.Read);
