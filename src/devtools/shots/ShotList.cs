@@ -8,6 +8,7 @@ public static class ShotList
         .. StartShots.All,
         .. BuildingShots.All,
         .. MonsterShots.All,
+        .. PortraitShots.All,
         .. DrawingShots.All,
     ];
 }

@@ -60,5 +60,5 @@ public static class BuildPlaceModels
 
     private static Shape Inlay(int sides, float radius, int layer) => Disc(radius, sides).Turned(x: -90).At(0, Height + 0.012f * (layer + 1), 0);
 
-    private static Shape Emblem(params (float X, float Y)[] outline) => Extrusion(0.05f, outline).Turned(x: 90).At(0, Height + 0.03f, 0);
+    private static Shape Emblem(params (float X, float Y)[] outline) => Extrusion(0.05f, outline).Turned(x: -90).At(0, Height + 0.03f, 0);
 }

@@ -13,8 +13,8 @@ public static class CastleModel
     private const float WallHeight = 3.3f;
     private const float TurretHeight = 4.7f;
 
-    private static readonly Paint Masonry = Paint.Hex(0xD8CDB6);
-    private static readonly Paint Footing = Paint.Hex(0x9A9186);
+    private static readonly Paint Masonry = Paint.Hex(0xF0E4CA);
+    private static readonly Paint Footing = Paint.Hex(0xB3A797);
     private static readonly Paint Slate = Paint.Hex(0x3B74CC);
 
     public static Model Castle => field ??= Model.Named("Castle")
@@ -55,7 +55,7 @@ public static class CastleModel
         .Add(Lathe(10, (radius, 0), (radius * 0.6f, height * 0.3f), (radius * 0.66f, height * 0.3f), (radius * 0.27f, height * 0.64f),
             (radius * 0.32f, height * 0.64f), (0, height)), Slate.Mottled(Slate.Shaded(0.9f)))
         .Add(Gem(0.17f, 0.4f, 4).At(0, height, 0) + Cylinder(3, 0.045f, 1.2f).At(0, height, 0), Gold)
-        .Add(Sheet((0, 1.15f, 0), (0, 1.08f, -0.55f), (0.15f, 0.85f, -1.3f), (0, 0.62f, -0.55f), (0, 0.55f, 0)).At(0, height, 0), RedCloth);
+        .Add(Sheet((0, 1.15f, 0), (0, 1.08f, -0.55f), (0.15f, 0.85f, -1.3f), (0, 0.62f, -0.55f), (0, 0.55f, 0)).At(0, height, 0), RedCloth.Gleaming);
 
     private static Model Gatehouse() => Model.Named("Gatehouse")
         .Add(Block(3.9f, 4.2f, 1.9f), Masonry)

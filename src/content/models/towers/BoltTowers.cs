@@ -39,7 +39,8 @@ internal static class BoltTowers
         .Add(Many(tier - 1, index => Lathe(5, (0.2f, 0), (0.2f, 0.45f), (0.07f, 0.6f), (0.1f, 0.72f)).At(0.76f, 0.3f, -0.35f + 0.4f * index)).Paired(), Venom)
         .Point("Glow", (0, 1.4f, -0.2f))
         .Part("Barrel", (0, Axis, 0), barrel => barrel
-            .Add(Gun(6, (0.22f, 0.2f), (0.14f, 1), (0.34f, 1.3f)).At(0, Axis, 0), Trim(tier, Copper).Facing((0, 0, 1), Venom.Gleaming, 0.95f))
+            .Add(Gun(6, (0.22f, 0.2f), (0.14f, 1), (0.34f, 1.3f)).At(0, Axis, 0), Trim(tier, Copper))
+            .Add(Disc(0.23f).At(0, Axis, 1.31f), Venom.Gleaming)
             .Point("Muzzle", (0, Axis, 1.35f), facing: (0, 0.3f, 1)))));
 
     public static Model Protector(int tier) => Watchtower(tier, BlueCloth, Turret(turret => turret
@@ -89,7 +90,8 @@ internal static class BoltTowers
         .Point("Muzzle", (0, 0, 1.3f), facing: (0, 0.3f, 1));
 
     private static Model GreatGun(int tier) => Model.Named("Gun")
-        .Add(Gun(8, (0, -1), (0.42f, -0.82f), (0.54f, -0.4f), (0.4f, 0.4f), (0.35f, 1.1f), (0.55f, 1.4f), (0.55f, 1.52f)), Gold.Facing((0, 0, 1), Ink, 0.95f))
+        .Add(Gun(8, (0, -1), (0.42f, -0.82f), (0.54f, -0.4f), (0.4f, 0.4f), (0.35f, 1.1f), (0.55f, 1.4f), (0.55f, 1.52f)), Gold)
+        .Add(Disc(0.36f, 8).At(0, 0, 1.53f), Ink)
         .Add(Band(8, 0.56f, -0.45f, 0.2f) + Band(8, 0.43f, 0.5f, 0.2f), tier == 1 ? DarkWood : RedCloth)
         .Add(Spike((0, 0, 0.2f), (0, 0.3f + 0.06f * tier, 0.3f), 0.11f, 3).Ring(5).At(0, 0.48f, -0.3f), Gold.Light)
         .Point("Muzzle", (0, 0, 1.55f));

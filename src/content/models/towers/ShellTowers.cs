@@ -43,7 +43,8 @@ internal static class ShellTowers
 
     private static Model Cannon(int tier, string muzzle) => Model.Named("Cannon")
         .Add(Gun(6, (0.22f, 0.3f), (0.22f, 0.8f), (0.15f, 0.85f), (0.15f, 1.3f)), GunMetal.Light)
-        .Add(Band(6, 0.21f, 1.25f, 0.12f + 0.06f * tier), Trim(tier, Brass).Facing((0, 0, 1), Ink, 0.95f))
+        .Add(Band(6, 0.21f, 1.25f, 0.12f + 0.06f * tier), Trim(tier, Brass))
+        .Add(Disc(0.13f).At(0, 0, 1.38f + 0.06f * tier), Ink)
         .Point(muzzle, (0, 0, 1.55f));
 
     private static Model Rack(int tier)
