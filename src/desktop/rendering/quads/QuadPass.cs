@@ -7,9 +7,10 @@ namespace Wardkeep.Desktop.Rendering;
 internal sealed class QuadPass
 {
     private const int AtlasUnit = 4;
-    private const float HaloStrength = 0.5f;
+    private const float HaloStrength = 0.7f;
+    private const float HaloLift = 0.15f;
     private const float HaloAdditive = 0.5f;
-    private const float HaloSpread = 3.2f;
+    private const float HaloSpread = 3.8f;
     private const float HaloMargin = 0.55f;
     private const float WidestHalo = 5;
 
@@ -90,7 +91,10 @@ internal sealed class QuadPass
                 var size = MathF.Min(halo.Radius * HaloSpread + HaloMargin, WidestHalo) * placement.X.Length();
                 var color = halo.Color * draw.Material.Dyes[halo.Dye] * draw.Material.Tint * draw.Tint;
                 color = color.WithAlpha(color.A * draw.Material.Halo * HaloStrength);
-                list.Add(new Billboard(Vector3.Transform(halo.Center, placement), new Vector2(size), color) { Additive = HaloAdditive });
+
+                // It stays at its own depth, so that a crystal keeps its facets and a glowing core stays behind its shell.
+                var center = Vector3.Transform(halo.Center, placement) - view.Forward * HaloLift;
+                list.Add(new Billboard(center, new Vector2(size), color) { Additive = HaloAdditive, Facing = Facing.Across, Axis = view.Forward });
             }
         }
     }

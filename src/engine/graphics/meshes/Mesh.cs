@@ -28,5 +28,5 @@ public sealed class Mesh
     public MeshBounds Bounds { get; }
 
     /// <summary>The soft lights around the mesh's glowing spots.</summary>
-    public ReadOnlySpan<Halo> Halos => halos ??= Halo.FindIn(vertices);
+    public ReadOnlySpan<Halo> Halos => halos ??= Halo.FindIn(vertices, indices);
 }
