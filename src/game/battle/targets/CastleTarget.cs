@@ -73,7 +73,7 @@ public class CastleTarget : Target
         if (Regeneration > 0)
             LastAttackTime = Clock.Now;
         if (HP < adsHp && !tryLoad)
-            tryLoad = true;
+            ADSManager.TryLoadReward(ADSRewardType.EndGame, OnAdLoaded);
 
         return true;
     }
@@ -145,4 +145,6 @@ public class CastleTarget : Target
         Sound.PlayAt(sound, Transform.Position);
         Announce(GameEvents.CASTLE_SHIELD_UPDATE);
     }
+
+    private void OnAdLoaded() => tryLoad = true;
 }
