@@ -3,6 +3,7 @@ using Wardkeep.Content;
 using Wardkeep.Desktop.Audio;
 using Wardkeep.Desktop.Interface;
 using Wardkeep.Desktop.Rendering;
+using Wardkeep.Desktop.Services;
 using Wardkeep.Desktop.Window;
 
 namespace Wardkeep.App;
@@ -60,6 +61,7 @@ internal static class Launcher
         world.Services.Add<IApplication>(application);
         world.Scenes.SceneLoaded += name => Log.Info($"Loaded {name}");
         GameBoot.Prepare(world, options.PlayerFolder);
+        world.Services.Add(HttpTime.For(GameSettings.Current.TimeHost));
 
         var size = options.Window ?? WindowMemory.Size;
         using var window = GlWindow.Open(size.Width, size.Height);

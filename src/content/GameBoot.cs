@@ -23,13 +23,14 @@ public static class GameBoot
         world.Preferences.Store = new FilePreferenceStore(playerFolder);
         world.Translator.Start(Texts, [Prefs.ReadText(ChosenLanguageKey), Application.SystemLanguage.Split('-')[0]], RememberLanguage);
         world.Audio.Add(SoundLibrary.All);
+        ModelIcons.Offer(world.Interface);
         RegisterScenes(world.Scenes);
     }
 
     private static void RegisterScenes(SceneLoader scenes)
     {
         scenes.Register(LoadingScript.LoadSceneName, LoadingScene.Build);
-        scenes.Register(LoadingScript.MainMenuSceneName, _ => { });
+        scenes.Register(LoadingScript.MainMenuSceneName, MainMenuScene.Build);
         scenes.Register(LoadingScript.BattleScene, _ => { });
     }
 

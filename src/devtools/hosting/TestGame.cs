@@ -135,7 +135,7 @@ public sealed partial class TestGame : IDisposable
     private void PrepareWorld()
     {
         World = new World(seed) { FailsOnFaults = true };
-        World.Services.Add<IScreen>(Screen).Add<IApplication>(Application).Add<TimeProvider>(Calendar);
+        World.Services.Add<IScreen>(Screen).Add<IApplication>(Application).Add<TimeProvider>(Calendar).Add<IWebTime>(new DeviceTime());
         GameBoot.Prepare(World, Folder);
         World.Services.Add(Settings ??= GameSettings.Current);
     }

@@ -6,6 +6,7 @@ public static class ShotList
     public static IEnumerable<Shot> All =>
     [
         .. StartShots.All,
+        .. MenuShots.All,
         .. BuildingShots.All,
         .. MonsterShots.All,
         .. PortraitShots.All,

@@ -1,6 +1,6 @@
 namespace Wardkeep.Game.UI;
 
-/// <summary>Remembers whether the last battle was won, since only a winner is asked for a rating.</summary>
+// Remembers whether the last battle was won, since only a winner is asked for a rating.
 public sealed partial class VotePanel
 {
     public const string LAST_GAME_WIN_KEY = "LAST_GAME_WIN_KEY";

@@ -1,0 +1,25 @@
+namespace Wardkeep.Content.Screens;
+
+/// <summary>The main menu's interface: the column, every panel, and the top bar that stays in sight over them.</summary>
+public static class MainMenuScreen
+{
+    public static MainMenuSceneUIController Build(SceneObject scene)
+    {
+        var canvas = scene.AddCanvas("MenuInterface");
+        var menu = canvas.Owner.Add(new MainMenuSceneUIController { MainMenuSound = "MainMenuMusic" });
+        menu.safeAreaManager = canvas.Owner.Add(new SafeAreaManager());
+        canvas.Owner.Add(new MainSceneHotKeys { MainMenuSceneUIController = menu });
+        var dailyItem = scene.AddChild("DailyItem").Add(new DailyItem());
+
+        menu.menuPanel = MenuColumnScreen.Build(canvas, menu, dailyItem);
+        menu.missionPanel = MissionsScreen.Build(canvas, menu);
+        menu.towerPanel = TowerTreeScreen.Build(canvas, menu);
+        menu.castleUpgradePanel = CastleTreeScreen.Build(canvas, menu);
+        menu.settingsPanel = SettingsScreen.Build(canvas, menu);
+        menu.dailyPanel = DailyRewardScreen.Build(canvas, menu, dailyItem);
+        menu.votePanel = RatingScreen.Build(canvas, menu);
+        TopBarScreen.Build(canvas, menu.safeAreaManager);
+        menu.confirmPanel = ConfirmScreen.Build(canvas);
+        return menu;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>The main menu's settings: sound, health bars, graphics quality, language and the window.</summary>
+public sealed class SettingsPanel : FadingPanel
+{
+    private const int OfferedRefreshRate = 60;
+    private const int LeastOfferedWidth = 800;
+
+    public required SceneObject soundMark;
+    public required SceneObject musicMark;
+    public required SceneObject hpMark;
+    public required LanguageButton[] buttons;
+    public required Widget lowMark;
+    public required Widget mediumMark;
+    public required Widget highMark;
+    public required PopupList resolutionPicker;
+    public required Label selectedResolutionLabel;
+    public required MainMenuSceneUIController mainMenuSceneUIController;
+    public required Toggle fullScreenToggle;
+
+    private LanguageButton? selectedButton;
+    private List<Resolution> resolutions = [];
+
+    private static DataHolder Profile => DataHolder.Link;
+
+    public override void Show(bool withAnimation)
+    {
+        ShowLanguage();
+        ShowScreenMode();
+        blockCollider.Active = false;
+        base.Show(withAnimation);
+        ShowMarks();
+    }
+
+    public override void Hide(bool withAnimation)
+    {
+        resolutionPicker.Close();
+        base.Hide(withAnimation);
+    }
+
+    public void OnSoundButtonClick() => Profile.ChangeSoundState();
+
+    public void OnMusicButtonClick() => Profile.ChangeMusicState();
+
+    public void OnHpBarClick() => Profile.SwithHpBarsState();
+
+    public void OnLowClick() => Profile.SetQuality(GraphicsQuality.Low);
+
+    public void OnMediumClick() => Profile.SetQuality(GraphicsQuality.Medium);
+
+    public void OnHighClick() => Profile.SetQuality(GraphicsQuality.Hight);
+
+    public void OnLanguageButtonClick(LanguageButton sender)
+    {
+        selectedButton?.Selected = false;
+        selectedButton = sender;
+        sender.Selected = true;
+        Localization.Language = sender.Language;
+        Messenger.Broadcast(GameEvents.LanguageChanged, MessengerMode.DONT_REQUIRE_LISTENER);
+    }
+
+    public void PickResolution()
+    {
+        int index = resolutionPicker.Items.IndexOf(resolutionPicker.Value);
+        if (index < 0)
+            return;
+
+        var resolution = resolutions[index];
+        selectedResolutionLabel.Text = resolutionPicker.Value;
+        Log.Error($"Setting res {resolution}");
+        Screen.Current.SetResolution(resolution.Width, resolution.Height, fullScreenToggle.Value);
+        StartRoutine(Reanchor());
+    }
+
+    public void SetFullScreen(bool state) => Screen.Current.FullScreen = state;
+
+    public void OnPrivacyPolicyClick() => OpenUrl(GameSettings.Current.HelpAddress);
+
+    public void OpenUrl(string url) => Application.OpenAddress(url);
+
+    public void OnFailure(string reason) => Log.Warning($"Failed to get data privacy url: {reason}");
+
+    protected override void OnCreate() => Messenger.AddListener(GameEvents.ConfigUpdate, ShowMarks);
+
+    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.ConfigUpdate, ShowMarks);
+
+    private static string Describe(Resolution resolution) => $"{resolution.Width} x {resolution.Height}";
+
+    private void ShowMarks()
+    {
+        soundMark.Active = Profile.SoundEnable;
+        musicMark.Active = Profile.MusicEnable;
+        hpMark.Active = Profile.ShowHpBars;
+        lowMark.Owner.Active = Profile.GameQuality == GraphicsQuality.Low;
+        mediumMark.Owner.Active = Profile.GameQuality == GraphicsQuality.Medium;
+        highMark.Owner.Active = Profile.GameQuality == GraphicsQuality.Hight;
+    }
+
+    private void ShowLanguage()
+    {
+        selectedButton = Array.Find(buttons, button => button.Language == Localization.Language);
+        foreach (var button in buttons)
+            button.Selected = button == selectedButton;
+    }
+
+    private void ShowScreenMode()
+    {
+        var screen = Screen.Current;
+        resolutions = [.. screen.Resolutions.Where(mode => mode is { RefreshRate: OfferedRefreshRate, Width: >= LeastOfferedWidth })];
+        resolutionPicker.Items.Clear();
+        resolutionPicker.Items.AddRange(resolutions.Select(Describe));
+
+        // A window that was dragged to its size matches no entry, and the button tells that size all the same.
+        selectedResolutionLabel.Text = resolutionPicker.Value = Describe(screen.Resolution);
+        fullScreenToggle.Value = screen.FullScreen;
+    }
+
+    private IEnumerator<Wait> Reanchor()
+    {
+        yield return Wait.NextFrame;
+        if (mainMenuSceneUIController.ActivePanel != this)
+            yield break;
+
+        // All within one frame, so that the other panels are never seen.
+        mainMenuSceneUIController.Show();
+        mainMenuSceneUIController.mUpdateAnchors();
+        mainMenuSceneUIController.Hide();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>Starts the main menu, and leads the player between its column of buttons and its panels.</summary>
+public sealed class MainMenuSceneUIController : Component
+{
+    // The panels' buttons call this controller, so it is made first and the layout fills these in afterwards.
+    public MainMenuMenuPanel menuPanel = null!;
+    public CastleUpgradePanel castleUpgradePanel = null!;
+    public TowersPanel towerPanel = null!;
+    public MissionsPanel missionPanel = null!;
+    public ConfirmPanel confirmPanel = null!;
+    public SettingsPanel settingsPanel = null!;
+    public DailyRewardPanel dailyPanel = null!;
+    public VotePanel votePanel = null!;
+    public SafeAreaManager safeAreaManager = null!;
+
+    public required string MainMenuSound;
+
+    /// <summary>The panel that has the player's attention: the column while none is open, and nothing until the menu has started.</summary>
+    public IPanelControl? ActivePanel { get; private set; }
+
+    public void OpenPanelFromMenu(IPanelControl ipc)
+    {
+        if (!IsOverlay(ipc))
+            menuPanel.Hide(true);
+
+        ipc.Show(true);
+        ActivePanel = ipc;
+    }
+
+    public void ClosePanelToMenu(IPanelControl? ipc)
+    {
+        menuPanel.FinishAnimation();
+        ipc?.Hide(true);
+        if (ipc is not null && !IsOverlay(ipc))
+            menuPanel.Show(true);
+
+        ActivePanel = menuPanel;
+    }
+
+    public void OpenShop()
+    {
+    }
+
+    /// <summary>Goes from a panel straight to one of the shop's tabs.</summary>
+    public void LeaveForShop(IPanelControl panel, int tab) => ClosePanelToMenu(panel);
+
+    public void Exit() => Application.Quit();
+
+    /// <summary>Wakes the panels, so that they can be laid out anew.</summary>
+    public void Show() => ShowAtOnce(castleUpgradePanel, towerPanel, missionPanel, confirmPanel, settingsPanel, menuPanel);
+
+    /// <summary>Undoes <see cref="Show"/>, but for the settings, from where the new layout was asked for.</summary>
+    public void Hide()
+    {
+        HideAtOnce(castleUpgradePanel, towerPanel, missionPanel, confirmPanel, menuPanel);
+        settingsPanel.Show(false);
+    }
+
+    public void mUpdateAnchors() => Anchor.RefreshAll(Owner.Parent!);
+
+    public void Reposition()
+    {
+        Anchor.RefreshAll(Owner);
+        castleUpgradePanel.Hide(false);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Sound.Play(MainMenuSound);
+        StartRoutine(StartMenu());
+    }
+
+    /// <summary>These open over the column instead of taking its place.</summary>
+    private static bool IsOverlay(IPanelControl panel) => panel is DailyRewardPanel;
+
+    private static void ShowAtOnce(params ReadOnlySpan<IPanelControl> panels)
+    {
+        foreach (var panel in panels)
+            panel.Show(false);
+    }
+
+    private static void HideAtOnce(params ReadOnlySpan<IPanelControl> panels)
+    {
+        foreach (var panel in panels)
+            panel.Hide(false);
+    }
+
+    private IEnumerator<Wait> StartMenu()
+    {
+        // Every panel has had its own first frame by the next one.
+        yield return Wait.NextFrame;
+
+        menuPanel.SafeAreaOffset = (int)safeAreaManager.MoveButtonsToSafeArea();
+        HideAtOnce(castleUpgradePanel, towerPanel, missionPanel, confirmPanel, settingsPanel, menuPanel, dailyPanel, votePanel);
+        menuPanel.Show(true);
+        ActivePanel = menuPanel;
+        Messenger.Broadcast(GameEvents.HideLoadingView, MessengerMode.DONT_REQUIRE_LISTENER);
+
+        if (MainMenuMenuPanel.IsGooglePlayBuild() && VotePanel.CanRate)
+            OpenPanelFromMenu(votePanel);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>A line of an upgrade tree, coloured by the state of the node that it leads to.</summary>
+public sealed class TreeLink(params Widget[] strokes)
+{
+    public void Show(ClickableState state)
+    {
+        var color = state switch
+        {
+            ClickableState.Upgraded => Color.Hex(0xf3c352),
+            ClickableState.Avaliable => Color.Hex(0x7cc4f5),
+            _ => Color.Hex(0x4a5c7c),
+        };
+        foreach (var stroke in strokes)
+            stroke.Color = color;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>Describes the tower selected in the tree, and sells its unlocking or its next permanent level.</summary>
+public sealed class TowerInfoWindow : Component
+{
+    private const int BonusPercentPerLevel = 5;
+
+    public required Sprite towerPicture;
+    public required Label towerName;
+    public required Label towerLevel;
+    public required Label towerStats;
+    public required Label towerAbilities;
+    public required TowerUpgradeButton upgradeButton;
+
+    private TowerType selectedTower;
+    private int level;
+    private int cost;
+
+    /// <summary>The player wants to see a tab of the shop.</summary>
+    public event Action<int>? GoToShopAccepted;
+
+    private static DataHolder Profile => DataHolder.Link;
+
+    public void Init(TowerType towerType)
+    {
+        selectedTower = towerType;
+        UpdateLanguage();
+    }
+
+    public void OnUpgradeButtonClick()
+    {
+        if (!upgradeButton.CanDoAction)
+            OfferShop();
+        else if (upgradeButton.Upgrade)
+            Upgrade();
+        else
+            AskToUnlock();
+    }
+
+    protected override void OnCreate() => Messenger.AddListener(GameEvents.LanguageChanged, UpdateLanguage);
+
+    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.LanguageChanged, UpdateLanguage);
+
+    private void UpdateLanguage()
+    {
+        var catalogue = ScriptableObjectDatabase.Link;
+        if (catalogue.GetBasis(selectedTower) is not { } basis)
+            return;
+
+        level = Profile.TowerLevel(selectedTower);
+        towerPicture.SpriteName = selectedTower.ToString();
+        towerName.Text = Localization.Get($"Towers/{selectedTower}_tower_title");
+        towerAbilities.Text = Localization.Get($"Towers/{selectedTower}_tower_ability");
+        towerLevel.Text = $"{Localization.Get("Level")} {level}";
+        towerStats.Text = Statistics(basis);
+
+        bool isOwned = level > 0;
+        cost = catalogue.GetUpgradeTowerCost(selectedTower, level);
+        upgradeButton.Owner.Active = Profile.UpgradeTowerIsAvailable(selectedTower);
+        upgradeButton.Init(cost, isOwned ? Profile.CanSpendGold(cost) : Profile.CanSpendCrystals(cost), isOwned);
+    }
+
+    private string Statistics(Basis basis)
+    {
+        string bonus = level > 1 ? $" (+{(level - 1) * BonusPercentPerLevel}%) " : "";
+        return $"{Localization.Get("Damage")}: {basis.BaseDamage}[00FF00] {bonus}[-]\n"
+            + $"{Localization.Get("Attack_speed")}: {basis.BaseAttackSpeed}\n"
+            + $"{Localization.Get("Range")}: {basis.BaseRange}";
+    }
+
+    private void Upgrade()
+    {
+        if (!Profile.CanSpendGold(cost))
+            return;
+
+        Profile.UpgradeTower(selectedTower, cost, upgrade: true);
+        Sound.Play("UpgradeTowerUpgraded");
+    }
+
+    private void AskToUnlock()
+    {
+        Sound.Play("Button Click");
+        if (selectedTower == TowerType.Mortar2)
+            Messenger.Broadcast(GameEvents.TutorialProgressed, MessengerMode.DONT_REQUIRE_LISTENER);
+
+        var (tower, price) = (selectedTower, cost);
+        if (Profile.CanSpendCrystals(price))
+            PurchaseQuestions.AskToUnlock(towerName.Text, price, () => Profile.UpgradeTower(tower, price, upgrade: false), "UnlockTower");
+    }
+
+    private void OfferShop()
+    {
+        Sound.Play("Button Click");
+        if (upgradeButton.Upgrade)
+            PurchaseQuestions.OfferGold(GoToShop);
+        else
+            PurchaseQuestions.OfferCrystals(GoToShop);
+    }
+
+    private void GoToShop(int tab) => GoToShopAccepted?.Invoke(tab);
+}

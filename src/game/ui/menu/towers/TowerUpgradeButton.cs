@@ -1,0 +1,27 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>The tower tree's one button, with its price in gold or in crystals.</summary>
+public sealed class TowerUpgradeButton : Component
+{
+    private const string LiveSprite = "upgrade_button_normal";
+
+    public required Sprite buttonBg;
+    public required Label upgradeCost;
+    public required Sprite upgradeCostSprite;
+    public required Label upgradeTitle;
+
+    /// <summary>True for a level bought with gold, false for an unlocking with crystals.</summary>
+    public bool Upgrade { get; private set; }
+
+    public bool CanDoAction => buttonBg.SpriteName == LiveSprite;
+
+    public void Init(int cost, bool canUpgrade, bool upgrade)
+    {
+        Upgrade = upgrade;
+        buttonBg.SpriteName = canUpgrade ? LiveSprite : "upgrade_button_gray";
+        upgradeTitle.Color = upgradeCost.Color = canUpgrade ? Color.White : Color.Grey;
+        upgradeCost.ShowNumber(cost);
+        upgradeTitle.Term = upgrade ? "Upgrade" : "Unlock";
+        upgradeCostSprite.SpriteName = upgrade ? "gold_icon" : "crystal_icon";
+    }
+}
