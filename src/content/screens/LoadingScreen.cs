@@ -30,7 +30,7 @@ public static class LoadingScreen
         var view = canvas.AddPanel("LoadingView");
         AddBackdrop(view, glowY: 150);
         view.AddIcon("logo_crest", 420).At(0, 170);
-        view.AddText("Loading/Title", 1100, 170, TextStyle.Heading.Sized(150)).OnOneLine().At(0, -130);
+        view.AddSprite("logo_title", 960, 220).At(0, -130);
         view.AddSprite("divider", 620, 24).At(0, -240);
         view.AddText("Loading/Loading", 700, 70, TextStyle.Light.Sized(52)).At(0, -320);
         dots = view.AddLabel("Dots", 130, 90, TextStyle.Heading.Sized(80)).OnOneLine().Aligned(TextAlign.Left).At(12, -365);
@@ -39,10 +39,10 @@ public static class LoadingScreen
 
     private static Panel AddConsentWindow(Widget canvas, out Sprite policy, out Sprite confirm)
     {
-        var view = canvas.AddPanel("ConsentWindow");
+        var view = canvas.AddPanel("ConsentWindow").Hidden();
         AddBackdrop(view, glowY: 330);
         view.AddIcon("logo_crest", 250).At(0, 390);
-        view.AddText("Loading/Title", 900, 130, TextStyle.Heading.Sized(112)).OnOneLine().At(0, 215);
+        view.AddSprite("logo_title", 700, 160).At(0, 210);
 
         var window = view.AddWindow(1080, 540).At(0, -205);
         window.AddRibbon("Loading/Consent_title");
