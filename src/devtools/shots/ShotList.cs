@@ -7,6 +7,7 @@ public static class ShotList
     [
         .. StartShots.All,
         .. MenuShots.All,
+        .. BattleScreenShots.All,
         .. BuildingShots.All,
         .. MonsterShots.All,
         .. PortraitShots.All,

@@ -31,7 +31,7 @@ internal sealed class HintWindows
         window.AddRibbon("GameScene/Lans_advice");
         var frame = window.AddSprite("Portrait", "inset_navy", 400, 490).At(-370, -18);
         frame.AddIcon("glow", 390).Tinted(Color.Hex(0x6fb2f5, 0.6f));
-        frame.AddSprite("Lans", 384, 470).At(Pivots.Bottom, 0, -240);
+        frame.AddSprite("Lans_portrait", 388, 466).At(Pivots.Bottom, 0, -240);
         advice = window.AddLabel("Advice", 690, 360, TextStyle.Prose.Sized(40)).Aligned(TextAlign.Left).At(215, 48);
         onward = window.AddButton("Continue", "GameScene/Continue", 380, Kit.GreenButton).At(215, -212).Button();
         return panel;

@@ -1,0 +1,73 @@
+using Wardkeep.DevTools.Hosting;
+
+namespace Wardkeep.DevTools.Shots;
+
+/// <summary>Every state of the battle screen. The tests walk through the same states to check their layout.</summary>
+public static class BattleScreenShots
+{
+    public const int Mission = 12;
+
+    /// <summary>Each step starts where the one before it ended.</summary>
+    public static IReadOnlyList<(string Name, Action<TestGame> Play)> States { get; } =
+    [
+        ("opening", game => game.Step()),
+        ("build", game => game.SelectPlace(game.BuildPlaces[0]).Run(0.3f)),
+        ("tower", game => game.Click("BuildCrossbow1").Run(1.5f)),
+        ("evolve", EvolveToTheFork),
+        ("folded", game => game.Click("Fold").Run(1).CallWave().CallWave().Run(6)),
+        ("shield", RaiseTheShield),
+        ("menu", game => game.Click("Menu")),
+        ("resolutions", game => game.Click("Resolution")),
+        ("overflow-hint", Overflow),
+        ("overflow", game => game.Click("Continue").Run(1)),
+        ("hint", game => MeetTheSameVictorAgain(game.Click("Restart").AwaitScene())),
+        ("defeat", game => game.Click("Continue").Step(2)),
+        ("consolation", game => game.WatchAd("SecondChance").LoseBattle(UnitTypes.Fafnir).Run(0.5f)),
+        ("victory", game => game.Click("Restart").AwaitScene().WoundCastleTo(0.6f).WinBattle().Run(2)),
+    ];
+
+    public static IEnumerable<Shot> All => [new("battle-screen", Take)];
+
+    private static void Take(Studio studio)
+    {
+        var game = studio.InBattle(Mission);
+        foreach (var (name, play) in States)
+        {
+            play(game);
+            studio.Capture(game, name);
+        }
+    }
+
+    private static void EvolveToTheFork(TestGame game)
+    {
+        var purse = game.Find<EnergyGenerator>();
+        purse.AddEnergy(1200);
+        purse.AddSoul(4);
+        game.Profile.UnlockTower(TowerType.Crossbow3);
+        game.Profile.UnlockTower(TowerType.Gatling1);
+        game.Click("Evolve1").Click("Evolve1").Run(1.5f).Click("Strongest").Click("LevelUp").Run(0.3f);
+    }
+
+    private static void RaiseTheShield(TestGame game)
+    {
+        game.Profile.AddShields(3);
+        game.Find<GameSceneUIController>().ClearDropArea();
+        game.WoundCastleTo(0.62f).Click("Shield").Click("Speed").LookAt(game.Castle.Transform.Position).Run(4);
+    }
+
+    private static void Overflow(TestGame game)
+    {
+        game.Press(Key.Escape);
+        Messenger.Broadcast(GameEvents.UnitsOverflow);
+        game.RunUntil(() => game.CanClick("Continue"));
+    }
+
+    private static void MeetTheSameVictorAgain(TestGame game)
+    {
+        game.Find<AdmobBattleScene>().TryLoad();
+        for (int defeat = 0; defeat < 3; defeat++)
+            game.Profile.SetLastHitUnitData(UnitTypes.IceGuardianL, 0, 0, Mission, 0);
+
+        game.LoseBattle(UnitTypes.IceGuardianL).RunUntil(() => game.CanClick("Continue"));
+    }
+}
