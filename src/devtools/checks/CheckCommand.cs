@@ -11,6 +11,7 @@ public static class CheckCommand
     [
         CatalogueCheck.Run,
         WaveCheck.Run,
+        InterfaceCheck.Run,
     ];
 
     public static Command Create()

@@ -10,6 +10,9 @@ public sealed partial class DataHolder
     public LastHitUnitData GetLastHitUnitData => lastHitUnitData;
     public bool HasLastHitUnit => Mission is { Level: >= 0 } mission && mission.Level == lastHitUnitData.Mission;
 
+    public static bool HasDefeatHint(UnitTypes type) => type is UnitTypes.Spiderling or UnitTypes.FlyingHead
+        or UnitTypes.IceGuardianS or UnitTypes.IceGuardianM or UnitTypes.IceGuardianL or UnitTypes.IceGuardianXL;
+
     /// <summary>Records a defeat. True when the same kind has won often enough that the player should get its hint.</summary>
     public bool LoseWithLastHit(UnitTypes type, int unitLevel, int waveIndex, int idInWave)
     {
@@ -20,8 +23,7 @@ public sealed partial class DataHolder
             return false;
 
         lastHitUnitData.LosesCount = 0;
-        return type is UnitTypes.Spiderling or UnitTypes.FlyingHead
-            or UnitTypes.IceGuardianS or UnitTypes.IceGuardianM or UnitTypes.IceGuardianL or UnitTypes.IceGuardianXL;
+        return HasDefeatHint(type);
     }
 
     public void SetLastHitUnitData(UnitTypes type, int unitLevel, int waveIndex, int level, int idInWave)
