@@ -11,6 +11,8 @@ namespace Wardkeep.App;
 /// <summary>Wires the game to the desktop, plays it until the player quits, and turns what goes wrong into one clear line.</summary>
 internal static class Launcher
 {
+    private const string FirstSprite = "logo_crest";
+
     public static int Play(LaunchOptions options)
     {
         try
@@ -52,11 +54,21 @@ internal static class Launcher
             application.Quit();
         });
 
+    /// <summary>The first SVG file takes far longer than any other, so one is read while the window opens.</summary>
+    private static SpriteLibrary OpenSprites()
+    {
+        var sprites = new SpriteLibrary(DataFolder.PathOf("sprites"));
+        sprites.Find(FirstSprite);
+        return sprites;
+    }
+
     private static void Run(LaunchOptions options)
     {
         var application = new DesktopApplication();
         using var interrupt = QuitOn(PosixSignal.SIGINT, application);
         using var terminate = QuitOn(PosixSignal.SIGTERM, application);
+        var openingFonts = Task.Run(() => new FontLibrary());
+        var openingSprites = Task.Run(OpenSprites);
         var world = new World(options.Seed);
         world.Services.Add<IApplication>(application);
         world.Scenes.SceneLoaded += name => Log.Info($"Loaded {name}");
@@ -66,13 +78,12 @@ internal static class Launcher
         var size = options.Window ?? WindowMemory.Size;
         using var window = GlWindow.Open(size.Width, size.Height);
         var screen = new WindowScreen(window);
-        screen.FitDisplay();
-        if (options.Window is null && WindowMemory.FullScreen)
-            screen.FullScreen = true;
+        if (options.Window is null)
+            WindowMemory.Restore(screen);
         world.Services.Add<IScreen>(screen);
 
-        using var fonts = new FontLibrary();
-        using var sprites = new SpriteLibrary(DataFolder.PathOf("sprites"));
+        using var fonts = openingFonts.GetAwaiter().GetResult();
+        using var sprites = openingSprites.GetAwaiter().GetResult();
         using var sound = SoundDevice.Open(world.Audio.Sounds);
         world.Audio.Output = sound?.Mixer;
         world.Interface.Measurer = fonts;

@@ -14,7 +14,13 @@ internal static class WindowMemory
     public static Resolution Size =>
         SizeText.Parse($"{Prefs.ReadInt(WidthKey)}x{Prefs.ReadInt(HeightKey)}") ?? FirstSize;
 
-    public static bool FullScreen => Prefs.ReadInt(FullScreenKey) != 0;
+    /// <summary>Completes a window that was opened at <see cref="Size"/>, which may have been chosen on a larger display.</summary>
+    public static void Restore(WindowScreen screen)
+    {
+        screen.FitDisplay();
+        if (Prefs.ReadInt(FullScreenKey) != 0)
+            screen.FullScreen = true;
+    }
 
     public static void Remember(WindowScreen screen)
     {

@@ -26,6 +26,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the device and starts making the sounds in the background; null when there is none, and the game is silent.</summary>
     public static SoundDevice? Open(IEnumerable<SoundDefinition> sounds)
     {
+        AlsaChatter.Silence();
         var device = new SoundDevice();
         if (device.stream == null)
         {

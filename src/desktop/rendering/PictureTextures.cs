@@ -4,7 +4,7 @@ using Wardkeep.Desktop.Gl;
 namespace Wardkeep.Desktop.Rendering;
 
 /// <summary>Gives the interface a texture for any picture: premultiplied, with row 0 at the bottom.</summary>
-internal sealed class PictureTextures(GL gl, SceneRenderer renderer)
+internal sealed class PictureTextures(GL gl, Lazy<SceneRenderer> renderer)
 {
     private const int KeptPictures = 600;
     private const int SizeStep = 32;
@@ -41,7 +41,7 @@ internal sealed class PictureTextures(GL gl, SceneRenderer renderer)
         using var saved = new SavedGlState(gl);
         target ??= models.Add(key, RenderTarget.Textured(gl, key.Width, key.Height));
         model.Collect(list, (float)width / height);
-        renderer.Draw(list, model.Lighting, target, hasSky: false);
+        renderer.Value.Draw(list, model.Lighting, target, hasSky: false);
         return target.Texture!;
     }
 

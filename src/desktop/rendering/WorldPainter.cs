@@ -10,7 +10,7 @@ public sealed class WorldPainter
 {
     private readonly GL gl;
     private readonly DrawList list = new();
-    private readonly SceneRenderer scene;
+    private readonly Lazy<SceneRenderer> scene;
     private readonly PictureTextures pictures;
     private readonly WorldImages images;
     private readonly InterfacePass widgets;
@@ -18,7 +18,10 @@ public sealed class WorldPainter
     public WorldPainter(GL gl, FontLibrary fonts, SpriteLibrary sprites)
     {
         this.gl = gl;
-        scene = new SceneRenderer(gl, Counts);
+
+        // The first picture is flat, and need not wait for the 3D shaders and textures.
+        scene = new Lazy<SceneRenderer>(() => new SceneRenderer(gl, Counts));
+        Task.Run(() => (ShapeAtlas.Pixels.Value, GroundGrain.Pixels.Value));
         pictures = new PictureTextures(gl, scene);
         images = new WorldImages(gl, fonts, sprites);
         widgets = new InterfacePass(gl, fonts, sprites, (picture, width, height) => pictures.Get(picture, width, height).Handle);
@@ -36,7 +39,7 @@ public sealed class WorldPainter
         if (camera is not null)
         {
             world.Graphics.Collect(list, camera.View);
-            scene.DrawWorld(list, world.Graphics.Lighting, Scaled(width), Scaled(height));
+            scene.Value.DrawWorld(list, world.Graphics.Lighting, Scaled(width), Scaled(height));
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Handle ?? 0);
@@ -45,10 +48,11 @@ public sealed class WorldPainter
         if (camera is null)
             ClearToBlack();
         else
-            scene.Present(list, images);
+            scene.Value.Present(list, images);
         widgets.Draw(world, width, height);
 
-        scene.EndPicture();
+        if (scene.IsValueCreated)
+            scene.Value.EndPicture();
         pictures.EndPicture();
         images.EndPicture();
 

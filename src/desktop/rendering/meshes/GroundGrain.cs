@@ -12,7 +12,11 @@ internal static class GroundGrain
     /// <summary>Each round lays so many dabs of a radius in pixels, up to so much lighter or darker.</summary>
     private static readonly (int Count, float Radius, float Contrast)[] Rounds = [(90, 20, 0.07f), (520, 6.5f, 0.13f), (1100, 2.4f, 0.24f)];
 
-    public static GpuTexture Create(GL gl)
+    public static Lazy<byte[]> Pixels { get; } = new(Paint);
+
+    public static GpuTexture Create(GL gl) => new(gl, Size, Size, Pixels.Value, repeat: true);
+
+    private static byte[] Paint()
     {
         var dice = new Dice(Seed);
         var shades = new float[Size * Size];
@@ -23,7 +27,7 @@ internal static class GroundGrain
         var pixels = new byte[shades.Length * 4];
         for (var index = 0; index < pixels.Length; index++)
             pixels[index] = (byte)(Scalar.Clamp01(0.5f + shades[index / 4]) * byte.MaxValue);
-        return new GpuTexture(gl, Size, Size, pixels, repeat: true);
+        return pixels;
     }
 
     private static void Dab(float[] shades, Dice dice, float radius, float shade)

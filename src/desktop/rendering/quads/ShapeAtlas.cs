@@ -12,6 +12,8 @@ internal static class ShapeAtlas
     private static readonly int ShapeCount = Enum.GetValues<SpriteShape>().Length;
     private static readonly int LayerCount = ShapeCount + Enum.GetValues<LinePattern>().Length;
 
+    public static Lazy<byte[]> Pixels { get; } = new(PaintAll);
+
     public static int LayerOf(SpriteShape shape) => (int)shape;
 
     public static int LayerOf(LinePattern pattern) => ShapeCount + (int)pattern;
@@ -19,9 +21,7 @@ internal static class ShapeAtlas
     public static uint Create(GL gl)
     {
         const TextureTarget Target = TextureTarget.Texture2DArray;
-        var pixels = new byte[LayerCount * LayerBytes];
-        Parallel.For(0, LayerCount, layer => Paint(layer, pixels.AsSpan(layer * LayerBytes, LayerBytes)));
-
+        var pixels = Pixels.Value;
         var texture = gl.GenTexture();
         gl.BindTexture(Target, texture);
         gl.TexImage3D<byte>(Target, 0, InternalFormat.Rgba8, Size, Size, (uint)LayerCount, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
@@ -31,6 +31,14 @@ internal static class ShapeAtlas
         gl.GenerateMipmap(Target);
         gl.BindTexture(Target, 0);
         return texture;
+    }
+
+    private static byte[] PaintAll()
+    {
+        var pixels = new byte[LayerCount * LayerBytes];
+        for (var layer = 0; layer < LayerCount; layer++)
+            Paint(layer, pixels.AsSpan(layer * LayerBytes, LayerBytes));
+        return pixels;
     }
 
     private static void Paint(int layer, Span<byte> pixels)
