@@ -31,7 +31,7 @@ public static class GameBoot
     {
         scenes.Register(LoadingScript.LoadSceneName, LoadingScene.Build);
         scenes.Register(LoadingScript.MainMenuSceneName, MainMenuScene.Build);
-        scenes.Register(LoadingScript.BattleScene, _ => { });
+        scenes.Register(LoadingScript.BattleScene, BattleScene.Build);
     }
 
     /// <summary>Resets the little state that is static, so that one process can start the game many times.</summary>

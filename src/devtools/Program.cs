@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Wardkeep.DevTools.Checks;
+using Wardkeep.DevTools.Maps;
 using Wardkeep.DevTools.Shots;
 
 var root = new RootCommand("Wardkeep's developer commands.");
 root.Add(CheckCommand.Create());
 root.Add(ShotsCommand.Create());
+root.Add(MapCommand.Create());
 return root.Parse(args).Invoke();

@@ -43,14 +43,6 @@ public static class MapFile
         return map;
     }
 
-    /// <summary>Replaces the file whole, so that an interrupted write leaves the old map as it was.</summary>
-    public static void Write(string path, MapData map)
-    {
-        var temporary = path + ".tmp";
-        File.WriteAllText(temporary, Format(map));
-        File.Move(temporary, path, overwrite: true);
-    }
-
     public static string Format(MapData map)
     {
         var text = new StringBuilder()

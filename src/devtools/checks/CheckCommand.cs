@@ -12,6 +12,7 @@ public static class CheckCommand
         CatalogueCheck.Run,
         WaveCheck.Run,
         InterfaceCheck.Run,
+        MapCheck.Run,
     ];
 
     public static Command Create()

@@ -12,5 +12,6 @@ public static class ShotList
         .. MonsterShots.All,
         .. PortraitShots.All,
         .. DrawingShots.All,
+        .. MapShots.All,
     ];
 }

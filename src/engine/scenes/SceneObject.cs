@@ -112,6 +112,13 @@ public sealed partial class SceneObject : IDestroyable
         Parent?.ChildList.Remove(this);
     }
 
+    /// <summary>Removes everything under the object before returning.</summary>
+    public void DestroyChildrenNow()
+    {
+        while (ChildList.Count > 0)
+            ChildList[^1].DestroyNow();
+    }
+
     public override string ToString() => Name;
 
     internal static SceneObject CreateWorldRoot() => new("World") { isWorldRoot = true, IsInPlay = true };

@@ -91,7 +91,7 @@ public sealed partial class Line
     {
         while (directions.Count > 0)
         {
-            var direction = directions[Chance.Range(0, directions.Count)];
+            var direction = Utilities.GetRandomValue(directions, false);
             directions.Remove(direction);
             var next = lineSoFar[^1] + (direction * segmentLength);
             if (!IsAvailable(next))

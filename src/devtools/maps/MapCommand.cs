@@ -1,0 +1,65 @@
+using System.CommandLine;
+using Wardkeep.Desktop.Window;
+
+namespace Wardkeep.DevTools.Maps;
+
+/// <summary>./dev map: runs the map authoring tool's commands, from the command line or a script.</summary>
+public static class MapCommand
+{
+    private static readonly Argument<string[]> Lines = new("COMMAND")
+    {
+        Description = "Commands to run after the script, each in quotes, such as 'load 7' 'GenerateForest' 'save'.",
+    };
+
+    private static readonly Option<FileInfo> Script = new("--script")
+    {
+        Description = "A file of commands, parted by lines or semicolons; # starts a comment.",
+        HelpName = "FILE",
+    };
+
+    private static readonly Option<DirectoryInfo> Output = new("--out")
+    {
+        Description = "Where saved maps go, instead of data/maps.",
+        HelpName = "DIR",
+    };
+
+    private static readonly Option<bool> List = new("--list") { Description = "Lists the commands." };
+
+    public static Command Create()
+    {
+        var command = new Command("map", "Makes and edits campaign maps. Nothing is written unless every command succeeds.")
+        {
+            Lines, Script, Output, List,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult options)
+    {
+        try
+        {
+            using var session = new MapWorkbench();
+            if (options.GetValue(List))
+            {
+                Console.WriteLine(session.Help);
+                return 0;
+            }
+
+            var script = options.GetValue(Script);
+            var count = session.Run(script?.Name ?? "", script is null ? [] : File.ReadAllLines(script.FullName))
+                + session.Run("argument", options.GetValue(Lines) ?? []);
+            if (count == 0)
+                throw new InvalidDataException("Give some commands or a --script; --list shows the commands.");
+
+            var folder = options.GetValue(Output)?.FullName ?? DataFolder.PathOf(MapFile.Folder);
+            Console.WriteLine($"{count} commands run, {session.WriteSavedMaps(folder)} maps written to {folder}.");
+            return 0;
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException or DisplayException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using Wardkeep.DevTools.Checks;
+using Wardkeep.DevTools.Hosting;
+using Wardkeep.DevTools.Shots;
+
+namespace Wardkeep.DevTools.Maps;
+
+/// <summary>An open authoring scene that takes commands as text. Saved maps are held back until they are asked for.</summary>
+public sealed partial class MapWorkbench : IAssetEditor, IDisposable
+{
+    private readonly TestGame game = new();
+    private readonly List<MapData> changed = [];
+    private readonly SortedDictionary<int, string> saved = [];
+    private Darkroom? darkroom;
+    private CastlePositionOnScreen corner = CastlePositionOnScreen.TopRight;
+    private bool isOpen;
+
+    public MapWorkbench()
+    {
+        // A catalogue of its own, because saving changes the records in it.
+        ScriptableObjectDatabase.LoadWith(() => CatalogueFiles.Read(DataFolder.Root));
+        game.World.Services.Add<IAssetEditor>(this);
+        game.World.Scenes.Register(MapAuthoringScene.Name, MapAuthoringScene.Build);
+        Tool = game.World.Scenes.Load(MapAuthoringScene.Name).Require<FullMapGenerator>();
+    }
+
+    public FullMapGenerator Tool { get; }
+
+    private MapLoader Loader => Tool.mapLoader!;
+
+    private List<GridPoint> Road => Tool.terrainLineGenerator.generatedLine;
+
+    /// <summary>Runs lines of commands and returns how many commands there were.</summary>
+    /// <exception cref="InvalidDataException">One of them failed; the message names <paramref name="source"/> and the line.</exception>
+    public int Run(string source, params string[] lines)
+    {
+        var count = 0;
+        foreach (var (index, line) in lines.Index())
+        {
+            foreach (var command in line.Split('#')[0].Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            {
+                try
+                {
+                    Execute(command.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+                    count++;
+                }
+                catch (FormatException fault)
+                {
+                    throw new InvalidDataException($"{source}:{index + 1}: {command}: {fault.Message}", fault);
+                }
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>What stands in the scene now.</summary>
+    public MapData Describe() => Loader.Describe(new MapData { LevelId = Loader.MapLevel, CastlePositionOnScreen = corner });
+
+    public int WriteSavedMaps(string folder)
+    {
+        foreach (var (level, text) in saved)
+            WholeFile.Write(Path.Combine(folder, MapFile.NameOf(level)), text);
+
+        return saved.Count;
+    }
+
+    public void Dispose()
+    {
+        darkroom?.Dispose();
+        game.Dispose();
+    }
+
+    Template? IAssetEditor.TemplateOf(SceneObject placed) => Scenery.Summer.FirstOrDefault(template => template.Name == placed.Name) is { } summer
+        ? Loader.TryGetPrefab(placed.Name) ?? summer
+        : null;
+
+    void IAssetEditor.MarkChanged(MapData map) => changed.Add(map);
+
+    void IAssetEditor.SaveChanged()
+    {
+        foreach (var map in changed)
+        {
+            map.CastlePositionOnScreen = corner;
+            saved[map.LevelId] = MapFile.Format(map);
+        }
+
+        changed.Clear();
+    }
+
+    private void Open(int level, bool isWinter)
+    {
+        if (level < 1)
+            throw new FormatException("levels count from 1");
+
+        Loader.ClearAll();
+        Tool.ClearMap();
+        (Loader.MapLevel, isOpen, corner) = (level, true, CastlePositionOnScreen.TopRight);
+        Tool.terrainLineGenerator.generatedLine = [];
+        Loader.SetSeason(isWinter);
+        Seed(level);
+    }
+
+    private void Load(int level)
+    {
+        var map = game.Catalogue.GetMapData(level) ?? throw new FormatException($"there is no map of level {level}");
+        Open(level, map.WinterLevel);
+        map.Load();
+        Tool.terrainLineGenerator.generatedLine = [.. map.TerrainLine];
+        (Tool.roadLength, corner) = (MapGrid.Length(Road), map.CastlePositionOnScreen);
+    }
+
+    private void SetRoad(List<GridPoint> road)
+    {
+        Refuse(MapGrid.Faults(road));
+        Tool.terrainLineGenerator.generatedLine = road;
+        Tool.roadLength = MapGrid.Length(road);
+        Tool.ReCreateTerrain();
+        Tool.ReDrawAlpha();
+    }
+
+    private void SetSeason(bool isWinter)
+    {
+        // Built again, so that what already stands changes its look too.
+        var map = Describe();
+        map.WinterLevel = isWinter;
+        map.Load();
+    }
+
+    private void Save()
+    {
+        Refuse(MapCheck.Check(Loader.MapLevel, Describe()).Select(fault => fault.Problem));
+        Loader.Save();
+        isOpen = false;
+    }
+
+    private void TakePicture(string path)
+    {
+        darkroom ??= new Darkroom();
+        game.Screen.Resolution = new Resolution(1600, 1200);
+        var map = Describe();
+        Loader.SetSeason(map.WinterLevel);
+        Action<Lighting> shine = map.WinterLevel ? SeasonLooks.Winter : SeasonLooks.Summer;
+        shine(Lighting.Current);
+        var camera = MapShots.AddOverview(Tool.Owner, map);
+        using var picture = darkroom.Photograph(game.World);
+        using var encoded = picture.Encode();
+        WholeFile.Write(path, encoded.AsSpan());
+        camera.DestroyNow();
+    }
+
+    private static void Seed(int seed)
+    {
+        Chance.Seed(seed);
+        Chance.Decoration.Seed(~seed);
+    }
+
+    private static void Refuse(IEnumerable<string> faults)
+    {
+        if (faults.FirstOrDefault() is { } fault)
+            throw new FormatException(fault);
+    }
+}

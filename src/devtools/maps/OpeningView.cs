@@ -1,0 +1,29 @@
+namespace Wardkeep.DevTools.Maps;
+
+/// <summary>What the battle camera shows when a map opens.</summary>
+public static class OpeningView
+{
+    /// <summary>The part of the picture that the battle screen's controls leave free.</summary>
+    private static readonly Vector2 FreeFrom = new(0.08f, 0.15f), FreeTo = new(0.92f, 0.86f);
+
+    /// <summary>The corner for the castle that shows the most build places and road.</summary>
+    public static CastlePositionOnScreen BestCorner(MapLoader loader, MapData map)
+    {
+        const int CellsWorthAPlace = 25;
+        var road = BuildPlacePlanner.CellsOf(map.TerrainLine).Select(cell => MapGrid.ToWorld(cell)).ToList();
+        var lens = Battlefield.AddCamera(new SceneObject("Dormant"));
+        return Enum.GetValues<CastlePositionOnScreen>().MaxBy(corner =>
+        {
+            var start = loader.CameraStart(map.CastleData.Position, corner);
+            lens.Transform.Position = new Vector3(start.X, lens.Transform.Position.Y, start.Y);
+            var view = lens.View;
+            return (map.DropAreData.Count(place => Shows(view, place.Position)) * CellsWorthAPlace) + road.Count(point => Shows(view, point));
+        });
+    }
+
+    public static bool Shows(View view, Vector3 point)
+    {
+        var place = view.Project(point).AsVector2();
+        return Vector2.Clamp(place, FreeFrom, FreeTo) == place;
+    }
+}

@@ -1,0 +1,86 @@
+using Wardkeep.DevTools.Hosting;
+
+namespace Wardkeep.DevTools.Shots;
+
+/// <summary>The battlefields: as they open, from above, and the scenery that they are made of.</summary>
+public static class MapShots
+{
+    private static readonly string[] SizeNames = ["xs", "m", "xl"];
+
+    public static IEnumerable<Shot> All =>
+    [
+        new("field-summer", studio => studio.Capture(Open(studio, mission: 5))),
+        new("field-winter", studio => studio.Capture(Open(studio, mission: 30))),
+        new("field-first", studio => studio.Capture(Open(studio, mission: 1))),
+        new("maps-campaign", CampaignSheet),
+        .. from size in Enumerable.Range(0, SizeNames.Length)
+           from season in new[] { Season.Summer, Season.Winter }
+           select new Shot($"random-field-{SizeNames[size]}-{NameOf(season)}", studio => RandomField(studio, size, season)),
+        new("models-scenery", studio =>
+        {
+            studio.NewGame();
+            studio.ContactSheet(Exhibits(Scenery.Summer), NameOf(Season.Summer));
+            studio.ContactSheet(Exhibits(Scenery.Winter), NameOf(Season.Winter), ground: Season.Winter.Cover.Color);
+        }),
+    ];
+
+    /// <summary>Adds a camera that shows a whole map, and clears the haze that would hide it from so far.</summary>
+    public static SceneObject AddOverview(SceneObject scene, MapData map)
+    {
+        const float Border = 8;
+        var outline = map.TerrainLine.SelectMany(point => new Vector3[] { new(Border, 0, -Border), new(-Border, 0, Border), new(Border, 0, Border), new(-Border, 0, -Border) }
+            .Select(offset => MapGrid.ToWorld(point) + offset));
+        var view = new Framing(Yaw: 180 - Battlefield.CameraYaw, Pitch: 58).Fit([.. outline], (float)Screen.Width / Screen.Height);
+        var rig = scene.AddChild("Overview", view.Position);
+        rig.Transform.Rotation = view.Rotation;
+        rig.Add(new Camera { FieldOfView = view.FieldOfView, Near = view.Near, Far = view.Far });
+        Lighting.Current.Haze = Lighting.Current.Haze.WithAlpha(0);
+        Lighting.Current.ShadowDistance = view.Far / 2;
+        return rig;
+    }
+
+    private static TestGame Open(Studio studio, int mission)
+    {
+        var game = studio.NewGame();
+        return Show(game, game.Catalogue.GetMapData(mission)!);
+    }
+
+    /// <summary>Builds a map in the real battle scene with no battle and no screen before it.</summary>
+    private static TestGame Show(TestGame game, MapData map)
+    {
+        game.LaunchAsVeteran(missionsWon: 0).EnterBattleOn(map);
+        foreach (var panel in game.World.Root.GetAllInChildren<Panel>())
+            panel.Owner.Active = false;
+
+        return game;
+    }
+
+    private static void RandomField(Studio studio, int size, Season season)
+    {
+        var game = studio.NewGame(seed: size + (season.IsWinter ? 10 : 20));
+        var generator = RandomMaps.CreateGenerator();
+        generator.CreatePathAndDropAreas(size).WinterLevel = season.IsWinter;
+        studio.Capture(Show(game, generator.CreateOther()));
+        AddOverview(game.World.Scenes.Newest, generator.MapData);
+        studio.Capture(game, "whole");
+    }
+
+    private static void CampaignSheet(Studio studio)
+    {
+        var levels = studio.NewGame().Catalogue.MapDatas.Levels.Order().ToList();
+        studio.Sheet(columns: 9, new Resolution(360, 280), levels, level => Open(studio, level), (level, game) =>
+        {
+            var map = game.Catalogue.GetMapData(level)!;
+            AddOverview(game.World.Scenes.Newest, map);
+            return $"{level}: {MapGrid.Length(map.TerrainLine) / MapGrid.CellsPerUnit} long, {map.DropAreData.Count} places";
+        });
+    }
+
+    private static IEnumerable<Exhibit> Exhibits(IEnumerable<Template> templates) =>
+        from template in templates
+        let renderer = template.Prototype.Get<MeshRenderer>()
+        where renderer?.Mesh is not null && template.Prototype.Get<DropArea>() is null
+        select new Exhibit($"{template.Name.Split('_')[^1]} {renderer.Mesh!.TriangleCount}", renderer.Mesh!, renderer.Material);
+
+    private static string NameOf(Season season) => season.IsWinter ? "winter" : "summer";
+}

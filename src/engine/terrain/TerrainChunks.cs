@@ -1,0 +1,17 @@
+namespace Wardkeep.Engine.Terrains;
+
+/// <summary>The meshes of one state of a terrain. They are built when first asked for, so a game without a window never pays.</summary>
+public sealed class TerrainChunks(TerrainData data)
+{
+    private static readonly Material Ground = new() { Grain = 1 };
+
+    public TerrainData Data => data;
+
+    public Mesh[] Meshes => field ??= new TerrainMesher(data).Build();
+
+    public void Draw(DrawList list, Matrix4x4 placement)
+    {
+        foreach (var mesh in Meshes)
+            list.Add(new MeshDraw(mesh, Ground, placement) { IsStatic = true });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Wardkeep.Engine.Terrains;
+
+/// <summary>One kind of ground: it wanders between two colours in broad patches, and shows a third where it is steep.</summary>
+public sealed record TerrainLayer(Color Light, Color Dark, Color Steep)
+{
+    /// <summary>Tiny meshes that are strewn over this ground where it is level. Asked for only when the terrain is drawn.</summary>
+    public Func<Mesh[]>? Cover { get; init; }
+
+    /// <summary>The share of the flat tiles that carry one of them.</summary>
+    public float CoverShare { get; init; } = 0.5f;
+}
