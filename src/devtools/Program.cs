@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wardkeep.DevTools.Bench;
 using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Maps;
 using Wardkeep.DevTools.Shots;
@@ -7,4 +8,5 @@ var root = new RootCommand("Wardkeep's developer commands.");
 root.Add(CheckCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(MapCommand.Create());
+root.Add(BenchCommand.Create());
 return root.Parse(args).Invoke();

@@ -50,6 +50,7 @@ public sealed class WorldPainter
         else
             scene.Value.Present(list, images);
         widgets.Draw(world, width, height);
+        Counts.Add(triangles: 0, widgets.DrawCalls);
 
         if (scene.IsValueCreated)
             scene.Value.EndPicture();

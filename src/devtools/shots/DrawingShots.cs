@@ -1,6 +1,8 @@
+using Wardkeep.DevTools.Bench;
+
 namespace Wardkeep.DevTools.Shots;
 
-/// <summary>The renderer's own stock of shapes and patterns, to choose from when making an effect.</summary>
+/// <summary>The renderer's own subjects: a battle at each quality, and the stock of shapes and patterns for effects.</summary>
 public static class DrawingShots
 {
     private static readonly Color Ember = Color.Hex(0xff8a2a);
@@ -8,9 +10,20 @@ public static class DrawingShots
 
     public static IEnumerable<Shot> All =>
     [
+        new("drawing-qualities", Qualities),
         new("drawing-shapes", studio => studio.ContactSheet(
             [.. Enum.GetValues<SpriteShape>().Select(Of), .. Enum.GetValues<LinePattern>().Select(Of), new("Bar and text", Labels) { Span = 3 }])),
     ];
+
+    private static void Qualities(Studio studio)
+    {
+        var game = OrdinaryBattle.Stage(studio.InBattle(OrdinaryBattle.Mission));
+        foreach (var quality in Enum.GetValues<GraphicsQuality>())
+        {
+            game.Profile.SetQuality(quality);
+            studio.Capture(studio.Watch(game, seconds: 0.4f), quality.ToString());
+        }
+    }
 
     private static Exhibit Of(SpriteShape shape) => new(shape.ToString(), stand =>
         stand.AddChild("Shape", Vector3.UnitY).Add(new SpriteRenderer { Shape = shape, Color = Ember, Size = new Vector2(2), Additive = 0.3f }))
