@@ -43,5 +43,5 @@ internal static class Anatomy
 
     /// <summary>Two brows that dip towards the nose by so many degrees.</summary>
     public static Model Brows(this Model head, Spot at, float width, Paint paint, float scowl = 22, float turn = 22) =>
-        head.Add(Shape.Box(width, width * 0.3f, width * 0.55f).Turned(y: turn, z: scowl).At(at).Paired(), paint);
+        head.Add(Shape.Box(width, width * 0.22f, width * 0.4f).Turned(y: turn, z: scowl).At(at).Paired(), paint);
 }

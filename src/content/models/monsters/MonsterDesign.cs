@@ -6,17 +6,23 @@ public abstract class MonsterDesign
     /// <summary>How high above the road the flying kinds travel.</summary>
     internal const float FlyingHeight = 2;
 
+    /// <summary>A little light of their own keeps monsters clear of the shadows on the road.</summary>
+    private const float Vividness = 0.14f;
+
+    /// <summary>A full halo round the eyes would wash out the face.</summary>
+    private const float HaloStrength = 0.5f;
+
     /// <summary>The paints that change with the level: the body, its markings or clothes, and its eyes or magic.</summary>
     internal static readonly Paint Hide = Paint.Dyed(1), Trim = Paint.Dyed(2), Spark = Paint.Dyed(3);
 
-    private static readonly Material Golden = new() { Dyes = Look(0xE8E8E8, 0x9A9A9A, 0xFFFFFF), Gilding = 1 };
+    private static readonly Material Golden = new() { Dyes = Look(0xE8E8E8, 0x9A9A9A, 0xFFFFFF), Gilding = 1, Halo = HaloStrength };
 
     public Model Model => field ??= Sculpt();
 
     public AnimationGraph Graph => field ??= new MonsterStates(Model, Repertory).Build();
 
     /// <summary>The looks of the three levels, then the golden one.</summary>
-    public Material[] Materials => field ??= [.. Levels.Select(dyes => new Material { Dyes = dyes }), Golden];
+    public Material[] Materials => field ??= [.. Levels.Select(dyes => new Material { Dyes = dyes, Glow = Vividness, Halo = HaloStrength }), Golden];
 
     public ModelIcon Icon => field ??= new ModelIcon(() => Model.Mesh, Materials[0]) { Framing = Portrait };
 

@@ -3,13 +3,13 @@ using static Wardkeep.Engine.Modelling.Shape;
 
 namespace Wardkeep.Content.Models;
 
-/// <summary>An upright bear in a horned helmet and plate, with a great axe.</summary>
+/// <summary>An upright bear in a crested helmet and plate, with a great axe.</summary>
 internal sealed class BearWarriorDesign : MonsterDesign
 {
     private static readonly Paint Muzzle = Paint.Hex(0xE8C89A);
 
     protected override Dyes[] Levels =>
-        [Look(0x96602F, 0xB4BFCC, 0xD2403A), Look(0x4E4650, 0xD9944A, 0x3A8CE0), Look(0xEFEAE0, 0x56507A, 0xB04AE8)];
+        [Look(0xA86C36, 0xB4BFCC, 0xD2403A), Look(0x4E4650, 0xD9944A, 0x3A8CE0), Look(0xEFEAE0, 0x56507A, 0xB04AE8)];
 
     protected override Model Sculpt() => Model.Named("BearWarrior")
         .Pair("Leg", (0.36f, 0.8f, 0), leg => leg
@@ -42,8 +42,8 @@ internal sealed class BearWarriorDesign : MonsterDesign
         .Add(Oval(0.54f, 0.46f, 0.5f, sides: 8).At(0, 2.3f, 0.25f), Hide)
         .Add(Limb((0, 2.2f, 0.55f), (0, 2.2f, 0.95f), 0.25f, 0.18f, sides: 6), Muzzle)
         .Add(Box(0.2f, 0.12f, 0.1f).At(0, 2.3f, 0.95f), Palette.Ink)
-        .Eyes((0.22f, 2.43f, 0.65f), 0.1f)
-        .Brows((0.22f, 2.54f, 0.66f), 0.32f, Trim.Dark, scowl: 18)
+        .Eyes((0.22f, 2.43f, 0.67f), 0.12f)
+        .Brows((0.22f, 2.56f, 0.69f), 0.32f, Trim.Dark, scowl: 18)
         .Add(Dome(6, 0.44f, 0.32f).At(0, 2.55f, 0.25f), Trim)
         .Add(Extrusion(0.09f, (-0.25f, 0), (-0.2f, 0.3f), (0.25f, 0.32f), (0.55f, -0.1f)).Turned(y: 90).At(0, 2.78f, 0.25f), Spark)
         .Add(Cylinder(6, 0.18f, 0.12f).Turned(x: 90).At(0.46f, 2.68f, 0.15f).Paired(), Hide.Facing((0, 0, 1), Hide.Dark))
@@ -54,6 +54,6 @@ internal sealed class BearWarriorDesign : MonsterDesign
     private static Model Axe() => Model.Named("Axe")
         .Add(Cylinder(4, 0.07f, 2).At(0, -0.45f, 0), Palette.DarkWood)
         .Add(
-            Extrusion(0.09f, (0, 1.05f), (0.42f, 0.75f), (0.62f, 1.2f), (0.42f, 1.65f), (0, 1.35f)).Paired().Turned(y: 60),
+            Extrusion(0.09f, (0, 1.05f), (0.42f, 0.75f), (0.62f, 1.2f), (0.42f, 1.65f), (0, 1.35f)).Paired().Turned(y: 125),
             Palette.Steel.Facing((0, 1, 0), Palette.White, 0.2f));
 }

@@ -13,8 +13,8 @@ internal abstract class WolfDesign : MonsterDesign
         .Add(Box(0.16f, 0.11f, 0.11f).At(0, 0.1f, 0.46f + snout), Palette.Ink)
         .Add(Spike((0.08f, -0.06f, 0.36f + snout), (0.09f, -0.25f, 0.38f + snout), 0.05f, sides: 3).Paired(), Palette.White)
         .Add(Spike((0.3f, 0, 0.22f), (0.62f, -0.12f, -0.05f), 0.18f).Paired(), muzzle)
-        .GlowingEyes((0.2f, 0.24f, 0.49f), 0.095f, turn: 32)
-        .Brows((0.19f, 0.33f, 0.48f), 0.27f, Hide.Shaded(0.5f), turn: 30)
+        .GlowingEyes((0.21f, 0.22f, 0.5f), 0.105f, turn: 32)
+        .Brows((0.19f, 0.33f, 0.5f), 0.27f, Hide.Shaded(0.5f), turn: 30)
         .Socket("Head", (0, 0.1f, 0.5f))
         .Pair("Ear", (0.22f, 0.35f, 0.1f), ear => ear.Add(
             Spike((0.2f, 0.3f, 0.1f), (0.34f, 0.4f + ears, 0.02f), 0.19f), Hide.Facing((0, 0, 1), Trim, 0.7f)))

@@ -18,10 +18,10 @@ internal sealed class SpiderEggDesign : MonsterDesign
         .Add(Sheet((-0.2f, 0.3f, 0), (0.04f, 0.62f, 0.2f), (0.2f, 0.3f, 0)).Ring(7, 0.41f).Roughened(0.03f), Hide);
 
     protected override Model Sculpt() => Web().Part("Body", (0, 0, 0), sac => sac
-        .Add(Sac().Cracked(0.16f, share: 0.3f), Hide)
-        .Add(Sac().Scaled(0.95f, 0.98f, 0.95f), Spark.Gleaming)
-        .Add(Torus(0.44f, 0.035f, sides: 7, tubeSides: 3).Turned(z: 20).At(0, 0.55f, 0), Trim)
-        .Add(Spike((0, 1, 0), (0.1f, 1.3f, 0), 0.1f), Trim));
+        .Add(Sac().Cracked(0.2f, share: 0.25f), Hide)
+        .Add(Sac().Scaled(0.985f), Spark.Gleaming)
+        .Add(Tube(3, (0, 1.08f, 0, 0.04f), (0, 0.97f, 0.25f, 0.04f), (0, 0.67f, 0.45f, 0.04f), (0, 0.3f, 0.5f, 0.04f), (0, 0, 0.8f, 0)).Ring(5), Trim)
+        .Add(Gem(0.12f, 0.2f, sides: 5).At(0, 1.1f, 0), Trim));
 
     private protected override Repertoire Choreograph() => new(Stride: 1, Motion.None, [Motion.None], Deaths.Burst)
     {
@@ -45,6 +45,6 @@ internal sealed class SpiderEggDesign : MonsterDesign
     private static Shape Sac() => Lathe(7, (0.25f, 0.03f), (0.48f, 0.32f), (0.44f, 0.66f), (0.25f, 0.96f), (0, 1.08f));
 
     private static Model Web() => Model.Named("SpiderEgg")
-        .Add(Taper(7, 0.52f, 0.38f, 0.14f), Trim)
-        .Add(Ruff(7, 0.35f, 0.5f, -0.24f, 0.06f).Turned(y: 25).At(0, 0.26f, 0), Palette.Snow);
+        .Add(Taper(7, 0.46f, 0.38f, 0.2f), Trim)
+        .Add(Sheet((0, 0.2f, 0), (-0.5f, 0.02f, 0.69f), (0, 0.06f, 0.58f), (0.5f, 0.02f, 0.69f)).Ring(5).Turned(y: 36), Palette.Snow.Gleaming);
 }

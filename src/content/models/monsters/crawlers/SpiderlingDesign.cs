@@ -8,14 +8,14 @@ internal sealed class SpiderlingDesign : SpiderDesign
 {
     /// <summary>The colours of the whole brood.</summary>
     internal static readonly Dyes[] Brood =
-        [Look(0x6A4A94, 0xF59A2E, 0xFF5A4A), Look(0x2F7F6E, 0xE5F04A, 0xFFB02E), Look(0x45303A, 0xF0343C, 0x8CFF4A)];
+        [Look(0x7E58B0, 0xF59A2E, 0xFF5A4A), Look(0x2F7F6E, 0xE5F04A, 0xFFB02E), Look(0x45303A, 0xF0343C, 0x8CFF4A)];
 
     protected override Dyes[] Levels => Brood;
 
     protected override Model Sculpt() => Model.Named("Spiderling").Part("Body", (0, 0.42f, 0), body =>
     {
         var leg = Tube(3, (0, 0.4f, 0, 0.07f), (0.42f, 0.66f, 0, 0.085f), (0.74f, 0, 0, 0));
-        AddLegs(body, leg, new Vector3(0.14f, 0.4f, 0.1f), (centre, _) => centre.Y > 0.42f ? Hide.Dark : Trim.Dark);
+        AddLegs(body, leg, new Vector3(0.14f, 0.4f, 0.1f), (centre, _) => centre.Y > 0.42f ? Hide : Hide.Dark);
         body
             .Part("Tail", (0, 0.48f, -0.05f), abdomen => abdomen.Add(
                 Ball(0.46f, sides: 8).Turned(x: 105).At(0, 0.62f, -0.36f),

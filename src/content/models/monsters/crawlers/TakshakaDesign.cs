@@ -38,9 +38,9 @@ internal sealed class TakshakaDesign : MonsterDesign
 
     private static Model Hood() => Model.Named("Hood")
         .Add(Oval(0.92f, 0.85f, 0.16f, sides: 8).Warped(corner => corner with { Z = corner.Z + corner.X * corner.X * 0.3f }), HoodPattern)
-        .Add(Gem(0.15f, 0.42f, sides: 4).Turned(y: 45).Scaled(1, 1, 1.3f).At(0.52f, 0.05f, 0.08f).Paired(), Spark.Gleaming);
+        .Add(Gem(0.24f, 0.7f, sides: 4).Turned(y: 45).Scaled(1, 1, 1.15f).At(0.54f, 0, 0.1f).Paired(), Spark.Gleaming);
 
-    private static Paint HoodPattern(Vector3 centre, Vector3 normal) => normal.Z > 0 && MathF.Abs(centre.Y) < 0.6f ? Trim.Shaded(0.85f) : Hide;
+    private static Paint HoodPattern(Vector3 centre, Vector3 normal) => normal.Z > 0 && MathF.Abs(centre.Y) < 0.6f ? Trim : Hide;
 
     private static void Head(Model head) => head
         .Add(Tube(6, (0, 2.4f, 0.1f, 0.18f), (0, 2.45f, 0.5f, 0.32f), (0, 2.4f, 1.08f, 0.15f)).Scaled(1.3f, 1, 1), Hide)

@@ -10,7 +10,9 @@ internal abstract class DragonDesign : MonsterDesign
 {
     protected static Pattern Scales => Hide.Facing((0, -1, 0.7f), Trim, 0.5f);
 
-    /// <summary>A hornless head about the origin. The breath leaves it at "HitPoint" and is aimed at "HitPoint2".</summary>
+    protected override Framing Portrait => new(Yaw: 35, Pitch: 20, Zoom: 1.2f);
+
+    /// <summary>A head about the origin. The breath leaves it at "HitPoint" and is aimed at "HitPoint2".</summary>
     protected static Model Head(float snout, Shape horns) => Model.Named("Dragon").Part("Head", (0, 0, 0), head => head
         .Add(Oval(0.5f, 0.44f, 0.52f).At(0, 0.12f, 0.15f), Hide)
         .Add(Tube(4, (0, 0.08f, 0.4f, 0.36f), (0, 0.05f, 0.3f + snout, 0.26f), (0, 0.1f, 0.5f + snout, 0.28f)).Scaled(1.25f, 0.85f, 1), Hide)

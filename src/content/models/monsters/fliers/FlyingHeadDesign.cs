@@ -24,7 +24,7 @@ internal sealed class FlyingHeadDesign : MonsterDesign
         .Part("Fire", (0, 0.9f, -0.1f), fire => fire
             .Add(Flame(0.55f, 1.5f).Turned(x: -42).At(0, 0.8f, -0.1f), Blaze)
             .Add(Flame(0.3f, 1).Turned(x: -55, y: -30).At(0.32f, 0.8f, -0.05f).Paired(), Blaze)
-            .Add(Flame(0.26f, 0.75f).Turned(x: -12).At(0, 1.18f, 0.16f), Spark.Glowing)));
+            .Add(Flame(0.26f, 0.75f).Turned(x: -12).At(0, 1.18f, 0.1f), Spark.Gleaming)));
 
     private protected override Repertoire Choreograph() =>
         new(Stride: 3, Gaits.Glide(lean: 5), [Attacks.Ram, Attacks.Bite, Attacks.Whirl], Deaths.Burst)
@@ -32,5 +32,5 @@ internal sealed class FlyingHeadDesign : MonsterDesign
             Ambient = Gaits.Flicker("Fire") + Gaits.Hover(0.1f, times: 2) + Of("Jaw").Pitch(Wave(12, swings: 8)),
         };
 
-    private static Paint Blaze(Vector3 centre, Vector3 normal) => centre.Z > -0.4f ? Spark.Glowing : Trim.Glowing;
+    private static Paint Blaze(Vector3 centre, Vector3 normal) => centre.Y < 1.05f ? Spark.Glowing : Trim.Glowing;
 }

@@ -15,7 +15,7 @@ internal sealed class NidhoggDesign : DragonDesign
         .Add(Fin(0.6f).Row(4, z: 0.45f).At(0, 1.2f, -0.2f), Spark.Gleaming)
         .Add(Legs("Leg", new Vector3(0.34f, 0.78f, -0.85f), girth: 0.22f))
         .Add(Legs("Foreleg", new Vector3(0.4f, 0.8f, 0.55f), girth: 0.19f))
-        .Add(Wings.Leathery(Hide.Dark, Trim, notch: 0.45f).Scaled(1.35f).Turned(x: -15, z: 30).At(0.3f, 1.3f, 0.45f).AsWings())
+        .Add(Wings.Leathery(Hide.Dark, Trim, notch: 0.45f).Scaled(1.35f).Turned(x: 12, z: 34).At(0.3f, 1.3f, 0.45f).AsWings())
         .Part("Neck", (0, 1.1f, 0.9f), neck => neck
             .Add(Tube(6, (0, 1.02f, 0.85f, 0.35f), (0, 1.55f, 1.3f, 0.28f), (0, 2.15f, 1.2f, 0.24f), (0, 2.6f, 1.45f, 0.23f)), Scales)
             .Add(Fin(0.5f).Turned(x: -65).Row(2, y: 0.45f).At(0, 2.05f, 1.08f), Spark.Gleaming)

@@ -12,7 +12,7 @@ internal sealed class IceGuardianXLDesign : IceDesign
             .Add(Spike((0.48f, 0.75f, 0.25f), (0.5f, 1.25f, 0.58f), 0.2f), Clear))
         .Part("Body", (0, 1.5f, 0), body => body
             .Add(Lathe(6, (0.62f, 1.45f), (0.66f, 1.9f), (1.1f, 2.85f), (0.5f, 3.25f)).Scaled(1, 1, 0.7f), Hide)
-            .Add(Ruff(8, 0.5f, 0.3f, -0.8f, 0.26f).Scaled(1, 1, 0.8f).At(0, 1.75f, 0), Clear)
+            .Add(Ruff(8, 0.55f, 0.55f, -0.8f, 0.26f).Scaled(1, 1, 0.8f).At(0, 1.75f, 0), Clear)
             .Add(Cylinder(6, 0.74f, 0.22f).Scaled(1, 1, 0.76f).At(0, 1.68f, 0), Palette.Gold)
             .Add(Gem(0.18f, sides: 4).At(0, 1.8f, 0.5f), Spark.Glowing)
             .Part("Tail", (0, 3, -0.5f), cape => cape.Add(
@@ -43,5 +43,6 @@ internal sealed class IceGuardianXLDesign : IceDesign
 
     private static Model Hammer() => Model.Named("Hammer")
         .Add(Cylinder(4, 0.1f, 2.4f).At(0, -0.7f, 0), Hide.Dark)
-        .Add(Lathe(5, (0, -0.85f), (0.42f, -0.45f), (0.3f, 0), (0.46f, 0.5f), (0.3f, 0.68f)).Turned(x: 90).At(0, 1.6f, 0), Spark with { Glow = 0.3f });
+        .Add(Lathe(5, (0, -0.85f), (0.42f, -0.45f), (0.3f, 0), (0.46f, 0.5f), (0.3f, 0.68f)).Turned(x: 90).At(0, 1.6f, 0), Clear.Facing((0, 0, 1), Spark.Gleaming))
+        .Add(Cylinder(5, 0.38f, 0.24f).Turned(x: 90).At(0, 1.6f, -0.12f), Palette.Gold);
 }

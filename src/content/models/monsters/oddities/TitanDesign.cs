@@ -8,31 +8,31 @@ internal sealed class TitanDesign : MonsterDesign
 {
     /// <summary>Hide, moss and fire of the three levels, which its fragments share.</summary>
     internal static readonly Dyes[] Rock =
-        [Look(0xA39A8E, 0x74B347, 0xFFA028), Look(0xC98F5C, 0x8A4630, 0x4FE3FF), Look(0x5A5266, 0x9A3B48, 0xFF4A2B)];
+        [Look(0xB5AB9C, 0x74B347, 0xFFA028), Look(0xC98F5C, 0x8A4630, 0x4FE3FF), Look(0x5A5266, 0x9A3B48, 0xFF4A2B)];
 
     protected override Dyes[] Levels => Rock;
 
     protected override Model Sculpt() => Model.Named("Titan")
         .Pair("Leg", (0.45f, 1.15f, 0), leg => leg
-            .Add(Clump(0.36f, 0.5f, 0.38f, seed: 1, sides: 5).At(0.48f, 0.8f, 0), Hide.Dark)
-            .Add(Taper(5, 0.48f, 0.32f, 0.5f).Scaled(1, 1, 1.2f).At(0.52f, 0, 0.1f), Hide))
+            .Add(Clump(0.48f, 0.55f, 0.48f, seed: 1, sides: 5).At(0.48f, 0.8f, 0), Hide.Dark)
+            .Add(Taper(5, 0.54f, 0.38f, 0.55f).Scaled(1, 1, 1.2f).At(0.56f, 0, 0.1f), Hide))
         .Part("Body", (0, 1.2f, 0), body => body
-            .Add(Clump(0.62f, 0.45f, 0.5f, seed: 2, sides: 5).At(0, 1.3f, 0), Hide.Dark)
-            .Add(Torso().Cracked(0.13f).At(0, 2.15f, 0), Hide.Topped(Trim, 0.85f))
-            .Add(Torso().Scaled(0.96f).At(0, 2.15f, 0), Spark.Gleaming)
-            .Add(Gem(0.24f, 0.62f, sides: 4).At(0, 1.98f, 0.68f), Spark.Glowing)
+            .Add(Clump(0.85f, 0.55f, 0.65f, seed: 2, sides: 5).At(0, 1.25f, 0), Hide.Dark)
+            .Add(Torso().Cracked(0.12f, share: 0.45f).At(0, 2.15f, 0), Hide.Topped(Trim, 0.85f))
+            .Add(Torso().Scaled(0.98f).At(0, 2.15f, 0), Spark.Gleaming)
+            .Add(Gem(0.24f, 0.62f, sides: 4).At(0, 1.9f, 0.8f), Spark.Glowing)
             .Add(Crystal((0.25f, 2.6f, -0.35f), (0.45f, 3.4f, -0.7f), 0.22f, 4) + Crystal((-0.3f, 2.5f, -0.4f), (-0.5f, 3.1f, -0.85f), 0.2f, 4), Hide.Dark)
-            .Part("Head", (0, 2.65f, 0.45f), Head)
+            .Add(Model.Named("Skull").Part("Head", (0, 2.65f, 0.45f), Head).Scaled(1.3f).At(0, -0.85f, -0.08f))
             .Pair("Arm", (1.1f, 2.5f, 0), arm => arm
-                .Add(Clump(0.56f, 0.5f, 0.56f, seed: 4).At(1.2f, 2.62f, 0), Hide.Topped(Trim, 0.7f))
+                .Add(Clump(0.56f, 0.5f, 0.56f, seed: 4).At(1.2f, 2.62f, 0), Hide.Topped(Trim, 0.6f))
                 .Add(Limb((1.28f, 2.3f, 0), (1.42f, 1.5f, 0.15f), 0.24f, 0.2f, sides: 4), Spark.Gleaming)
-                .Add(Clump(0.36f, 0.36f, 0.36f, seed: 5, sides: 5).At(1.38f, 1.9f, 0.06f), Hide.Dark)
+                .Add(Clump(0.45f, 0.42f, 0.45f, seed: 5, sides: 5).At(1.38f, 1.9f, 0.06f), Hide.Dark)
                 .Add(Clump(0.52f, 0.62f, 0.56f, seed: 6).At(1.45f, 1.08f, 0.25f), Hide)));
 
     private protected override Repertoire Choreograph() =>
         new(Stride: 2.6f, Gaits.Stride(swing: 26, bob: 0.1f, sway: 6, arms: 22), Attacks.Brawler, Deaths.Crumble) { Weight = 1.3f };
 
-    private static Shape Torso() => Clump(1.05f, 0.88f, 0.8f, seed: 3);
+    private static Shape Torso() => Lump(1, seed: 3, roughness: 0.06f, sides: 7).Scaled(1.2f, 1, 0.95f);
 
     private static void Head(Model head) => head
         .Add(Box(0.72f, 0.6f, 0.66f, bevel: 0.14f).At(0, 2.95f, 0.6f), Hide)

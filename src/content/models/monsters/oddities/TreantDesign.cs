@@ -11,7 +11,7 @@ internal sealed class TreantDesign : MonsterDesign
     private static readonly Paint Honey = Paint.Hex(0xF5BE3C);
 
     protected override Dyes[] Levels =>
-        [Look(0x94623A, 0x62B446, 0xFFE45A), Look(0x7A4C33, 0xEE9230, 0x9BFF5A), Look(0x574556, 0xE070B8, 0x6AF0FF)];
+        [Look(0xA87044, 0x62B446, 0xFFE45A), Look(0x7A4C33, 0xEE9230, 0x9BFF5A), Look(0x574556, 0xE070B8, 0x6AF0FF)];
 
     protected override Model Sculpt() => Model.Named("Treant")
         .Pair("Leg", (0.35f, 1, 0), leg => leg
@@ -19,9 +19,8 @@ internal sealed class TreantDesign : MonsterDesign
             .Add(Ruff(3, 0.15f, 0.5f, -0.14f, 0.17f).At(0.48f, 0.16f, 0), Hide.Dark))
         .Part("Body", (0, 1, 0), body => body
             .Add(Lathe(7, (0.52f, 0.85f), (0.66f, 1.2f), (0.58f, 2.1f), (0.72f, 2.8f)), Hide.Mottled(Hide.Shaded(0.85f), 0.4f))
-            .Add(Disc(0.19f).Turned(y: 24).At(0.25f, 2.08f, 0.52f).Paired(), Palette.Ink)
-            .GlowingEyes((0.25f, 2.07f, 0.53f), 0.1f)
-            .Brows((0.27f, 2.28f, 0.56f), 0.46f, Trim.Dark, scowl: 16)
+            .Eyes((0.25f, 2.12f, 0.54f), 0.17f, white: Spark)
+            .Brows((0.27f, 2.32f, 0.6f), 0.46f, Trim.Dark, scowl: 16)
             .Add(Tube(4, (0, 2, 0.45f, 0.14f), (0, 1.88f, 0.8f, 0.1f), (0, 1.98f, 1.05f, 0)), Hide)
             .Add(Extrusion(0.2f, (-0.27f, 1.38f), (-0.2f, 1.64f), (-0.08f, 1.56f), (0.04f, 1.67f), (0.2f, 1.62f), (0.27f, 1.38f), (0, 1.44f)).At(0, 0, 0.51f), Palette.Ink)
             .Part("Head", (0, 2.7f, 0), Crown)
@@ -41,9 +40,10 @@ internal sealed class TreantDesign : MonsterDesign
     };
 
     private static void Crown(Model crown) => crown
-        .Add(Clump(1.05f, 0.72f, 0.95f, seed: 1, sides: 7).At(0, 3.4f, -0.15f), Trim)
-        .Add(Clump(0.68f, 0.5f, 0.66f, seed: 2).At(0.85f, 3.02f, -0.05f), Trim.Shaded(0.85f))
-        .Add(Clump(0.62f, 0.48f, 0.62f, seed: 3).At(-0.8f, 3.15f, -0.2f), Trim.Shaded(0.9f))
+        .Add(Clump(1.05f, 0.72f, 0.95f, seed: 1, sides: 7).At(0, 3.4f, -0.4f), Trim)
+        .Add(Clump(0.68f, 0.5f, 0.66f, seed: 2).At(0.9f, 3.02f, -0.3f), Trim.Shaded(0.85f))
+        .Add(Clump(0.62f, 0.48f, 0.62f, seed: 3).At(-0.85f, 3.15f, -0.45f), Trim.Shaded(0.9f))
+        .Add(Gem(0.12f, 0.24f, sides: 4).Ring(5, 0.92f).Turned(x: -12, y: 20).At(0, 3.55f, -0.4f), Spark.Gleaming)
         .Add(Tube(4, (-0.4f, 2.7f, 0.2f, 0.13f), (-0.95f, 2.95f, 0.55f, 0.09f), (-1.4f, 3.15f, 0.75f, 0)), Hide)
         .Part("Hive", (-1.1f, 3, 0.62f), hive => hive
             .Add(
