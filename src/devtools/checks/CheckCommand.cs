@@ -13,6 +13,7 @@ public static class CheckCommand
         WaveCheck.Run,
         InterfaceCheck.Run,
         MapCheck.Run,
+        MonsterModelCheck.Run,
     ];
 
     public static Command Create()

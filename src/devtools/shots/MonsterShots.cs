@@ -4,10 +4,11 @@ namespace Wardkeep.DevTools.Shots;
 public static class MonsterShots
 {
     private const int KindsPerSheet = 8;
-    private const int PosesPerClip = 4;
     private const float TallestMonster = 5;
+    private const float LeastRoomToMove = 2.6f;
 
-    private static readonly Framing FromTheBattleCamera = new(Yaw: 45, Pitch: 50), FromTheSide = new(Yaw: 60, Pitch: 15);
+    private static readonly Framing FromTheBattleCamera = new(Yaw: 45, Pitch: 50), FromTheSide = new(Yaw: 60, Pitch: 22);
+    private static readonly float[] LoopTimes = [0, 0.25f, 0.5f, 0.75f], OneOffTimes = [0.25f, 0.45f, 0.7f, 1];
     private static readonly Color Road = Color.Hex(0xd2ab6e);
 
     public static IEnumerable<Shot> All =>
@@ -15,6 +16,8 @@ public static class MonsterShots
         new("monsters-close", Close),
         new("monsters-looks", Looks),
         new("monsters-scale", ToScale),
+        new("monsters-moments", Moments),
+        new("monsters-remains", Remains),
         .. MonsterModels.Designs.Select(kind => new Shot($"clips-{kind.Key}", studio => Clips(studio, kind.Value))),
     ];
 
@@ -36,23 +39,45 @@ public static class MonsterShots
         columns: 8,
         ground: Road);
 
-    private static void Clips(Studio studio, MonsterDesign design)
+    private static void Clips(Studio studio, MonsterDesign design) => studio.ContactSheet(
+        design.Graph.Clips.SelectMany(clip => Strip(design, clip)), framing: FromTheSide, columns: 8, ground: Road);
+
+    /// <summary>Every kind in mid-stride, at two of its blows, and dead.</summary>
+    private static void Moments(Studio studio)
     {
-        var clips = design.Graph.States.SelectMany(state => state.Clips).Append(design.Graph.Reaction!.Value.Clip);
-        studio.ContactSheet(clips.SelectMany(clip => Strip(design, clip)), framing: FromTheSide, columns: PosesPerClip * 2, ground: Road);
+        (string Clip, float Time)[] moments = [("Walk", 0.25f), ("Attack 1", 0.45f), ("Attack 2", 0.3f), ("Death", 1)];
+        var fighters = MonsterModels.Designs.Values.Where(design => design.Graph.Clips.Any(clip => clip.Name == "Attack 2"));
+        foreach (var (sheet, designs) in fighters.Chunk(KindsPerSheet * 2).Index())
+        {
+            var poses =
+                from design in designs
+                from moment in moments
+                from clip in design.Graph.Clips
+                where clip.Name == moment.Clip
+                select Posed(design, clip, moment.Time);
+            studio.ContactSheet(poses, $"{sheet + 1}", FromTheSide, columns: 8, Road);
+        }
     }
 
-    private static IEnumerable<Exhibit> Strip(MonsterDesign design, Clip clip)
+    private static void Remains(Studio studio) =>
+        studio.ContactSheet([Swapped(UnitTypes.Mimic, "Monster", "Chest"), Swapped(UnitTypes.SpiderEgg, "Full", "Damaged")], ground: Road);
+
+    private static Exhibit Swapped(UnitTypes kind, string hidden, string shown) => new(shown, stand =>
     {
-        float[] times = clip.Loops ? [0, 0.25f, 0.5f, 0.75f] : [0.25f, 0.45f, 0.7f, 1];
-        return times.Select(time => new Exhibit($"{clip.Name} {time:0%}", stand =>
-        {
-            // A flier's clips are made for its height above the road.
-            var figure = stand.AddChild("Figure", Vector3.UnitY * design.AltitudeIn(clip));
-            figure.Add(new MeshRenderer { Mesh = design.Model.Mesh, Material = design.Materials[0], Pose = clip.PoseAt(time) });
-        })
-        { Span = design.Model.Mesh.Bounds.Size.Length() * 0.8f });
-    }
+        var figure = MonsterModels.Dress(stand, kind);
+        (figure.Child(hidden).Active, figure.Child(shown).Active) = (false, true);
+    });
+
+    private static IEnumerable<Exhibit> Strip(MonsterDesign design, Clip clip) =>
+        (clip.Loops ? LoopTimes : OneOffTimes).Select(time => Posed(design, clip, time));
+
+    private static Exhibit Posed(MonsterDesign design, Clip clip, float time) => new($"{clip.Name}, {time:0%}", stand =>
+    {
+        // A flier's clips are made for its height above the road.
+        var figure = stand.AddChild("Figure", Vector3.UnitY * design.AltitudeIn(clip));
+        figure.Add(new MeshRenderer { Mesh = design.Model.Mesh, Material = design.Materials[0], Pose = clip.PoseAt(time) });
+    })
+    { Span = MathF.Max(design.Model.Height * 1.2f, LeastRoomToMove) };
 
     private static Exhibit Dressed(UnitTypes kind, int level) => new(
         level == 0 ? kind.ToString() : "",

@@ -73,7 +73,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
         // A listener may switch the object off, which ends its frame.
         for (var step = 0; step < MostStepsPerFrame && IsRunning; step++)
         {
-            if (!TakeTransition() && !PlayToNextStop(ref seconds))
+            if (!TakeTransition(seconds) && !PlayToNextStop(ref seconds))
                 break;
         }
 
@@ -112,7 +112,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
         return true;
     }
 
-    private bool TakeTransition()
+    private bool TakeTransition(float secondsLeft)
     {
         var played = nextEvent < Clip.Events.Length ? Leave.AtOnce : Time < Over ? Leave.AfterEvents : Leave.AtEnd;
         foreach (ref readonly var exit in state.Exits.AsSpan())
@@ -121,7 +121,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
                 continue;
 
             flags &= ~exit.Spends;
-            (fadingClip, fadingTime, fadeLeft) = (Clip, Time, BlendSeconds);
+            (fadingClip, fadingTime, fadeLeft) = (Clip, Time, MathF.Max(BlendSeconds - secondsLeft, 0));
             Enter(exit.To);
             return true;
         }

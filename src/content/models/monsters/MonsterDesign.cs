@@ -15,7 +15,7 @@ public abstract class MonsterDesign
     /// <summary>The paints that change with the level: the body, its markings or clothes, and its eyes or magic.</summary>
     internal static readonly Paint Hide = Paint.Dyed(1), Trim = Paint.Dyed(2), Spark = Paint.Dyed(3);
 
-    private static readonly Material Golden = new() { Dyes = Look(0xE8E8E8, 0x9A9A9A, 0xFFFFFF), Gilding = 1, Halo = HaloStrength };
+    private static readonly Material Golden = new() { Dyes = Look(0xE0A030, 0x8A4810, 0xFFE890), Gilding = 1, Halo = HaloStrength };
 
     public Model Model => field ??= Sculpt();
 

@@ -20,6 +20,9 @@ public sealed class AnimationGraph(Skeleton skeleton)
     /// <summary>A clip that plays on top of the state when its trigger is set, so that it interrupts nothing.</summary>
     public (string Trigger, Clip Clip)? Reaction { get; set; }
 
+    /// <summary>Every clip that the graph can play.</summary>
+    public IEnumerable<Clip> Clips => states.SelectMany(state => state.Clips).Append(Reaction?.Clip).Append(Ambient).OfType<Clip>();
+
     internal int NumberCount => numbers.Count;
 
     /// <summary>Adds a state.</summary>

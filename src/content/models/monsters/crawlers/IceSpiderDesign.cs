@@ -27,5 +27,5 @@ internal sealed class IceSpiderDesign : SpiderDesign
                     Tube(3, (0.14f, 0.48f, 0.45f, 0.07f), (0.2f, 0.38f, 0.72f, 0.07f), (0.04f, 0.26f, 0.9f, 0)).Paired(), Palette.Snow)));
     });
 
-    private protected override Repertoire Choreograph() => Moves(stride: 1.15f);
+    private protected override Repertoire Choreograph() => Moves(stride: 1.35f);
 }

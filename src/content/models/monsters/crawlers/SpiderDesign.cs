@@ -12,6 +12,12 @@ internal abstract class SpiderDesign : MonsterDesign
             body.Pair($"Leg{index + 1}", hips, part => part.Add(leg.Turned(y: heading).At(hips with { Y = 0 }), paint));
     }
 
-    private protected static Repertoire Moves(float stride) =>
-        new(stride, Gaits.Scuttle(swing: 15), [Attacks.Bite, Attacks.Pounce, Attacks.Ram * 0.7f], Deaths.BellyUp) { FakesDeath = true };
+    private protected static Repertoire Moves(float stride) => new(
+        stride,
+        Gaits.Scuttle(swing: 15),
+        [Attacks.Bite, Attacks.Pounce, Attacks.Savage + Attacks.Leap(0.4f)],
+        Deaths.BellyUp)
+    {
+        FakesDeath = true,
+    };
 }

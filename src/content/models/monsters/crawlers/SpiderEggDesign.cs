@@ -9,19 +9,20 @@ namespace Wardkeep.Content.Models;
 internal sealed class SpiderEggDesign : MonsterDesign
 {
     private const int LevelCount = 3;
+    private const int BlisterCount = 6;
 
     protected override Dyes[] Levels =>
         [Look(0xEFE4F5, 0x8A64B8, 0xFF9A3A), Look(0xDDF2DC, 0x3F9A80, 0xD5F02E), Look(0xF2D8D0, 0x6A3A48, 0xFF3A44)];
 
     private Model Shell => field ??= Web()
-        .Add(Taper(7, 0.3f, 0.46f, 0.3f), Hide.Topped(Spark.Dark))
+        .Add(Taper(7, 0.3f, 0.46f, 0.34f), Hide.Topped(Trim.Dark))
         .Add(Sheet((-0.2f, 0.3f, 0), (0.04f, 0.62f, 0.2f), (0.2f, 0.3f, 0)).Ring(7, 0.41f).Roughened(0.03f), Hide);
 
     protected override Model Sculpt() => Web().Part("Body", (0, 0, 0), sac => sac
-        .Add(Sac().Cracked(0.2f, share: 0.25f), Hide)
-        .Add(Sac().Scaled(0.985f), Spark.Gleaming)
-        .Add(Tube(3, (0, 1.08f, 0, 0.04f), (0, 0.97f, 0.25f, 0.04f), (0, 0.67f, 0.45f, 0.04f), (0, 0.3f, 0.5f, 0.04f), (0, 0, 0.8f, 0)).Ring(5), Trim)
-        .Add(Gem(0.12f, 0.2f, sides: 5).At(0, 1.1f, 0), Trim));
+        .Add(Sac().Cracked(0.16f, share: 0.2f), Hide with { Glow = 0.2f })
+        .Add(Sac().Scaled(0.985f), Trim)
+        .Add(Shape.Many(BlisterCount, Blister), Spark.Gleaming)
+        .Add(Tube(4, (0, 1.08f, 0, 0.14f), (0.04f, 1.3f, 0, 0.07f), (0.24f, 1.42f, 0, 0)), Trim));
 
     private protected override Repertoire Choreograph() => new(Stride: 1, Motion.None, [Motion.None], Deaths.Burst)
     {
@@ -42,9 +43,13 @@ internal sealed class SpiderEggDesign : MonsterDesign
         return figure.GetInChildren<MeshRenderer>()!;
     }
 
-    private static Shape Sac() => Lathe(7, (0.25f, 0.03f), (0.48f, 0.32f), (0.44f, 0.66f), (0.25f, 0.96f), (0, 1.08f));
+    private static Shape Sac() => Lump(1, seed: 1, roughness: 0.03f, sides: 8).Scaled(0.52f, 0.6f, 0.52f).At(0, 0.58f, 0);
+
+    /// <summary>The young show through the skin, in a spiral.</summary>
+    private static Shape Blister(int index) =>
+        Ball(0.17f - index * 0.012f, sides: 5).At(0, 0, 0.44f).Turned(x: 5 - index * 11, y: index * 137 - 25).At(0, 0.6f, 0);
 
     private static Model Web() => Model.Named("SpiderEgg")
-        .Add(Taper(7, 0.46f, 0.38f, 0.2f), Trim)
-        .Add(Sheet((0, 0.2f, 0), (-0.5f, 0.02f, 0.69f), (0, 0.06f, 0.58f), (0.5f, 0.02f, 0.69f)).Ring(5).Turned(y: 36), Palette.Snow.Gleaming);
+        .Add(Ruff(7, 0.28f, 0.24f, 0.42f, 0.17f).At(0, 0.04f, 0), Trim)
+        .Add(Ruff(6, 0.3f, 0.65f, -0.28f, 0.035f).At(0, 0.3f, 0) + Torus(0.72f, 0.025f, sides: 6, tubeSides: 3).Turned(y: 30).At(0, 0.12f, 0), Palette.Snow.Gleaming);
 }

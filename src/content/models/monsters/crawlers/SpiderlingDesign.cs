@@ -27,5 +27,5 @@ internal sealed class SpiderlingDesign : SpiderDesign
                 .Part("Jaw", (0, 0.36f, 0.45f), jaw => jaw.Add(Spike((0.12f, 0.38f, 0.52f), (0.06f, 0.12f, 0.64f), 0.07f).Paired(), Palette.Bone)));
     });
 
-    private protected override Repertoire Choreograph() => Moves(stride: 0.95f);
+    private protected override Repertoire Choreograph() => Moves(stride: 1.15f);
 }

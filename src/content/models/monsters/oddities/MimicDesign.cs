@@ -13,10 +13,11 @@ internal sealed class MimicDesign : MonsterDesign
     protected override Dyes[] Levels =>
         [Look(0xB0703A, 0xF2C14A, 0xFFE45A), Look(0x3F6FC0, 0xD5DEE8, 0x7AF0FF), Look(0x8C2F58, 0xFFB347, 0xB6FF4A)];
 
-    private Model Treasure => field ??= Coffer(Palette.Gold)
-        .Add(Lid().At(0, -0.75f, 0.5f).Turned(x: -70).At(0, 0.75f, -0.5f))
-        .Add(Clump(0.62f, 0.32f, 0.42f, seed: 4).At(0, 0.8f, 0), Palette.Gold.Gleaming)
-        .Add(Gem(0.15f).Turned(z: 25).At(0.25f, 1.15f, 0.1f), Spark.Glowing);
+    private Model Treasure => field ??= Coffer(Palette.DarkWood)
+        .Add(Lid().Add(Box(1, 0.04f, 0.8f).At(0, 0.76f, 0), Palette.RedCloth).At(0, -0.75f, 0.5f).Turned(x: -70).At(0, 0.75f, -0.5f))
+        .Add(Clump(0.62f, 0.32f, 0.42f, seed: 4).At(0, 0.8f, 0), Palette.Gold.Mottled(Palette.Brass))
+        .Add(Shape.Many(7, Coin), Palette.Flame.Gleaming)
+        .Add(Gem(0.15f).Turned(z: 25).At(0.2f, 1.2f, 0.05f), Palette.Magenta.Glowing);
 
     protected override Model Sculpt() => Model.Named("Mimic").Part("Body", (0, 0, 0), body => body
         .Add(Coffer(Gullet))
@@ -32,7 +33,7 @@ internal sealed class MimicDesign : MonsterDesign
 
     private protected override Repertoire Choreograph()
     {
-        var chomp = Of("Lid").Pitch(Attacks.Strike(-35, 28)) + Attacks.Ram * 0.7f;
+        var chomp = Of("Lid").Pitch(Attacks.Strike(-35, 28)) + Attacks.Ram * 0.7f + Of("Body").Lift(Attacks.Strike(0.1f, 0.22f));
         var shudder = Of("Lid").Pitch(Keys((0.3f, -30), (0.6f, 30))) + Of("Body").Roll(Wave(9, swings: 5) * Hops(1));
         var pirouette = Of("Body").Yaw(Keys((0.9f, 720))).Lift(Hops(1.4f));
         return new(
@@ -53,6 +54,9 @@ internal sealed class MimicDesign : MonsterDesign
         chest.Active = false;
         return Model.AddTo(figure.AddChild("Monster"), animator);
     }
+
+    private static Shape Coin(int index) =>
+        Cylinder(6, 0.13f, 0.04f).At(0, 0.36f, 0).Turned(x: 40, y: index * 52).Scaled(1.3f, 1, 1).At(0, 0.76f, 0);
 
     private static Model Coffer(Paint inside) => Model.Named("Coffer")
         .Add(Block(1.3f, 0.62f, 0.92f).At(0, 0.08f, 0), Hide)

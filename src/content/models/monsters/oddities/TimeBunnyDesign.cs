@@ -10,7 +10,7 @@ internal sealed class TimeBunnyDesign : MonsterDesign
     private static readonly Paint Pink = Paint.Hex(0xF79AB0);
 
     protected override Dyes[] Levels =>
-        [Look(0xD9B98C, 0xD2403A, 0x8CF0FF), Look(0xA6A9C4, 0x2E9E6A, 0xFFE98C), Look(0x5E506E, 0xF0A030, 0xFF9CF0)];
+        [Look(0xF5EBDD, 0xD2403A, 0x8CF0FF), Look(0xA6A9C4, 0x2E9E6A, 0xFFE98C), Look(0x5E506E, 0xF0A030, 0xFF9CF0)];
 
     protected override Framing Portrait => new(Yaw: 40, Pitch: 15);
 
@@ -21,7 +21,7 @@ internal sealed class TimeBunnyDesign : MonsterDesign
         .Part("Body", (0, 0.4f, 0), body => body
             .Add(Lathe(6, (0.2f, 0.25f), (0.42f, 0.5f), (0.38f, 0.85f), (0.2f, 1.15f)), Trim.Facing((0, 0, 1), Palette.Snow, 0.75f))
             .Add(Clump(0.17f, 0.17f, 0.17f, sides: 5).At(0, 0.32f, -0.42f), Palette.Snow)
-            .Add(Timepiece().Scaled(1.25f).Turned(x: 12).At(0, 1.3f, -0.55f))
+            .Add(Timepiece().Scaled(1.35f).Turned(x: -8).At(0, 1.35f, -0.42f))
             .Pair("Arm", (0.3f, 0.95f, 0.1f), arm => arm.Add(Limb((0.3f, 0.95f, 0.1f), (0.3f, 0.74f, 0.48f), 0.09f, 0.11f, sides: 4), Hide))
             .Part("Head", (0, 1.1f, 0.1f), Head));
 

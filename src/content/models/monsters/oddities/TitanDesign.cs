@@ -8,7 +8,7 @@ internal sealed class TitanDesign : MonsterDesign
 {
     /// <summary>Hide, moss and fire of the three levels, which its fragments share.</summary>
     internal static readonly Dyes[] Rock =
-        [Look(0xB5AB9C, 0x74B347, 0xFFA028), Look(0xC98F5C, 0x8A4630, 0x4FE3FF), Look(0x5A5266, 0x9A3B48, 0xFF4A2B)];
+        [Look(0xB5AB9C, 0x74B347, 0xFFA028), Look(0xB8684A, 0x3A8C84, 0x4FE3FF), Look(0x5A5266, 0x9A3B48, 0xFF4A2B)];
 
     protected override Dyes[] Levels => Rock;
 
@@ -18,7 +18,7 @@ internal sealed class TitanDesign : MonsterDesign
             .Add(Taper(5, 0.54f, 0.38f, 0.55f).Scaled(1, 1, 1.2f).At(0.56f, 0, 0.1f), Hide))
         .Part("Body", (0, 1.2f, 0), body => body
             .Add(Clump(0.85f, 0.55f, 0.65f, seed: 2, sides: 5).At(0, 1.25f, 0), Hide.Dark)
-            .Add(Torso().Cracked(0.12f, share: 0.45f).At(0, 2.15f, 0), Hide.Topped(Trim, 0.85f))
+            .Add(Torso().Cracked(0.2f, share: 0.45f).At(0, 2.15f, 0), Hide.Topped(Trim, 0.85f))
             .Add(Torso().Scaled(0.98f).At(0, 2.15f, 0), Spark.Gleaming)
             .Add(Gem(0.24f, 0.62f, sides: 4).At(0, 1.9f, 0.8f), Spark.Glowing)
             .Add(Crystal((0.25f, 2.6f, -0.35f), (0.45f, 3.4f, -0.7f), 0.22f, 4) + Crystal((-0.3f, 2.5f, -0.4f), (-0.5f, 3.1f, -0.85f), 0.2f, 4), Hide.Dark)
