@@ -27,6 +27,7 @@ public sealed class MonsterModelTests
     {
         var parts = new Matrix4x4[design.Model.Mesh.PartCount];
         clip.PoseAt(time).WriteParts(parts);
-        return design.AltitudeIn(clip) + design.Model.Mesh.Vertices.ToArray().Min(vertex => Vector3.Transform(vertex.Position, parts[vertex.Part]).Y);
+        return design.AltitudeIn(clip)
+            + design.Model.Mesh.Vertices.ToArray().Min(vertex => Vector3.Transform(vertex.Position, parts[vertex.Part]).Y);
     }
 }

@@ -16,7 +16,9 @@ public static class MonsterModelCheck
     private const UnitTypes Casters = UnitTypes.GoblinMage | UnitTypes.GoblinFrost | UnitTypes.GoblinVenom | UnitTypes.GoblinTorch
         | UnitTypes.ElementalSorceress | UnitTypes.ThreeTailedWolf;
 
-    /// <summary>What a visual sets, in order and with time to play in between, and the cue that must follow the last of them.</summary>
+    /// <summary>
+    /// What a visual sets, in order and with time to play in between, and the cue that must follow the last of them.
+    /// </summary>
     private static readonly (UnitTypes Kinds, string[] Orders, MonsterCue Cue)[] Promises =
     [
         (UnitTypes.All, ["Attack"], MonsterCue.OnAttackConnected),
@@ -39,7 +41,9 @@ public static class MonsterModelCheck
     public static IEnumerable<ContentFault> Run(TestGame game) =>
         from kind in Enum.GetValues<UnitTypes>()
         where kind != UnitTypes.All
-        from problem in MonsterModels.Designs.ContainsKey(kind) ? MissingLooks(game, kind).Concat(MissingCues(game.World, kind)) : ["has no model"]
+        from problem in MonsterModels.Designs.ContainsKey(kind)
+            ? MissingLooks(game, kind).Concat(MissingCues(game.World, kind))
+            : ["has no model"]
         select new ContentFault(File, kind.ToString(), problem);
 
     private static IEnumerable<string> MissingLooks(TestGame game, UnitTypes kind) =>

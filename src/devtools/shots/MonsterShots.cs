@@ -30,7 +30,8 @@ public static class MonsterShots
     private static void Looks(Studio studio)
     {
         foreach (var (sheet, kinds) in MonsterModels.Designs.Keys.Chunk(KindsPerSheet * 2).Index())
-            studio.ContactSheet(kinds.SelectMany(kind => Enumerable.Range(0, 4).Select(level => Dressed(kind, level))), $"{sheet + 1}", columns: 8);
+            studio.ContactSheet(
+                kinds.SelectMany(kind => Enumerable.Range(0, 4).Select(level => Dressed(kind, level))), $"{sheet + 1}", columns: 8);
     }
 
     private static void ToScale(Studio studio) => studio.ContactSheet(
@@ -60,7 +61,8 @@ public static class MonsterShots
     }
 
     private static void Remains(Studio studio) =>
-        studio.ContactSheet([Swapped(UnitTypes.Mimic, "Monster", "Chest"), Swapped(UnitTypes.SpiderEgg, "Full", "Damaged")], ground: Road);
+        studio.ContactSheet(
+            [Swapped(UnitTypes.Mimic, "Monster", "Chest"), Swapped(UnitTypes.SpiderEgg, "Full", "Damaged")], ground: Road);
 
     private static Exhibit Swapped(UnitTypes kind, string hidden, string shown) => new(shown, stand =>
     {

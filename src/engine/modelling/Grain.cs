@@ -12,7 +12,8 @@ internal static class Grain
         return hash / (float)uint.MaxValue * 2 - 1;
     }
 
-    public static Vector3 Offset(Vector3 place, int seed) => new(At(place, seed * 3), At(place, seed * 3 + 1), At(place, seed * 3 + 2));
+    public static Vector3 Offset(Vector3 place, int seed) =>
+        new(At(place, seed * 3), At(place, seed * 3 + 1), At(place, seed * 3 + 2));
 
     private static int Step(float coordinate) => (int)MathF.Round(coordinate * StepsPerUnit);
 

@@ -71,7 +71,9 @@ public sealed partial class Shape
         [.. outline.Select(point => new Vector3(point.X, point.Y, -depth / 2))],
         [.. outline.Select(point => new Vector3(point.X, point.Y, depth / 2))]);
 
-    /// <summary>A fan of triangles from the first point, without thickness and seen from both sides: a wing, a flag, a leaf.</summary>
+    /// <summary>
+    /// A fan of triangles from the first point, without thickness and seen from both sides: a wing, a flag, a leaf.
+    /// </summary>
     public static Shape Sheet(params Spot[] points)
     {
         var fan = Enumerable.Range(1, points.Length - 2).SelectMany(i => new Vector3[] { points[0], points[i], points[i + 1] });

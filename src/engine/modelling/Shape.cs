@@ -36,7 +36,7 @@ public sealed partial class Shape
 
     /// <summary>Turns about the origin, in degrees: about z, then x, then y. A positive x tips +y towards +z.</summary>
     public Shape Turned(float x = 0, float y = 0, float z = 0) =>
-        Transformed(Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)));
+        Transformed(Matrix4x4.CreateFromQuaternion(Rotation.FromAngles(x, y, z)));
 
     /// <summary>Tips the shape's +y axis over to <paramref name="direction"/>.</summary>
     public Shape Aimed(Vector3 direction) => Transformed(Matrix4x4.CreateFromQuaternion(Arc(Vector3.UnitY, direction)));

@@ -3,7 +3,8 @@ namespace Wardkeep.Tests.Engine;
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly Model Puppet = Model.Named("Puppet").Part("Body", (0, 1, 0), body => body
-        .Part("Arm", (1, 1, 0), arm => arm.Add(Shape.Box(1, 1, 1), Color.White).Socket("Hand", (1, 0, 0)).Point("Muzzle", (1, 0, 0))));
+        .Part("Arm", (1, 1, 0), arm => arm
+            .Add(Shape.Box(1, 1, 1), Color.White).Socket("Hand", (1, 0, 0)).Point("Muzzle", (1, 0, 0))));
 
     private readonly World world = new() { FailsOnFaults = true };
     private readonly Listener listener = new();
@@ -77,7 +78,8 @@ public sealed class AnimatorTests : IDisposable
         world.Step(0.5f);
 
         // The arm swings a unit forward and up to its shoulder, on a body that has risen by 2.
-        Assert.True(Vector3.Distance(new Vector3(1, 3, 1), hand.Transform.Position) < 0.001f, $"The hand is at {hand.Transform.Position}.");
+        Assert.True(
+            Vector3.Distance(new Vector3(1, 3, 1), hand.Transform.Position) < 0.001f, $"The hand is at {hand.Transform.Position}.");
         Assert.Equal(Vector3.UnitX, muzzle.Transform.Position);
     }
 

@@ -24,7 +24,8 @@ public sealed class ModellingTests
     public void A_solid_is_closed_and_faces_outwards(string name)
     {
         var (shape, volume) = Solids[name];
-        var edges = shape.Corners.ToArray().Chunk(3).SelectMany(face => face.Select((corner, i) => (corner, face[(i + 1) % 3]))).ToHashSet();
+        var edges = shape.Corners.ToArray().Chunk(3)
+            .SelectMany(face => face.Select((corner, i) => (corner, face[(i + 1) % 3]))).ToHashSet();
 
         Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.corner), edges));
         Assert.Equal(volume, shape.Volume, tolerance: 0.001f);
@@ -50,7 +51,8 @@ public sealed class ModellingTests
         {
             var outwards = face[0].Position + Vector3.UnitX;
             Assert.True(Vector3.Dot(face[0].Normal, outwards) > 0);
-            Assert.True(Vector3.Dot(Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position), outwards) > 0);
+            Assert.True(Vector3.Dot(
+                Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position), outwards) > 0);
         });
     }
 

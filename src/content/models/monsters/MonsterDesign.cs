@@ -22,7 +22,8 @@ public abstract class MonsterDesign
     public AnimationGraph Graph => field ??= new MonsterStates(Model, Repertory).Build();
 
     /// <summary>The looks of the three levels, then the golden one.</summary>
-    public Material[] Materials => field ??= [.. Levels.Select(dyes => new Material { Dyes = dyes, Glow = Vividness, Halo = HaloStrength }), Golden];
+    public Material[] Materials =>
+        field ??= [.. Levels.Select(dyes => new Material { Dyes = dyes, Glow = Vividness, Halo = HaloStrength }), Golden];
 
     public ModelIcon Icon => field ??= new ModelIcon(() => Model.Mesh, Materials[0]) { Framing = Portrait };
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Wardkeep.Engine.Animation;
 
-/// <summary>How far one bone is from rest, on each <see cref="Channel"/>. All zero is the rest pose, so poses simply add up.</summary>
+/// <summary>
+/// How far one bone is from rest, on each <see cref="Channel"/>. All zero is the rest pose, so poses simply add up.
+/// </summary>
 [InlineArray((int)Channel.Stretch + 1)]
 internal struct BonePose
 {

@@ -36,20 +36,30 @@ public sealed class AnimationGraph(Skeleton skeleton)
     /// <summary>Adds a transition from each of some states. Of two that are open, the one linked first is taken.</summary>
     public void Link(IEnumerable<AnimationState> from, AnimationState to, Leave leave, params When[] conditions)
     {
-        var transition = new Transition(
-            to,
-            leave,
-            Mask: BitsOf(conditions),
-            Expected: BitsOf(conditions.Where(condition => condition.Value)),
-            Spends: BitsOf(conditions.Where(condition => condition.IsTrigger)));
+        var transition = NewTransition(to, leave, conditions);
         foreach (var state in from)
             state.Exits = [.. state.Exits, transition];
+    }
+
+    /// <summary>Adds a transition that leaves at once and goes before all those made so far.</summary>
+    public void Interrupt(IEnumerable<AnimationState> from, AnimationState to, params When[] conditions)
+    {
+        var transition = NewTransition(to, Leave.AtOnce, conditions);
+        foreach (var state in from)
+            state.Exits = [transition, .. state.Exits];
     }
 
     /// <summary>The bit of a flag or trigger; none for a name that no transition reads.</summary>
     internal uint FlagOf(string name) => flags.GetValueOrDefault(name);
 
     internal int NumberOf(string name) => numbers.GetValueOrDefault(name, -1);
+
+    private Transition NewTransition(AnimationState to, Leave leave, When[] conditions) => new(
+        to,
+        leave,
+        Mask: BitsOf(conditions),
+        Expected: BitsOf(conditions.Where(condition => condition.Value)),
+        Spends: BitsOf(conditions.Where(condition => condition.IsTrigger)));
 
     private AnimationState Keep(AnimationState state)
     {

@@ -20,7 +20,9 @@ internal sealed class BearWarriorDesign : MonsterDesign
             .Add(Lathe(8, (0.5f, 0.62f), (0.76f, 1.05f), (0.76f, 1.4f), (0.72f, 1.8f), (0.35f, 2.1f)).Scaled(1, 1, 0.85f), Armour)
             .Add(Cylinder(8, 0.8f, 0.17f).Scaled(1, 1, 0.86f).At(0, 0.93f, 0), Palette.DarkWood)
             .Add(Box(0.26f, 0.24f, 0.08f).At(0, 1.02f, 0.65f), Palette.Gold)
-            .Add(Sheet((-0.25f, 0.95f, 0.65f), (0.25f, 0.95f, 0.65f), (0.2f, 0.5f, 0.62f), (0, 0.38f, 0.62f), (-0.2f, 0.5f, 0.62f)), Spark)
+            .Add(
+                Sheet((-0.25f, 0.95f, 0.65f), (0.25f, 0.95f, 0.65f), (0.2f, 0.5f, 0.62f), (0, 0.38f, 0.62f), (-0.2f, 0.5f, 0.62f)),
+                Spark)
             .Add(Sheet((0, 2.05f, -0.45f), (0.55f, 1.9f, -0.55f), (0.7f, 0.65f, -0.8f), (0, 0.55f, -0.92f)).Paired(), Spark)
             .Part("Head", (0, 2, 0.15f), Head)
             .Pair("Arm", (0.75f, 1.8f, 0), arm => arm

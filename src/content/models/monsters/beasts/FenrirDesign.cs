@@ -10,7 +10,11 @@ internal sealed class FenrirDesign : WolfDesign
         [Look(0x565A74, 0xC2C6D8, 0xFFD23A), Look(0x6E4632, 0xF0923A, 0x8CFF5A), Look(0x332C40, 0xDA3440, 0xFF8A3A)];
 
     protected override Model Sculpt() => Model.Named("Fenrir").Part("Body", (0, 0.95f, -0.2f), body => body
-        .Add(Tube(6, (0, 0.98f, -0.85f, 0.18f), (0, 1.02f, -0.55f, 0.3f), (0, 1.04f, -0.2f, 0.25f), (0, 1.05f, 0.4f, 0.48f), (0, 1.2f, 0.8f, 0.3f)), Hide)
+        .Add(
+            Tube(
+                6, (0, 0.98f, -0.85f, 0.18f), (0, 1.02f, -0.55f, 0.3f), (0, 1.04f, -0.2f, 0.25f), (0, 1.05f, 0.4f, 0.48f),
+                (0, 1.2f, 0.8f, 0.3f)),
+            Hide)
         .Add(Legs(height: 0.9f, reach: 0.55f, girth: 0.13f, Hide.Dark))
         .Add(Ruff(9, 0.3f, 0.45f, -0.45f, 0.26f).Turned(x: 68).At(0, 1.28f, 0.66f), Trim)
         .Add(Ruff(7, 0.3f, 0.36f, -0.5f, 0.24f).Turned(y: 180).Turned(x: 78).At(0, 1.2f, 0.3f), Trim.Dark)

@@ -20,5 +20,6 @@ internal sealed class IceWolfDesign : WolfDesign
     private protected override Repertoire Choreograph() => Moves(stride: 2.3f);
 
     private static Shape Ridge(int index) =>
-        Crystal((0, 0, 0), (0, 1 - index * 0.17f, -0.3f), 0.18f - index * 0.02f, 4).At(0, 1.1f - index * 0.03f, 0.35f - index * 0.28f);
+        Crystal((0, 0, 0), (0, 1 - index * 0.17f, -0.3f), 0.18f - index * 0.02f, 4)
+            .At(0, 1.1f - index * 0.03f, 0.35f - index * 0.28f);
 }

@@ -24,7 +24,11 @@ internal sealed class SnowMonsterDesign : MonsterDesign
                 .Add(Oval(0.34f, 0.36f, 0.36f, sides: 5).At(1.3f, 0.5f, 0.36f), Trim)));
 
     private protected override Repertoire Choreograph() =>
-        new(Stride: 2, Gaits.Stride(swing: 32, bob: 0.1f, sway: 8, arms: 30), [Attacks.Slam, Attacks.Sweep, Attacks.Punch.Mirrored()], Deaths.Backwards)
+        new(
+            Stride: 2,
+            Gaits.Stride(swing: 32, bob: 0.1f, sway: 8, arms: 30),
+            [Attacks.Slam, Attacks.Sweep, Attacks.Punch.Mirrored()],
+            Deaths.Backwards)
         {
             Guard = Specials.ChestBeating,
             Weight = 1.3f,
@@ -36,9 +40,14 @@ internal sealed class SnowMonsterDesign : MonsterDesign
         .Eyes((0.18f, 2.39f, 0.94f), 0.125f, turn: 14, white: Spark)
         .Brows((0.22f, 2.55f, 0.92f), 0.44f, Hide, scowl: 14, turn: 12)
         .Add(
-            Tube(4, (0.4f, 2.6f, 0.45f, 0.2f), (0.85f, 2.75f, 0.45f, 0.17f), (0.98f, 3.1f, 0.6f, 0.11f), (0.72f, 3.4f, 0.7f, 0)).Paired(),
+            Tube(
+                4, (0.4f, 2.6f, 0.45f, 0.2f), (0.85f, 2.75f, 0.45f, 0.17f), (0.98f, 3.1f, 0.6f, 0.11f),
+                (0.72f, 3.4f, 0.7f, 0)).Paired(),
             Palette.Rope)
         .Part("Jaw", (0, 2.1f, 0.6f), jaw => jaw
             .Add(Box(0.72f, 0.22f, 0.44f).At(0, 1.98f, 0.84f), Trim.Topped(Palette.RedCloth.Dark))
-            .Add(Spike((0.27f, 2.05f, 1), (0.33f, 2.36f, 1.06f), 0.09f, sides: 3).Paired() + Teeth(2, 0.14f, 0.13f).At(0, 2.08f, 1.01f), Palette.White));
+            .Add(
+                Spike((0.27f, 2.05f, 1), (0.33f, 2.36f, 1.06f), 0.09f, sides: 3).Paired()
+                    + Teeth(2, 0.14f, 0.13f).At(0, 2.08f, 1.01f),
+                Palette.White));
 }

@@ -29,10 +29,17 @@ internal abstract class WolfDesign : MonsterDesign
             .Add(Paw(girth).At(0.27f, 0, -reach), paw)
             .Socket("Leg", (0.27f, 0.2f, -reach)))
         .Pair("Foreleg", (0.26f, height, reach), leg => leg
-            .Add(Tube(4, (0.24f, height + 0.1f, reach, girth * 1.6f), (0.28f, height * 0.5f, reach - 0.05f, girth), (0.28f, 0.08f, reach, girth * 0.8f)), Hide)
+            .Add(
+                Tube(
+                    4,
+                    (0.24f, height + 0.1f, reach, girth * 1.6f),
+                    (0.28f, height * 0.5f, reach - 0.05f, girth),
+                    (0.28f, 0.08f, reach, girth * 0.8f)),
+                Hide)
             .Add(Paw(girth).At(0.28f, 0, reach + 0.06f), paw));
 
-    private protected static Repertoire Moves(float stride) => new(stride, Gaits.Gallop(swing: 40, leap: 0.16f), Attacks.Beast, Deaths.Sideways);
+    private protected static Repertoire Moves(float stride) =>
+        new(stride, Gaits.Gallop(swing: 40, leap: 0.16f), Attacks.Beast, Deaths.Sideways);
 
     private static Shape Paw(float girth) => Taper(4, girth * 1.4f, girth, 0.16f).Scaled(1, 1, 1.35f);
 }

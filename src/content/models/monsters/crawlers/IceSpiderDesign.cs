@@ -24,7 +24,11 @@ internal sealed class IceSpiderDesign : SpiderDesign
                 .Add(Lathe(5, (0.14f, -0.05f), (0.35f, 0.25f), (0.22f, 0.55f)).Turned(x: 90).At(0, 0.58f, 0), Hide.Topped(Trim, 0.8f))
                 .GlowingEyes((0.13f, 0.65f, 0.55f), 0.1f)
                 .Part("Jaw", (0, 0.48f, 0.45f), jaw => jaw.Add(
-                    Tube(3, (0.14f, 0.48f, 0.45f, 0.07f), (0.2f, 0.38f, 0.72f, 0.07f), (0.04f, 0.26f, 0.9f, 0)).Paired(), Palette.Snow)));
+                    Tube(
+                        3,
+                        (0.14f, 0.48f, 0.45f, 0.07f),
+                        (0.2f, 0.38f, 0.72f, 0.07f),
+                        (0.04f, 0.26f, 0.9f, 0)).Paired(), Palette.Snow)));
     });
 
     private protected override Repertoire Choreograph() => Moves(stride: 1.35f);

@@ -51,5 +51,8 @@ internal sealed class SpiderEggDesign : MonsterDesign
 
     private static Model Web() => Model.Named("SpiderEgg")
         .Add(Ruff(7, 0.28f, 0.24f, 0.42f, 0.17f).At(0, 0.04f, 0), Trim)
-        .Add(Ruff(6, 0.3f, 0.65f, -0.28f, 0.035f).At(0, 0.3f, 0) + Torus(0.72f, 0.025f, sides: 6, tubeSides: 3).Turned(y: 30).At(0, 0.12f, 0), Palette.Snow.Gleaming);
+        .Add(
+            Ruff(6, 0.3f, 0.65f, -0.28f, 0.035f).At(0, 0.3f, 0)
+                + Torus(0.72f, 0.025f, sides: 6, tubeSides: 3).Turned(y: 30).At(0, 0.12f, 0),
+            Palette.Snow.Gleaming);
 }

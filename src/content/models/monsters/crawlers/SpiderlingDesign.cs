@@ -24,7 +24,8 @@ internal sealed class SpiderlingDesign : SpiderDesign
                 .Add(Oval(0.36f, 0.3f, 0.32f).At(0, 0.46f, 0.3f), Hide)
                 .Eyes((0.15f, 0.54f, 0.54f), 0.15f)
                 .Add(Gem(0.05f, 0.1f, sides: 4).At(0.1f, 0.72f, 0.43f).Paired(), Spark.Glowing)
-                .Part("Jaw", (0, 0.36f, 0.45f), jaw => jaw.Add(Spike((0.12f, 0.38f, 0.52f), (0.06f, 0.12f, 0.64f), 0.07f).Paired(), Palette.Bone)));
+                .Part("Jaw", (0, 0.36f, 0.45f), jaw => jaw
+                    .Add(Spike((0.12f, 0.38f, 0.52f), (0.06f, 0.12f, 0.64f), 0.07f).Paired(), Palette.Bone)));
     });
 
     private protected override Repertoire Choreograph() => Moves(stride: 1.15f);

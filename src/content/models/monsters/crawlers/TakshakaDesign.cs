@@ -28,16 +28,23 @@ internal sealed class TakshakaDesign : MonsterDesign
 
     private protected override Repertoire Choreograph() => new(
         Stride: 2.6f,
-        Of("Body").Yaw(Wave(16)).Slide(Wave(0.14f, lag: 0.25f)) + Of("Tail").Yaw(Wave(-30, lag: 0.1f)) + Of("TailTip").Yaw(Wave(42, lag: 0.25f))
+        Of("Body").Yaw(Wave(16)).Slide(Wave(0.14f, lag: 0.25f)) + Of("Tail").Yaw(Wave(-30, lag: 0.1f))
+            + Of("TailTip").Yaw(Wave(42, lag: 0.25f))
         + Of("Neck").Roll(Wave(10, lag: 0.25f)).Yaw(Wave(-14)) + Of("Head").Roll(Wave(-10, lag: 0.25f)),
-        [Attacks.Bite + Of("Neck").Pitch(Attacks.Strike(-8, 14)), Attacks.Savage, Attacks.Bite + Of("Neck").Roll(Attacks.Strike(28, -14))],
+        [
+            Attacks.Bite + Of("Neck").Pitch(Attacks.Strike(-8, 14)),
+            Attacks.Savage,
+            Attacks.Bite + Of("Neck").Roll(Attacks.Strike(28, -14)),
+        ],
         Deaths.Sideways + Of("Neck").Pitch(Deaths.Topple(35)))
     {
         Ambient = Of("Tongue").Push(Keys((0, -0.4f), (0.1f, 0), (0.16f, -0.15f), (0.22f, 0), (0.32f, -0.4f))),
     };
 
     private static Model Hood() => Model.Named("Hood")
-        .Add(Oval(0.92f, 0.85f, 0.16f, sides: 8).Warped(corner => corner with { Z = corner.Z + corner.X * corner.X * 0.3f }), HoodPattern)
+        .Add(
+            Oval(0.92f, 0.85f, 0.16f, sides: 8).Warped(corner => corner with { Z = corner.Z + corner.X * corner.X * 0.3f }),
+            HoodPattern)
         .Add(Gem(0.24f, 0.7f, sides: 4).Turned(y: 45).Scaled(1, 1, 1.15f).At(0.54f, 0, 0.1f).Paired(), Spark.Gleaming);
 
     private static Paint HoodPattern(Vector3 centre, Vector3 normal) => normal.Z > 0 && MathF.Abs(centre.Y) < 0.6f ? Trim : Hide;

@@ -16,7 +16,8 @@ internal sealed class FafnirDesign : DragonDesign
         .Add(Spike((0, 1.95f, -0.2f), (0, 2.55f, -0.45f), 0.22f).Row(3, y: 0.13f, z: 0.42f), Trim.Dark)
         .Add(Legs("Leg", new Vector3(0.62f, 1, -0.55f), girth: 0.38f))
         .Add(Legs("Foreleg", new Vector3(0.58f, 1.05f, 0.62f), girth: 0.29f))
-        .Add(Wings.Leathery(Hide.Dark, Trim.Mixed(Palette.RedCloth, 0.55f), notch: 0.82f).Scaled(1.25f).Turned(x: 12, z: 34).At(0.55f, 1.9f, 0.3f).AsWings())
+        .Add(Wings.Leathery(Hide.Dark, Trim.Mixed(Palette.RedCloth, 0.55f), notch: 0.82f).Scaled(1.25f).Turned(x: 12, z: 34)
+            .At(0.55f, 1.9f, 0.3f).AsWings())
         .Part("Neck", (0, 1.6f, 0.7f), neck => neck
             .Add(Limb((0, 1.5f, 0.6f), (0, 2.45f, 1.15f), 0.56f, 0.38f, sides: 6), Scales)
             .Add(Head(snout: 0.55f, Horns()).Scaled(1.25f).At(0, 2.5f, 1.15f)))

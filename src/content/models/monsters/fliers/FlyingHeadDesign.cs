@@ -14,7 +14,10 @@ internal sealed class FlyingHeadDesign : MonsterDesign
     protected override Model Sculpt() => Model.Named("FlyingHead").Part("Body", (0, 0.7f, 0), skull => skull
         .Add(Oval(0.56f, 0.5f, 0.56f, sides: 8).At(0, 0.85f, 0), Hide)
         .Add(Box(0.56f, 0.26f, 0.46f).At(0, 0.52f, 0.28f) + Gem(0.14f, 0.2f, sides: 4).At(0.38f, 0.62f, 0.32f).Paired(), Hide)
-        .Add(Cylinder(6, 0.18f, 0.14f).Turned(x: 90, y: 20).At(0.19f, 0.84f, 0.36f).Paired() + Disc(0.08f, sides: 3).Turned(z: 180).At(0, 0.6f, 0.515f), Palette.Ink)
+        .Add(
+            Cylinder(6, 0.18f, 0.14f).Turned(x: 90, y: 20).At(0.19f, 0.84f, 0.36f).Paired()
+                + Disc(0.08f, sides: 3).Turned(z: 180).At(0, 0.6f, 0.515f),
+            Palette.Ink)
         .Add(Gem(0.08f, 0.17f, sides: 4).At(0.23f, 0.83f, 0.49f).Paired(), Spark.Glowing)
         .Brows((0.22f, 1.01f, 0.46f), 0.4f, Hide)
         .Add(Teeth(4, 0.13f, -0.15f).At(0, 0.4f, 0.46f), Palette.White)

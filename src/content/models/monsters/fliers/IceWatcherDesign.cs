@@ -20,7 +20,8 @@ internal sealed class IceWatcherDesign : WatcherDesign
         .Part("Orbit", (0, EyeY, 0), ring => ring.Add(Shape.Many(ShardCount, Shard).At(0, EyeY, -0.1f), Trim.Gleaming)))
         .At(0, 0.5f, 0);
 
-    private protected override Repertoire Choreograph() => Moves(Of("Orbit").Roll(Ramp(180)).Swell(Wave(0.05f, swings: 2)) + Gaits.Hover(0.12f));
+    private protected override Repertoire Choreograph() =>
+        Moves(Of("Orbit").Roll(Ramp(180)).Swell(Wave(0.05f, swings: 2)) + Gaits.Hover(0.12f));
 
     private static Shape Shard(int index) =>
         Lathe(4, (0, 0.7f), (0.19f, 0.92f), (0, index % 2 == 0 ? 1.45f : 1.2f)).Turned(y: 45).Turned(z: 360f * index / ShardCount);

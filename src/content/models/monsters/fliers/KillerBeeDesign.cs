@@ -15,7 +15,9 @@ internal sealed class KillerBeeDesign : MonsterDesign
 
     protected override Model Sculpt() => Model.Named("KillerBee").Part("Body", (0, 0.8f, 0), body => body
         .Add(Clump(0.3f, 0.3f, 0.3f, seed: 1).At(0, 0.82f, 0.05f), Trim)
-        .Add(Tube(3, (0.14f, 0.62f, 0.08f, 0.04f), (0.26f, 0.42f, 0.16f, 0.04f), (0.18f, 0.24f, 0.04f, 0)).Row(2, z: 0.2f).Paired(), Trim)
+        .Add(
+            Tube(3, (0.14f, 0.62f, 0.08f, 0.04f), (0.26f, 0.42f, 0.16f, 0.04f), (0.18f, 0.24f, 0.04f, 0)).Row(2, z: 0.2f).Paired(),
+            Trim)
         .Part("Tail", (0, 0.78f, -0.12f), tail => tail.Add(Abdomen().Turned(x: -112).At(0, 0.8f, -0.1f)))
         .Pair("Wing", (0.1f, 1.05f, 0), wing => wing
             .Add(Blade().Turned(y: 18, z: 32).At(0.08f, 1.05f, 0.05f), Gauze)
@@ -44,5 +46,6 @@ internal sealed class KillerBeeDesign : MonsterDesign
             (centre, _) => (int)(centre.Y / 0.18f) % 2 == 0 ? Hide : Trim)
         .Add(Cone(4, 0.09f, 0.62f).At(0, 0.88f, 0), Spark.Gleaming);
 
-    private static Shape Blade() => Sheet((0, 0, 0), (0.45f, 0.06f, 0.2f), (0.85f, 0.04f, 0.16f), (0.98f, 0, -0.04f), (0.7f, -0.06f, -0.2f));
+    private static Shape Blade() =>
+        Sheet((0, 0, 0), (0.45f, 0.06f, 0.2f), (0.85f, 0.04f, 0.16f), (0.98f, 0, -0.04f), (0.7f, -0.06f, -0.2f));
 }

@@ -30,7 +30,8 @@ internal sealed class NidhoggDesign : DragonDesign
     private protected override Repertoire Choreograph() =>
         Moves(stride: 1.9f, weave: Of("Body").Yaw(Wave(-9)) + Of("Neck").Yaw(Wave(12)).Roll(Wave(5)));
 
-    private static Shape Fin(float height) => Spike((0, 0, 0), (0, height, -height * 0.5f), height * 0.45f, sides: 3).Scaled(0.4f, 1, 1);
+    private static Shape Fin(float height) =>
+        Spike((0, 0, 0), (0, height, -height * 0.5f), height * 0.45f, sides: 3).Scaled(0.4f, 1, 1);
 
     private static Shape Antlers() => (
         Tube(3, (0.22f, 0.4f, 0, 0.13f), (0.36f, 0.7f, -0.45f, 0.1f), (0.42f, 0.8f, -1.15f, 0))

@@ -19,7 +19,11 @@ internal abstract class WatcherDesign : MonsterDesign
         .Scaled(radius).At(0, EyeY, 0.08f);
 
     private protected static Repertoire Moves(Motion ambient) =>
-        new(Stride: 3, Gaits.Glide(lean: 6) + Of("Head").Yaw(Wave(16)), [Attacks.Ram, Attacks.Whirl, Attacks.Ram + Attacks.Leap(0.6f)], Deaths.Tumble)
+        new(
+            Stride: 3,
+            Gaits.Glide(lean: 6) + Of("Head").Yaw(Wave(16)),
+            [Attacks.Ram, Attacks.Whirl, Attacks.Ram + Attacks.Leap(0.6f)],
+            Deaths.Tumble)
         {
             Ambient = ambient,
             Altitude = FlyingHeight,

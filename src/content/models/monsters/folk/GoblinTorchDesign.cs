@@ -14,7 +14,8 @@ internal sealed class GoblinTorchDesign : GoblinDesign
             .Add(Cone(7, 0.32f, 0.1f).Turned(x: 90, y: -35).At(-0.58f, 0.8f, 0.44f), Palette.Iron)
             .Add(Gem(0.07f, sides: 4).Turned(x: 90, y: -35).At(-0.64f, 0.8f, 0.53f), Palette.Brass))
         .On("Head", head => Face(head, scowl: 28).Add(
-            (Ruff(6, 0.2f, 0.3f, 0.5f, 0.18f) + Ruff(3, 0.06f, 0.12f, 0.85f, 0.17f)).Roughened(0.05f).Turned(x: -24).At(0, HeadY + 0.24f, -0.04f),
+            (Ruff(6, 0.2f, 0.3f, 0.5f, 0.18f) + Ruff(3, 0.06f, 0.12f, 0.85f, 0.17f)).Roughened(0.05f).Turned(x: -24)
+                .At(0, HeadY + 0.24f, -0.04f),
             Trim));
 
     private protected override Repertoire Choreograph() => Moves(Attacks.Armed) with { Ambient = Gaits.Flicker("Fire") };

@@ -20,7 +20,10 @@ internal sealed class GoblinVenomDesign : GoblinDesign
         Moves(Attacks.Shoot, Attacks.Shoot + Attacks.Leap(0.3f), Attacks.Shoot + Of("Body").Lift(Attacks.Strike(-0.15f, -0.15f)));
 
     private static Model Mask() => Model.Named("Mask")
-        .Add(Extrusion(0.12f, (0, -0.58f), (0.3f, -0.3f), (0.44f, 0.2f), (0.3f, 0.48f), (-0.3f, 0.48f), (-0.44f, 0.2f), (-0.3f, -0.3f)), Palette.Bone)
+        .Add(
+            Extrusion(
+                0.12f, (0, -0.58f), (0.3f, -0.3f), (0.44f, 0.2f), (0.3f, 0.48f), (-0.3f, 0.48f), (-0.44f, 0.2f), (-0.3f, -0.3f)),
+            Palette.Bone)
         .Add(Disc(0.17f, sides: 5).At(0.19f, 0.12f, 0.065f).Paired() + Box(0.36f, 0.13f, 0.02f).At(0, -0.26f, 0.06f), Palette.Ink)
         .GlowingEyes((0.19f, 0.12f, 0.05f), 0.08f, turn: 0)
         .Add(Teeth(3, 0.11f, -0.13f).Scaled(1, 1, 0.4f).At(0, -0.19f, 0.08f), Palette.White)

@@ -26,8 +26,14 @@ internal sealed class SorceressDesign : MonsterDesign
                 .Add(Gem(0.1f, 0.14f, sides: 4).At(0.78f, 1.52f, 0.4f), Skin)
                 .Socket("Hand", (0.8f, 1.6f, 0.42f)))
             .Part("Head", (0, 1.9f, 0), Head))
-        .On("RightArm", arm => arm.Part("Fire", (0.8f, 1.7f, 0.42f), orb => orb.Add(Flame(0.22f, 0.6f).At(0.8f, 1.68f, 0.42f), Palette.Ember.Glowing)))
-        .On("LeftArm", arm => arm.Part("Orbit", (-0.8f, 1.9f, 0.42f), orb => orb.Add(Gem(0.17f, sides: 4).At(-0.8f, 1.92f, 0.42f), Palette.Frost.Glowing)))
+        .On(
+            "RightArm",
+            arm => arm.Part("Fire", (0.8f, 1.7f, 0.42f), orb => orb
+                .Add(Flame(0.22f, 0.6f).At(0.8f, 1.68f, 0.42f), Palette.Ember.Glowing)))
+        .On(
+            "LeftArm",
+            arm => arm.Part("Orbit", (-0.8f, 1.9f, 0.42f), orb => orb
+                .Add(Gem(0.17f, sides: 4).At(-0.8f, 1.92f, 0.42f), Palette.Frost.Glowing)))
         .Point("Muzzle", (0.6f, 1.8f, 0.8f));
 
     private protected override Repertoire Choreograph() => new(
@@ -40,7 +46,8 @@ internal sealed class SorceressDesign : MonsterDesign
         Cast = Specials.Conjure,
     };
 
-    private static Vector3 Trailing(Vector3 corner) => corner with { Z = corner.Z - (1.32f - corner.Y) * (corner.Z < 0 ? 0.3f : 0.08f) };
+    private static Vector3 Trailing(Vector3 corner) =>
+        corner with { Z = corner.Z - (1.32f - corner.Y) * (corner.Z < 0 ? 0.3f : 0.08f) };
 
     private static void Head(Model head) => head
         .Add(Oval(0.33f, 0.36f, 0.32f, sides: 8).At(0, 2.2f, 0.04f), Skin)

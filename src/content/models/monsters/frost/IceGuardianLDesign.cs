@@ -7,7 +7,8 @@ namespace Wardkeep.Content.Models;
 internal sealed class IceGuardianLDesign : IceDesign
 {
     protected override Model Sculpt() => Model.Named("IceGuardianL")
-        .Pair("Leg", (0.42f, 0.85f, 0), leg => leg.Add(Lathe(5, (0.44f, 0), (0.3f, 0.4f), (0.34f, 0.7f), (0.2f, 1)).At(0.46f, 0, 0), Hide))
+        .Pair("Leg", (0.42f, 0.85f, 0), leg => leg
+            .Add(Lathe(5, (0.44f, 0), (0.3f, 0.4f), (0.34f, 0.7f), (0.2f, 1)).At(0.46f, 0, 0), Hide))
         .Part("Body", (0, 0.9f, 0), body => body
             .Add(Lathe(6, (0.5f, 0.75f), (0.66f, 1.15f), (1.15f, 2), (0.7f, 2.38f)).Scaled(1, 1, 0.68f), Hide.Topped(Palette.Snow))
             .Add(Gem(0.42f, 0.95f, sides: 4).Turned(y: 45).Scaled(1, 1, 0.5f).Turned(x: 18).At(0, 1.55f, 0.52f), Clear)

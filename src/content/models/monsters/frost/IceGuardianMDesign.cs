@@ -46,5 +46,6 @@ internal sealed class IceGuardianMDesign : IceDesign
         .Add(Kite().Scaled(0.78f).At(0, 0, 0.04f), Hide)
         .Add(Shape.Many(3, spoke => Gem(0.05f, 0.56f, sides: 3).Turned(z: spoke * 60)).At(0, 0.08f, 0.09f), Spark.Gleaming);
 
-    private static Shape Kite() => Extrusion(0.1f, (0, -0.8f), (0.46f, -0.05f), (0.44f, 0.48f), (0, 0.62f), (-0.44f, 0.48f), (-0.46f, -0.05f));
+    private static Shape Kite() =>
+        Extrusion(0.1f, (0, -0.8f), (0.46f, -0.05f), (0.44f, 0.48f), (0, 0.62f), (-0.44f, 0.48f), (-0.46f, -0.05f));
 }

@@ -11,9 +11,11 @@ internal sealed class IceGuardianSDesign : IceDesign
         .Part("Body", (0, 0.9f, 0), body => body
             .Add(Lathe(5, (0, 0.18f), (0.32f, 0.82f), (0.14f, 1.02f)), Hide)
             .Add(Gem(0.1f, sides: 4).At(0, 0.76f, 0.24f), Spark.Glowing)
-            .Pair("Arm", (0.3f, 0.95f, 0), arm => arm.Add(Gem(0.14f, 0.42f, sides: 4).Turned(x: -40, z: 20).At(0.54f, 0.74f, 0.18f), Clear))
+            .Pair("Arm", (0.3f, 0.95f, 0), arm => arm
+                .Add(Gem(0.14f, 0.42f, sides: 4).Turned(x: -40, z: 20).At(0.54f, 0.74f, 0.18f), Clear))
             .Pair("Wing", (0.1f, 0.92f, -0.2f), wing => wing.Add(
-                Crystal((0.1f, 0.92f, -0.2f), (0.95f, 1.45f, -0.5f), 0.13f, 3) + Crystal((0.1f, 0.88f, -0.2f), (0.8f, 0.85f, -0.55f), 0.1f, 3),
+                Crystal((0.1f, 0.92f, -0.2f), (0.95f, 1.45f, -0.5f), 0.13f, 3)
+                    + Crystal((0.1f, 0.88f, -0.2f), (0.8f, 0.85f, -0.55f), 0.1f, 3),
                 Spark.Gleaming))
             .Part("Head", (0, 1, 0), head => head
                 .Add(Lathe(6, (0.16f, 0.98f), (0.44f, 1.16f), (0.44f, 1.46f), (0.2f, 1.66f)), Clear)

@@ -10,7 +10,8 @@ internal static class Attacks
 
     /// <summary>The right arm comes down from overhead.</summary>
     public static Motion Chop { get; } =
-        Of("RightArm").Pitch(Strike(-135, 5)) + Of("LeftArm").Pitch(Strike(-20, 25)) + Lean(-12, 22) + Of("Body").Yaw(Strike(18, -14)) + Yell;
+        Of("RightArm").Pitch(Strike(-135, 5)) + Of("LeftArm").Pitch(Strike(-20, 25)) + Lean(-12, 22) + Of("Body").Yaw(Strike(18, -14))
+            + Yell;
 
     public static Motion Sweep { get; } =
         Of("RightArm").Pitch(Strike(-45, -40)).Roll(Strike(60, 35)).Yaw(Strike(50, -45))
@@ -34,7 +35,8 @@ internal static class Attacks
         + Of("Body").Pitch(Keys((0.25f, 8), (HitTime, 8), (0.53f, -12), (1, 0)));
 
     public static Motion Bite { get; } =
-        Of("Head").Pitch(Strike(-28, 14)) + Of("Neck").Pitch(Strike(-18, 28)) + Of("Jaw").Pitch(Strike(42, -4)) + Lean(-5, 6) + Lunge(0.45f);
+        Of("Head").Pitch(Strike(-28, 14)) + Of("Neck").Pitch(Strike(-18, 28)) + Of("Jaw").Pitch(Strike(42, -4)) + Lean(-5, 6)
+            + Lunge(0.45f);
 
     /// <summary>A bite with a shake of the head.</summary>
     public static Motion Savage { get; } = Bite + Of("Head").Roll(Wave(24, swings: 5) * Keys((0.4f, 0), (0.55f, 1), (1, 0)));

@@ -13,7 +13,8 @@ internal static class Deaths
 
     public static Motion Backwards { get; } =
         Of(Skeleton.Root).Pitch(Topple(-88)).Push(Topple(0.5f)) + Limp
-        + (Of("RightArm").Roll(Topple(65)).Pitch(Keys((0.4f, -60), (0.8f, 10))) + Of("RightLeg").Pitch(Keys((0.6f, -45), (0.9f, -8))).Roll(Topple(14))).Paired();
+        + (Of("RightArm").Roll(Topple(65)).Pitch(Keys((0.4f, -60), (0.8f, 10)))
+            + Of("RightLeg").Pitch(Keys((0.6f, -45), (0.9f, -8))).Roll(Topple(14))).Paired();
 
     public static Motion Sideways { get; } =
         Of(Skeleton.Root).Roll(Topple(88)).Slide(Topple(0.5f)) + Limp
@@ -24,7 +25,8 @@ internal static class Deaths
     public static Motion Sprawl { get; } =
         Of("Neck").Pitch(Keys((0.3f, -25), (0.75f, 62))) + Of("Head").Pitch(Keys((0.3f, -25), (0.75f, -50))).Roll(Topple(30))
         + Of("Jaw").Pitch(Keys((0.3f, 40), (0.8f, 12))) + Of("Tail").Yaw(Topple(25)) + Of("TailTip").Yaw(Topple(35))
-        + (Of("RightLeg").Roll(Topple(75)) + Of("RightForeleg").Roll(Topple(75)) + Of("RightWing").Roll(Keys((0.3f, 30), (0.8f, -38)))).Paired();
+        + (Of("RightLeg").Roll(Topple(75)) + Of("RightForeleg").Roll(Topple(75))
+            + Of("RightWing").Roll(Keys((0.3f, 30), (0.8f, -38)))).Paired();
 
     /// <summary>Over on its back, with the legs curling in.</summary>
     public static Motion BellyUp { get; } = Enumerable.Range(1, 4).Aggregate(
@@ -56,7 +58,9 @@ internal static class Deaths
     public static Motion Grounded(Motion death, Model model, float altitude)
     {
         var clip = new Clip("Probe", model.Skeleton, 1, death);
-        var floors = Enumerable.Range(0, GroundSamples + 1).Select(step => FloorOf(model, clip.PoseAt(step / (float)GroundSamples))).ToArray();
+        var floors = Enumerable.Range(0, GroundSamples + 1)
+            .Select(step => FloorOf(model, clip.PoseAt(step / (float)GroundSamples)))
+            .ToArray();
         return death + Of(Skeleton.Root).Lift(new Curve(time =>
         {
             var step = Math.Min((int)(time * GroundSamples), GroundSamples - 1);

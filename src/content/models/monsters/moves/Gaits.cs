@@ -75,7 +75,8 @@ internal static class Gaits
     public static Motion Flicker(string bone) =>
         Of(bone).Stretch(Wave(0.14f, swings: 7) + Wave(0.08f, swings: 11)).Roll(Wave(6, swings: 5));
 
-    public static Motion Wag(float degrees) => Of("Tail").Yaw(Wave(degrees, lag: 0.1f)) + Of("TailTip").Yaw(Wave(degrees * 1.4f, lag: 0.3f));
+    public static Motion Wag(float degrees) =>
+        Of("Tail").Yaw(Wave(degrees, lag: 0.1f)) + Of("TailTip").Yaw(Wave(degrees * 1.4f, lag: 0.3f));
 
     private static Motion Step(string leg, float swing, float lift) => Of(leg).Pitch(Wave(swing)).Lift(Raised(lift));
 

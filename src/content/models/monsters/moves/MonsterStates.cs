@@ -14,9 +14,11 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
     private static readonly When Flying = When.On("IsFlying"), Landed = When.Off("IsFlying");
 
     private readonly AnimationGraph graph = new(model.Skeleton);
+    private readonly List<AnimationState> roaming = [], striking = [];
 
-    // Links are made most urgent first, so every state is added before any is linked.
-    private readonly List<AnimationState> roaming = [], striking = [], specials = [];
+    private ClipEvent[] SpellCues => moves.Roars
+        ? [ClipEvent.At(0.3f, MonsterCue.ShowRoar), ClipEvent.At(1, MonsterCue.OnCastFinished)]
+        : [ClipEvent.At(1, MonsterCue.OnCastFinished)];
 
     public static bool IsAirborne(Clip clip) => clip.Name.StartsWith(Airborne, StringComparison.Ordinal);
 
@@ -26,24 +28,21 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
         var walk = graph.Add(Loop("Walk", moves.Stride, moves.Walk, ClipEvent.At(0.25f, MonsterCue.Footstep)), speed: "MoveSpeed");
         var attack = AddAttack("Attack", Motion.None);
         roaming.AddRange(idle, walk);
-        var flight = AddFlight();
-        var links = AddSpecials(idle);
 
-        AddDeaths(idle);
-        links.ForEach(link => link());
-        if (flight is var (fly, airAttack))
-        {
-            LinkAttack(airAttack, Attack, Flying);
-            graph.Link([idle, walk], fly, Leave.AtOnce, Flying);
-            graph.Link([fly], idle, Leave.AtOnce, Landed);
-            graph.Link([airAttack], fly, Leave.AtEnd);
-        }
+        if (moves.Flight is { } wingbeat)
+            AddFlight(wingbeat, idle);
+        if (moves.Cast is { } cast)
+            AddSpecial("Special", Once("Cast", 1.1f, cast, SpellCues), idle);
+        if (moves.EggLaying is { } laying)
+            AddSpecial("Jump", Once("Lay eggs", 0.9f, laying, ClipEvent.At(0.7f, MonsterCue.OnEggsLayed)), idle);
+        if (moves.Guard is { } pose)
+            AddGuard(pose, idle);
 
-        LinkAttack(attack, Attack, Landed);
-        graph.Link([idle], walk, Leave.AtOnce, When.On("IsMoving"));
-        graph.Link([attack], walk, Leave.AfterEvents, When.On("IsMoving"));
+        LinkWhenFree(attack, Attack, Landed);
+        graph.Link([idle, attack], walk, Leave.AfterEvents, When.On("IsMoving"));
         graph.Link([walk], idle, Leave.AtOnce, When.Off("IsMoving"));
         graph.Link([attack], idle, Leave.AtEnd);
+        AddDeaths(idle);
 
         graph.Ambient = moves.Ambient is { } ambient ? Loop("Ambient", 2, ambient) : null;
         graph.Reaction = ("TakeDamage", Once("Hit", 0.3f, Specials.Flinch));
@@ -58,81 +57,61 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
         return striking[^1];
     }
 
-    private void LinkAttack(AnimationState attack, params When[] conditions)
+    /// <summary>Links a state that may begin at any moment, except before a blow has landed.</summary>
+    private void LinkWhenFree(AnimationState state, params When[] conditions)
     {
-        graph.Link(roaming, attack, Leave.AtOnce, conditions);
-        graph.Link(striking, attack, Leave.AfterEvents, conditions);
+        graph.Link(roaming, state, Leave.AtOnce, conditions);
+        graph.Link(striking, state, Leave.AfterEvents, conditions);
     }
 
-    private (AnimationState Fly, AnimationState Attack)? AddFlight()
+    private void AddFlight(Motion wingbeat, AnimationState idle)
     {
-        if (moves.Flight is not { } wingbeat)
-            return null;
-
-        roaming.Add(graph.Add(Loop(Airborne, WingbeatSeconds, wingbeat), speed: "FlySpeed"));
-        return (roaming[^1], AddAttack($"{Airborne} attack", wingbeat));
+        var fly = graph.Add(Loop(Airborne, WingbeatSeconds, wingbeat), speed: "FlySpeed");
+        var attack = AddAttack($"{Airborne} attack", wingbeat);
+        graph.Link(roaming, fly, Leave.AtOnce, Flying);
+        roaming.Add(fly);
+        LinkWhenFree(attack, Attack, Flying);
+        graph.Link([fly], idle, Leave.AtOnce, Landed);
+        graph.Link([attack], fly, Leave.AtEnd);
     }
 
-    /// <summary>Adds the special states, and returns the making of their links for when the deaths have had their turn.</summary>
-    private List<Action> AddSpecials(AnimationState idle)
+    private void AddSpecial(string trigger, Clip clip, AnimationState idle)
     {
-        var links = new List<Action>();
-        ClipEvent[] roar = moves.Roars ? [ClipEvent.At(0.3f, MonsterCue.ShowRoar)] : [];
-        if (moves.Cast is { } cast)
-            AddOneOff(Once("Cast", 1.1f, cast, [.. roar, ClipEvent.At(1, MonsterCue.OnCastFinished)]), "Special");
-        if (moves.EggLaying is { } laying)
-            AddOneOff(Once("Lay eggs", 0.9f, laying, ClipEvent.At(0.7f, MonsterCue.OnEggsLayed)), "Jump");
-        if (moves.Guard is { } pose)
-        {
-            var guard = AddSpecial(Loop("Guard", 1.2f, pose));
-            var after = moves.Roars ? AddSpecial(Once("Roar", 1, Specials.Roar, [.. roar, ClipEvent.At(1, MonsterCue.OnCastFinished)])) : idle;
-            links.Add(() =>
-            {
-                graph.Link([.. roaming, .. striking], guard, Leave.AtOnce, When.On("Defend"));
-                graph.Link([guard], after, Leave.AtOnce, When.Off("Defend"));
-                if (after != idle)
-                    graph.Link([after], idle, Leave.AtEnd);
-            });
-        }
-
-        return links;
-
-        void AddOneOff(Clip clip, string trigger)
-        {
-            var state = AddSpecial(clip);
-            links.Add(() =>
-            {
-                graph.Link(roaming, state, Leave.AtOnce, When.Triggered(trigger));
-                graph.Link(striking, state, Leave.AfterEvents, When.Triggered(trigger));
-                graph.Link([state], idle, Leave.AtEnd);
-            });
-        }
+        var special = graph.Add(clip);
+        LinkWhenFree(special, When.Triggered(trigger));
+        graph.Link([special], idle, Leave.AtEnd);
     }
 
-    private AnimationState AddSpecial(Clip clip)
+    private void AddGuard(Motion pose, AnimationState idle)
     {
-        specials.Add(graph.Add(clip));
-        return specials[^1];
+        var guard = graph.Add(Loop("Guard", 1.2f, pose));
+        var afterwards = moves.Roars ? graph.Add(Once("Roar", 1, Specials.Roar, SpellCues)) : idle;
+        graph.Interrupt([.. roaming, .. striking], guard, When.On("Defend"));
+        graph.Link([guard], afterwards, Leave.AtOnce, When.Off("Defend"));
+        if (moves.Roars)
+            graph.Link([afterwards], idle, Leave.AtEnd);
     }
 
     private void AddDeaths(AnimationState idle)
     {
-        List<AnimationState> living = [.. roaming, .. striking, .. specials];
+        List<AnimationState> living = [.. graph.States];
         if (moves.LavishDeath is { } lavish)
         {
-            graph.Link(living, AddDeath("Lavish death", lavish, MonsterCue.OnRest), Leave.AtOnce, Die, When.On("RewardIsIncreased"));
-            graph.Link(living, AddDeath("Death", moves.Death, MonsterCue.OnRest), Leave.AtOnce, Die);
+            graph.Interrupt(living, AddDeath("Death", moves.Death, MonsterCue.OnRest), Die);
+            graph.Interrupt(living, AddDeath("Lavish death", lavish, MonsterCue.OnRest), Die, When.On("RewardIsIncreased"));
             return;
         }
 
-        if (moves.Flight is not null)
-            graph.Link(living, AddDeath($"{Airborne} death", Deaths.Grounded(moves.Death, model, MonsterDesign.FlyingHeight)), Leave.AtOnce, Die, Flying);
-
         var dying = Deaths.Grounded(moves.Death, model, moves.Altitude);
         var death = AddDeath("Death", dying);
-        graph.Link(living, death, Leave.AtOnce, Die);
+        graph.Interrupt(living, death, Die);
         if (moves.FakesDeath)
             AddRevival(death, dying, idle);
+        if (moves.Flight is not null)
+        {
+            var fall = Deaths.Grounded(moves.Death, model, MonsterDesign.FlyingHeight);
+            graph.Interrupt(living, AddDeath($"{Airborne} death", fall), Die, Flying);
+        }
     }
 
     private AnimationState AddDeath(string name, Motion motion, MonsterCue cue = MonsterCue.OnDieEnd)

@@ -1,6 +1,8 @@
 namespace Wardkeep.Content.Models;
 
-/// <summary>Everything that one kind of monster can do with its body. The special moves are there only for the kinds that use them.</summary>
+/// <summary>
+/// Everything that one kind of monster can do with its body. The special moves are there only for the kinds that use them.
+/// </summary>
 /// <param name="Stride">The distance that one cycle of the walk covers.</param>
 /// <param name="Walk">One cycle.</param>
 /// <param name="Attacks">Three variants, each landing at <see cref="Attacks.HitTime"/>.</param>

@@ -35,7 +35,8 @@ internal static class Specials
 
     /// <summary>A jump that ends with the abdomen thumping the ground.</summary>
     public static Motion EggLaying { get; } =
-        Of(Skeleton.Root).Lift(Keys((0.15f, 0), (0.45f, 1.1f), (0.7f, 0))).Stretch(Keys((0.15f, -0.15f), (0.4f, 0.1f), (0.75f, -0.2f), (1, 0)))
+        Of(Skeleton.Root).Lift(Keys((0.15f, 0), (0.45f, 1.1f), (0.7f, 0)))
+            .Stretch(Keys((0.15f, -0.15f), (0.4f, 0.1f), (0.75f, -0.2f), (1, 0)))
         + Of("Tail").Pitch(Keys((0.45f, 25), (0.7f, -22), (1, 0))).Swell(Keys((0.5f, 0.15f), (0.75f, -0.12f), (1, 0)));
 
     private static Curve Held => Keys((0.25f, 1), (0.8f, 1), (1, 0));

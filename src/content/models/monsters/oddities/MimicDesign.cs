@@ -21,9 +21,14 @@ internal sealed class MimicDesign : MonsterDesign
 
     protected override Model Sculpt() => Model.Named("Mimic").Part("Body", (0, 0, 0), body => body
         .Add(Coffer(Gullet))
-        .Add(Teeth(5, 0.24f, 0.24f).At(0, 0.74f, 0.42f) + Teeth(2, 0.26f, 0.2f).Turned(y: 90).At(0.6f, 0.74f, 0.1f).Paired(), Palette.Bone.Gleaming)
+        .Add(
+            Teeth(5, 0.24f, 0.24f).At(0, 0.74f, 0.42f) + Teeth(2, 0.26f, 0.2f).Turned(y: 90).At(0.6f, 0.74f, 0.1f).Paired(),
+            Palette.Bone.Gleaming)
         .Part("Tail", (0, 0.78f, 0), tongue => tongue.Add(
-            Tube(4, (0, 0.76f, -0.1f, 0.1f), (0, 0.95f, 0.45f, 0.12f), (0.04f, 0.72f, 0.78f, 0.11f), (0.07f, 0.4f, 0.86f, 0.03f)).Scaled(2, 1, 1), Tongue))
+            Tube(
+                4, (0, 0.76f, -0.1f, 0.1f), (0, 0.95f, 0.45f, 0.12f), (0.04f, 0.72f, 0.78f, 0.11f),
+                (0.07f, 0.4f, 0.86f, 0.03f))
+                .Scaled(2, 1, 1), Tongue))
         .Part("Lid", (0, 0.75f, -0.5f), lid => lid.Add(Lid()
             .Add(Box(1.24f, 0.04f, 0.86f).At(0, 0.75f, 0), Gullet)
             .Add(Teeth(4, 0.28f, -0.28f).At(0, 0.76f, 0.42f), Palette.Bone.Gleaming)

@@ -22,13 +22,18 @@ internal sealed class TimeBunnyDesign : MonsterDesign
             .Add(Lathe(6, (0.2f, 0.25f), (0.42f, 0.5f), (0.38f, 0.85f), (0.2f, 1.15f)), Trim.Facing((0, 0, 1), Palette.Snow, 0.75f))
             .Add(Clump(0.17f, 0.17f, 0.17f, sides: 5).At(0, 0.32f, -0.42f), Palette.Snow)
             .Add(Timepiece().Scaled(1.35f).Turned(x: -8).At(0, 1.35f, -0.42f))
-            .Pair("Arm", (0.3f, 0.95f, 0.1f), arm => arm.Add(Limb((0.3f, 0.95f, 0.1f), (0.3f, 0.74f, 0.48f), 0.09f, 0.11f, sides: 4), Hide))
+            .Pair("Arm", (0.3f, 0.95f, 0.1f), arm => arm
+                .Add(Limb((0.3f, 0.95f, 0.1f), (0.3f, 0.74f, 0.48f), 0.09f, 0.11f, sides: 4), Hide))
             .Part("Head", (0, 1.1f, 0.1f), Head));
 
     private protected override Repertoire Choreograph() => new(
         Stride: 2.4f,
         Gaits.Hop(0.6f),
-        [Attacks.Punch, Attacks.Ram, Attacks.Leap(0.5f) + Of("Body").Pitch(Attacks.Strike(10, -30)) + Of("RightLeg").Pitch(Attacks.Strike(20, -80)).Paired()],
+        [
+            Attacks.Punch,
+            Attacks.Ram,
+            Attacks.Leap(0.5f) + Of("Body").Pitch(Attacks.Strike(10, -30)) + Of("RightLeg").Pitch(Attacks.Strike(20, -80)).Paired(),
+        ],
         Deaths.Sideways);
 
     private static void Head(Model head) => head
@@ -45,12 +50,16 @@ internal sealed class TimeBunnyDesign : MonsterDesign
 
     /// <summary>About the origin, with a dial on either side, since the hare is seen both coming and going.</summary>
     private static Model Timepiece() => Model.Named("Clock")
-        .Add(Cylinder(10, 0.56f, 0.24f).Turned(x: 90).At(0, 0, -0.12f) + Dome(4, 0.2f, 0.2f).At(0, 0.54f, 0).Turned(z: 35).Paired(), Palette.Gold)
+        .Add(
+            Cylinder(10, 0.56f, 0.24f).Turned(x: 90).At(0, 0, -0.12f) + Dome(4, 0.2f, 0.2f).At(0, 0.54f, 0).Turned(z: 35).Paired(),
+            Palette.Gold)
         .Add(Dial())
         .Add(Dial().Turned(y: 180));
 
     private static Model Dial() => Model.Named("Dial")
         .Add(Disc(0.46f, sides: 10).At(0, 0, 0.13f), Spark.Gleaming)
         .Add(Shape.Many(4, hour => Disc(0.05f, sides: 4).At(0, 0.38f, 0.14f).Turned(z: hour * 90)), Palette.Ink)
-        .Add(Spike((0, 0, 0.16f), (0.2f, 0.3f, 0.16f), 0.06f, sides: 3) + Spike((0, 0, 0.16f), (-0.22f, 0.1f, 0.16f), 0.07f, sides: 3), Palette.Ink);
+        .Add(
+            Spike((0, 0, 0.16f), (0.2f, 0.3f, 0.16f), 0.06f, sides: 3) + Spike((0, 0, 0.16f), (-0.22f, 0.1f, 0.16f), 0.07f, sides: 3),
+            Palette.Ink);
 }

@@ -21,7 +21,10 @@ internal sealed class TitanDesign : MonsterDesign
             .Add(Torso().Cracked(0.2f, share: 0.45f).At(0, 2.15f, 0), Hide.Topped(Trim, 0.85f))
             .Add(Torso().Scaled(0.98f).At(0, 2.15f, 0), Spark.Gleaming)
             .Add(Gem(0.24f, 0.62f, sides: 4).At(0, 1.9f, 0.8f), Spark.Glowing)
-            .Add(Crystal((0.25f, 2.6f, -0.35f), (0.45f, 3.4f, -0.7f), 0.22f, 4) + Crystal((-0.3f, 2.5f, -0.4f), (-0.5f, 3.1f, -0.85f), 0.2f, 4), Hide.Dark)
+            .Add(
+                Crystal((0.25f, 2.6f, -0.35f), (0.45f, 3.4f, -0.7f), 0.22f, 4)
+                    + Crystal((-0.3f, 2.5f, -0.4f), (-0.5f, 3.1f, -0.85f), 0.2f, 4),
+                Hide.Dark)
             .Add(Model.Named("Skull").Part("Head", (0, 2.65f, 0.45f), Head).Scaled(1.3f).At(0, -0.85f, -0.08f))
             .Pair("Arm", (1.1f, 2.5f, 0), arm => arm
                 .Add(Clump(0.56f, 0.5f, 0.56f, seed: 4).At(1.2f, 2.62f, 0), Hide.Topped(Trim, 0.6f))

@@ -9,7 +9,8 @@ internal sealed class TitanFragmentDesign : MonsterDesign
     protected override Dyes[] Levels => TitanDesign.Rock;
 
     protected override Model Sculpt() => Model.Named("TitanFragment")
-        .Pair("Leg", (0.27f, 0.42f, 0), leg => leg.Add(Taper(5, 0.25f, 0.15f, 0.45f).Scaled(1, 1, 1.25f).At(0.29f, 0, 0.05f), Hide.Dark))
+        .Pair("Leg", (0.27f, 0.42f, 0), leg => leg
+            .Add(Taper(5, 0.25f, 0.15f, 0.45f).Scaled(1, 1, 1.25f).At(0.29f, 0, 0.05f), Hide.Dark))
         .Part("Body", (0, 0.4f, 0), body => body
             .Add(Box(1.05f, 0.95f, 0.88f, bevel: 0.24f).Roughened(0.045f, seed: 2).At(0, 0.82f, 0), Hide)
             .Eyes((0.21f, 0.92f, 0.47f), 0.17f, turn: 8)
@@ -20,8 +21,11 @@ internal sealed class TitanFragmentDesign : MonsterDesign
             .Add(Dome(5, 0.3f, 0.1f).At(0.12f, 1.26f, -0.02f), Trim)
             .Part("Tail", (0.16f, 1.28f, 0), sprout => sprout
                 .Add(Spike((0.16f, 1.25f, 0), (0.2f, 1.65f, 0), 0.04f, sides: 3), Palette.DarkLeaf)
-                .Add(Sheet((0, 0, 0), (0.14f, 0.08f, 0.11f), (0.32f, 0.1f, 0), (0.14f, 0.14f, -0.11f)).Paired().At(0.2f, 1.54f, 0), Palette.Leaf))
-            .Pair("Arm", (0.5f, 0.9f, 0), arm => arm.Add(Clump(0.21f, 0.3f, 0.23f, seed: 3, sides: 5).At(0.68f, 0.66f, 0.08f), Hide)));
+                .Add(
+                    Sheet((0, 0, 0), (0.14f, 0.08f, 0.11f), (0.32f, 0.1f, 0), (0.14f, 0.14f, -0.11f)).Paired().At(0.2f, 1.54f, 0),
+                    Palette.Leaf))
+            .Pair("Arm", (0.5f, 0.9f, 0), arm => arm
+                .Add(Clump(0.21f, 0.3f, 0.23f, seed: 3, sides: 5).At(0.68f, 0.66f, 0.08f), Hide)));
 
     private protected override Repertoire Choreograph() => new(
         Stride: 1.25f,

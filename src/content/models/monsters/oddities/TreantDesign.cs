@@ -22,7 +22,12 @@ internal sealed class TreantDesign : MonsterDesign
             .Eyes((0.25f, 2.12f, 0.54f), 0.17f, white: Spark)
             .Brows((0.27f, 2.32f, 0.6f), 0.46f, Trim.Dark, scowl: 16)
             .Add(Tube(4, (0, 2, 0.45f, 0.14f), (0, 1.88f, 0.8f, 0.1f), (0, 1.98f, 1.05f, 0)), Hide)
-            .Add(Extrusion(0.2f, (-0.27f, 1.38f), (-0.2f, 1.64f), (-0.08f, 1.56f), (0.04f, 1.67f), (0.2f, 1.62f), (0.27f, 1.38f), (0, 1.44f)).At(0, 0, 0.51f), Palette.Ink)
+            .Add(
+                Extrusion(
+                    0.2f, (-0.27f, 1.38f), (-0.2f, 1.64f), (-0.08f, 1.56f), (0.04f, 1.67f), (0.2f, 1.62f), (0.27f, 1.38f),
+                    (0, 1.44f))
+                    .At(0, 0, 0.51f),
+                Palette.Ink)
             .Part("Head", (0, 2.7f, 0), Crown)
             .Pair("Arm", (0.55f, 2.1f, 0), arm => arm
                 .Add(Tube(5, (0.45f, 2.1f, 0, 0.22f), (1.05f, 1.85f, 0, 0.16f), (1.2f, 1.25f, 0.3f, 0.18f)), Hide)
