@@ -1,0 +1,88 @@
+using static Wardkeep.Content.Effects.EffectTemplates;
+using static Wardkeep.Content.Effects.Hues;
+using static Wardkeep.Content.Effects.Sprays;
+using static Wardkeep.Engine.Graphics.SpriteShape;
+
+namespace Wardkeep.Content.Effects;
+
+/// <summary>The four effect tables of the towers.</summary>
+public static class TowerEffects
+{
+    private const int Tiers = 3;
+    private const float GrowthPerTier = 0.12f;
+    private const float CriticalGrowth = 1.45f;
+
+    public static Vector2 LightningSpeed { get; } = new(-6, 0);
+    public static Material Lightning { get; } = new() { Blend = Blend.Alpha, Pattern = LinePattern.Lightning, Tint = Storm };
+    public static Material Ray { get; } = new() { Blend = Blend.Alpha, Pattern = LinePattern.Beam, Tint = Magenta };
+    public static Material TwistedRay { get; } = new() { Blend = Blend.Alpha, Pattern = LinePattern.Helix, Tint = Violet };
+
+    public static EffectsDictionary Projectiles { get; } = Table(
+        (style, name, scale) => style.Missile is { } missile ? Flying(name, scale, missile) : null, style => style.Whistles ? "Flight" : null);
+
+    public static EffectsDictionary Muzzles { get; } = Table((style, name, scale) => Burst(name, scale, style.Muzzle), _ => "Shot");
+
+    public static EffectsDictionary Impacts { get; } = Table((style, name, scale) => Burst(name, scale, style.Impact), _ => "Hit");
+
+    public static EffectsDictionary Specials { get; } = new([.. Works(), .. Statuses(), .. Beams()]);
+
+    /// <summary>A row for every tier of every kind, ordinary and critical, with the sound named after the kind.</summary>
+    private static EffectsDictionary Table(Func<ShotStyle, string, float, Template?> make, Func<ShotStyle, string?> soundSuffix) => new(
+    [
+        .. from style in ShotStyles.All
+           from tier in Enumerable.Range(0, Tiers)
+           from id in new[] { 0, TowerKey.Critical }
+           let template = make(style, $"{style.Kind + tier}", (1 + tier * GrowthPerTier) * (id == 0 ? 1 : CriticalGrowth))
+           where template is not null
+           let sound = soundSuffix(style) is { } suffix ? $"{style.Kind}".TrimEnd('1') + suffix : ""
+           select new Effect(style.Kind + tier, id, template, sound),
+    ]);
+
+    private static Effect[] Works() =>
+    [
+        // The build effect stands one unit above the tower's foot.
+        Row(TowerVisual.BuildEffect, Held("Build",
+            Flash(Gold, 3.6f, 1).Raised(-0.85f) with { Shape = Rune, Facing = Facing.Ground, Spin = 140, FadeIn = 0.15f, FadeOut = 0.3f, Growth = 1.1f },
+            Pillar(Gold, 3.4f, 8, 0.9f).Raised(-1),
+            Debris(Gold, 12, 3, 1, Spark).Outward(1.4f).Raised(-0.8f) with { Gravity = -14, Speed = 0, Life = 0.8f, Orbit = 260, Spin = 100 },
+            Puffs(Steam, 12, 1.7f, 8, 0.55f).Outward(0.8f).Raised(-0.5f).After(0.45f),
+            Wave(Gold, 6.5f, 0.45f).Raised(-0.8f).After(0.5f))),
+        Row(TowerVisual.LevelUpEffect, Once("Level up",
+            Wave(Gold, 5.5f, 0.5f).Raised(0.2f),
+            Pillar(Gold, 3.6f, 9, 0.7f),
+            Wave(Gold, 3.6f, 0.7f) with { Size = 3.4f, Growth = 0.8f, Gravity = -18 },
+            Debris(Gold, 10, 0, 0.7f, Star).Outward(1.5f).Raised(0.5f) with { Gravity = -12, Life = 0.9f, Orbit = 220, Spin = 200 })),
+    ];
+
+    // Statuses hang at the monster's chest; the stun's stars are put above its head.
+    private static Effect[] Statuses() =>
+    [
+        new(TowerType.Default, 0, Held("Stun",
+            Steady(Ring, Gold.WithAlpha(0.6f), 1.7f).Raised(-0.5f) with { Facing = Facing.Ground },
+            Orbiting(Star, Gold, 4, 0.65f, 0.8f, 320).Raised(-0.5f))),
+        new(TowerType.IceCrystal1, 0, Slow("Frost", Frost, Snowflake)),
+        new(TowerType.DeathCrystal1, 0, Slow("Withering", Violet, Swirl)),
+        new(TowerType.LifeCrystal1, 0, Slow("Vines", Life, Shard)),
+        new(TowerType.Sky2, 0, Slow("Static", Storm, Spark)),
+        new(TowerType.Fire1, 0, Held("Burn", Glow(Ember.WithAlpha(0.6f), 2.6f), Flames(Ember, Blood, 1.15f, 0.75f, 14).Raised(0.3f))),
+        new(TowerType.Poison1, 0, Held("Poison",
+            Rising(Smoke, Swamp.WithAlpha(0.6f), 5, 1.1f, 0.7f, 0.8f) with { Growth = 1.5f }, Rising(Bubble, Venom, 9, 0.6f, 0.8f).Raised(0.3f))),
+        new(TowerType.Sky1, 0, Held("Mark", Circle(Storm, 3) with { Spin = 200, Flicker = 0.06f }, Rising(Spark, Frost, 8, 0.8f, 1, 4))),
+    ];
+
+    private static IEnumerable<Effect> Beams()
+    {
+        yield return new(TowerType.Ion1, 0, Line("Lightning", Lightning, width: 1.7f, repeatLength: 5), "IonBeam");
+        for (var tier = 0; tier < Tiers; tier++)
+        {
+            yield return new(TowerType.Synergy1 + tier, 0, Line("Ray", Ray, 0.65f + 0.15f * tier, repeatLength: 4), "SynergyBeam");
+            yield return new(TowerType.Entropy1 + tier, 0, Line("Twisted ray", TwistedRay, 0.95f + 0.1f * tier, repeatLength: 3), "EntropyBeam");
+        }
+    }
+
+    private static Effect Row(TowerKey key, Template template) => new(key.MyType, key.ID, template);
+
+    private static Template Slow(string name, Color color, SpriteShape shape) => Held(name,
+        Steady(Ring, color.WithAlpha(0.8f), 2.3f).Raised(-0.3f) with { Facing = Facing.Ground, FadeIn = 1 },
+        Orbiting(shape, color, 3, 0.8f, 1.1f, 130).Raised(-0.1f) with { Spin = 90 });
+}

@@ -1,0 +1,27 @@
+namespace Wardkeep.Content.Templates;
+
+/// <summary>The battle scene's effect service, with its tables and its floating texts.</summary>
+public static class BattleEffects
+{
+    private static readonly Template<StatusText> Status = new("Status text", text =>
+        text.Add(new StatusText(text.Add(new TextRenderer { Height = 0.8f }))));
+
+    private static readonly Template<EnergyText> Revenue = new("Revenue text", text => text.Add(new EnergyText(
+        text.Add(new SpriteRenderer { Sprite = "energy_icon", Size = new Vector2(0.95f), ViewOffset = new Vector2(0.45f, 0) }),
+        text.Add(new TextRenderer { Height = 0.95f, Pivot = 1 }))));
+
+    private static readonly Template<LineRenderer> AttackLine = new("Attack line", line =>
+        line.Add(new LineRenderer { StartColor = Hues.Gold, EndColor = Hues.Gold }));
+
+    public static EffectsVisualManager Add(SceneObject scene) => scene.AddChild("Effects").Add(new EffectsVisualManager
+    {
+        unitEffectsDictionary = MonsterEffects.Table,
+        projectileDictionary = TowerEffects.Projectiles,
+        muzzleDictionary = TowerEffects.Muzzles,
+        impactsDictionary = TowerEffects.Impacts,
+        specialDictionary = TowerEffects.Specials,
+        TextPrefab = Status,
+        unitsRevenuePrefab = Revenue,
+        simpleAttackPrefab = AttackLine,
+    });
+}
