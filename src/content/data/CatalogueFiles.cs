@@ -21,6 +21,7 @@ public static class CatalogueFiles
             Plot = StoryFile.Read(Path.Combine(folder, StoryFile.Name)),
         };
         YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).AddTo(catalogue);
+        catalogue.Towers = catalogue.AllTowerBasis.ToDictionary(basis => basis.MyTowerType, TowerTemplates.Of);
         ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.Read);
         ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, path => WaveFile.Read(path, catalogue));
         return catalogue;

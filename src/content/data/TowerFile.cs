@@ -34,8 +34,9 @@ public sealed class TowerFile
         public required float Range { get; set; }
         public float Splash { get; set; }
         public float CritChance { get; set; }
-        public float CritMultiplier { get; set; } = 1;
-        public required int[] TotalCost { get; set; }
+        public float CritMultiplier { get; set; } = 2;
+        public required int Price { get; set; }
+        public required int Levels { get; set; }
         public TowerType[] EvolvesInto { get; set; } = [];
 
         public Basis ToBasis(TowerType type) => new()
@@ -48,7 +49,7 @@ public sealed class TowerFile
             BaseAOE = Splash,
             CritChance = CritChance,
             CritMult = CritMultiplier,
-            TotalCost = TotalCost,
+            TotalCost = [.. Basis.BaseDmgInc.Take(Levels).Select(growth => Scalar.Round(Price * growth))],
         };
     }
 }

@@ -16,6 +16,8 @@ public partial class TowerBase
     protected Buff? Afflict(ITarget target, float seconds, string statusTerm, TowerType effect, float speedFactor)
     {
         var buff = Buff.AddBuff(target, this, GetType(), seconds);
+        target.ShowStatus(statusTerm);
+        buff?.Wear(effect);
         buff?.ScaleSpeed(speedFactor);
         return buff;
     }

@@ -79,7 +79,7 @@ public sealed class EnergyGenerator : Component
         {
             Pay(monster.Reward, monster);
         }
-        else if (entity is TowerBase { Souls: > 0 } tower)
+        else if (entity is TowerBase { Souls: > 0 } tower && EffectsVisualManager.Link is not null)
         {
             Pay(tower.SellCost, tower);
             AddSoul(tower.Souls);
@@ -88,6 +88,7 @@ public sealed class EnergyGenerator : Component
 
     private void Pay(int energy, Base source)
     {
+        EffectsVisualManager.Link?.ShowRevenueForUnit(source.Transform.Position, energy);
         AddEnergy(energy);
     }
 

@@ -104,6 +104,12 @@ public sealed partial class SpawnManager : Component
             unit.ApplyLastHitUnitBuff();
             Messenger<UnitTypes>.Broadcast(GameEvents.GoldenUnitSpawned, entry.Stats.UnitType, MessengerMode.DONT_REQUIRE_LISTENER);
         }
+
+        if (ShowSpawnEffect && EffectsVisualManager.Link?.GetUnitEffect(UnitTypes.All, SpawnEffectId) is { } effect)
+        {
+            effect.Transform.Position = Transform.Position + Transform.Right * (int)entry.WalkAlignment;
+            effect.Active = true;
+        }
     }
 
     private static bool FelledTheCastleLastTime(int waveNum, int index) =>

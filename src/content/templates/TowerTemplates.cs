@@ -1,0 +1,34 @@
+namespace Wardkeep.Content.Templates;
+
+/// <summary>The template of each tower type.</summary>
+public static class TowerTemplates
+{
+    private const float ClickRadius = 1.3f;
+    private const float ClickHeight = 4;
+
+    public static Template<TowerBase> Of(Basis basis) => new(basis.MyTowerType.ToString(), root =>
+    {
+        var tower = Build(root, basis, TowerKinds.Hub(basis.MyTowerType));
+        tower.clickCollider = root.Add(new CapsuleCollider
+        {
+            Center = Vector3.UnitY * ClickHeight / 2, Radius = ClickRadius, Height = ClickHeight, Enabled = false,
+        });
+    });
+
+    /// <summary>Builds a tower of the castle, which takes no clicks.</summary>
+    public static TowerBase BuildMounted(SceneObject root, Basis basis) => Build(root, basis, TowerKinds.CastleHub(basis.MyTowerType));
+
+    private static TowerBase Build(SceneObject root, Basis basis, TowerBase hub)
+    {
+        var range = root.AddChild("Range");
+        var trigger = range.Add(new CapsuleCollider { IsTrigger = true });
+        var sensor = range.Add(new UnitsWatcher { MyCollider = trigger, Side = Sides.Defenders });
+
+        hub.Basis = basis;
+        root.Add(hub).Side = Sides.Defenders;
+        root.Add(TowerKinds.Attack(basis.MyTowerType));
+        root.Add(TowerKinds.Brain(basis.MyTowerType, sensor));
+        TowerLooks.Dress(root, basis.MyTowerType);
+        return hub;
+    }
+}
