@@ -38,29 +38,29 @@ public static class MonsterEffects
         Row(BroodMother, 0, Once("Laying", Wave(Steam, 6, 0.5f), Puffs(Steam, 9, 1.4f, 8).Outward(0.8f), Debris(Venom, 8, 7, 0.4f, Disc))),
         Row(Treant, 0, Held("Hive", Flash(Gold, 2, 0.4f), Puffs(Gold, 4, 0.9f, 4), Debris(Swamp, 5, 4) with { Gravity = 6, Life = 0.9f })),
         Row(Mimic, 0, Once("Treasure", Pillar(Gold, 2.4f, 6, 1), Debris(Gold, 14, 9, 0.42f, Disc) with { Life = 0.9f, Fan = Level * 0.4f }, Debris(Gold, 6, 6, 1.3f, Spark))),
-        Row(ElementalSorceress, 0, Held("Summoning", Circle(Ember, 4.4f), Rising(Spark, Gold, 14, 0.9f, 1.8f, 2.5f))),
+        Row(UnitTypes.ElementalSorceress, 0, Held("Summoning", Circle(Ember, 4.4f), Rising(Spark, Gold, 14, 0.9f, 1.8f, 2.5f))),
     ];
 
     private static UnitEffect[] Spells() =>
     [
-        Row(BearWarrior, 0, Held("Endurance", Circle(Blood, 4), Flames(Blood, Ember, 0.8f, 0, 16).Outward(1.5f).Raised(0.3f))),
-        Row(SnowMonster, 0, Held("Blizzard",
+        Row(UnitTypes.BearWarrior, 0, Held("Endurance", Circle(Blood, 4), Flames(Blood, Ember, 0.8f, 0, 16).Outward(1.5f).Raised(0.3f))),
+        Row(UnitTypes.SnowMonster, 0, Held("Blizzard",
             Steady(Swirl, Frost.WithAlpha(0.7f), 3).Raised(0.2f) with { Facing = Facing.Ground, Spin = 260, FadeIn = 1 },
             Rising(Snowflake, Frost, 7, 0.6f, 0).Outward(1.1f).Raised(0.4f) with { Orbit = 300, Life = 1.1f })),
-        Row(ThreeTailedWolf, 1, Held("Roar", [.. Enumerable.Range(0, 3).Select(echo => Wave(Wind, 7, 0.55f, Facing.Camera).After(echo * 0.18f))])),
-        Row(TimeBunny, 0, Held("Time jump",
+        Row(UnitTypes.ThreeTailedWolf, 1, Held("Roar", [.. Enumerable.Range(0, 3).Select(echo => Wave(Wind, 7, 0.55f, Facing.Camera).After(echo * 0.18f))])),
+        Row(UnitTypes.TimeBunny, 0, Held("Time jump",
             Flash(Gold, 2.6f, 0.8f).Raised(1) with { Shape = Rune, Spin = -500 }, Wake(Spark, Wind, 14, 1.1f, 0.4f).Raised(1), Wave(Wind, 4, 0.5f).Raised(0.2f))),
     ];
 
     // The rush also serves the legs of wolves and bears and the hands of the sorceress.
     private static UnitEffect[] Goblins() =>
     [
-        Row(GoblinVenom, 0, Held("Rush", Glow(Wind, 1.2f).Raised(0.15f), Wake(Spark, Wind, 14, 1, 0.55f).Raised(0.2f))),
-        Row(GoblinTorch, 0, Held("Frenzy", Glow(Blood, 2), Flames(Blood, Magenta, 0.9f, 0.25f))),
-        Row(GoblinFrost, 0, Held("Ice armour",
+        Row(UnitTypes.GoblinVenom, 0, Held("Rush", Glow(Wind, 1.2f).Raised(0.15f), Wake(Spark, Wind, 14, 1, 0.55f).Raised(0.2f))),
+        Row(UnitTypes.GoblinTorch, 0, Held("Frenzy", Glow(Blood, 2), Flames(Blood, Magenta, 0.9f, 0.25f))),
+        Row(UnitTypes.GoblinFrost, 0, Held("Ice armour",
             Steady(Bubble, Frost.WithAlpha(0.75f), 2.7f).Raised(1.05f) with { FadeIn = 1 }, Orbiting(Shard, Rime, 4, 0.9f, 1.25f, 110).Raised(1))),
-        Row(GoblinMage, 0, Held("Heal", Circle(Life, 2.6f), Pillar(Life, 2.2f, 4.5f, 1.2f), Rising(Cross, Life, 9, 0.6f, 0.9f).Raised(1.3f))),
-        Cast(GoblinVenom, Wind), Cast(GoblinTorch, Blood), Cast(GoblinFrost, Frost), Cast(GoblinMage, Life),
+        Row(UnitTypes.GoblinMage, 0, Held("Heal", Circle(Life, 2.6f), Pillar(Life, 2.2f, 4.5f, 1.2f), Rising(Cross, Life, 9, 0.6f, 0.9f).Raised(1.3f))),
+        Cast(UnitTypes.GoblinVenom, Wind), Cast(UnitTypes.GoblinTorch, Blood), Cast(UnitTypes.GoblinFrost, Frost), Cast(UnitTypes.GoblinMage, Life),
     ];
 
     private static UnitEffect[] Breath(UnitTypes dragon, Color hot, Color warm, Color cool) =>

@@ -19,7 +19,7 @@ public static class ShotStyles
         },
         new(TowerType.Gatling1)
         {
-            Missile = new(Ember, 0.26f, 0.08f) { Body = [Dart(Halo, Ember, 0.8f, 2), Dart(Shard, Gold.Pale(), 0.45f, 1.3f)] },
+            Missile = new(Ember, 0.26f, 0.08f) { Body = [Dart(SpriteShape.Halo, Ember, 0.8f, 2), Dart(Shard, Gold.Pale(), 0.45f, 1.3f)] },
             Muzzle = [Flash(Ember, 1.5f, 0.1f), Blast(Gold, 1.3f) with { Life = 0.08f }],
             Impact = [Glint(Gold, 1.5f, 0.12f), Sparks(Ember, 4, 9)],
         },
@@ -50,7 +50,7 @@ public static class ShotStyles
         },
         new(TowerType.Protector1)
         {
-            Missile = new(Blood, 0.42f, 0.2f) { Body = [Dart(Halo, Blood, 1.1f, 2.8f), Dart(Shard, Color.White, 0.6f, 1.9f)] },
+            Missile = new(Blood, 0.42f, 0.2f) { Body = [Dart(SpriteShape.Halo, Blood, 1.1f, 2.8f), Dart(Shard, Color.White, 0.6f, 1.9f)] },
             Muzzle = [Puffs(Steam, 3, 0.9f, 5, 0.45f).Forward(), Blast(Ember, 2), Wave(Blood, 1.8f, 0.2f, Facing.Across)],
             Impact = [Flash(Blood, 2.2f), Wave(Blood, 2.2f, 0.22f, Facing.Camera), Glint(Gold, 2.4f), Sparks(Blood, 6, 11)],
         },
@@ -73,7 +73,7 @@ public static class ShotStyles
         },
         new(TowerType.Destroyer1)
         {
-            Missile = new(Ember, 0.45f, 0.12f) { Body = [Dart(Halo, Ember, 1.2f, 2.2f), Dart(Disc, Gold.Pale(), 0.34f, 0.9f)] },
+            Missile = new(Ember, 0.45f, 0.12f) { Body = [Dart(SpriteShape.Halo, Ember, 1.2f, 2.2f), Dart(Disc, Gold.Pale(), 0.34f, 0.9f)] },
             Muzzle = [Puffs(Soot, 2, 1.1f, 6, 0.5f).Forward(), Flash(Ember, 2), Blast(Ember, 1.9f)],
             Impact = [Puffs(Soot, 2, 1.4f, 4).After(0.08f), Flash(Ember, 3), Fireball(Gold, Blood, 4, 1.3f), Sparks(Ember, 5, 12)],
         },

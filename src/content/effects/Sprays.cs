@@ -24,20 +24,52 @@ public static class Sprays
 
     public static Spray Sparks(Color color, int count, float speed) => new(SpriteShape.Shard, color.Pale())
     {
-        EndColor = color, Count = count, Life = 0.42f, Variety = 0.45f, Size = 0.36f, Stretch = 2.4f, Growth = 0.4f,
-        Heading = Up * 0.3f, Fan = Vector3.One, Speed = speed, Drag = 4, Gravity = 6, Facing = Facing.Along, Additive = Bright,
+        EndColor = color,
+        Count = count,
+        Life = 0.42f,
+        Variety = 0.45f,
+        Size = 0.36f,
+        Stretch = 2.4f,
+        Growth = 0.4f,
+        Heading = Up * 0.3f,
+        Fan = Vector3.One,
+        Speed = speed,
+        Drag = 4,
+        Gravity = 6,
+        Facing = Facing.Along,
+        Additive = Bright,
     };
 
     public static Spray Debris(Color color, int count, float speed, float size = 0.55f, SpriteShape shape = SpriteShape.Shard) => new(shape, color)
     {
-        Count = count, Life = 0.65f, Variety = 0.4f, Size = size, Growth = 0.8f, FadeOut = 0.25f,
-        Heading = Up, Fan = new Vector3(1, 0.4f, 1), Speed = speed, Gravity = 20, Tumbles = true, Spin = 700,
+        Count = count,
+        Life = 0.65f,
+        Variety = 0.4f,
+        Size = size,
+        Growth = 0.8f,
+        FadeOut = 0.25f,
+        Heading = Up,
+        Fan = new Vector3(1, 0.4f, 1),
+        Speed = speed,
+        Gravity = 20,
+        Tumbles = true,
+        Spin = 700,
     };
 
     public static Spray Puffs(Color color, int count, float size, float speed, float life = 0.7f) => new(SpriteShape.Smoke, color)
     {
-        Count = count, Life = life, Variety = 0.35f, Size = size / 2, Growth = 2, FadeOut = 0.7f,
-        Fan = new Vector3(1, 0.5f, 1), Speed = speed, Drag = 5, Gravity = -2.5f, Tumbles = true, Spin = 70,
+        Count = count,
+        Life = life,
+        Variety = 0.35f,
+        Size = size / 2,
+        Growth = 2,
+        FadeOut = 0.7f,
+        Fan = new Vector3(1, 0.5f, 1),
+        Speed = speed,
+        Drag = 5,
+        Gravity = -2.5f,
+        Tumbles = true,
+        Spin = 70,
     };
 
     /// <summary>Billows that start white-hot and cool to a colour.</summary>
@@ -47,15 +79,27 @@ public static class Sprays
     /// <summary>The tongue of flame at a barrel's mouth.</summary>
     public static Spray Blast(Color color, float length) => new(SpriteShape.Flame, color)
     {
-        Size = length * 0.62f, Stretch = 1.6f, Growth = 1.25f, Life = 0.13f, Heading = Ahead, Radius = length * 0.42f,
-        Facing = Facing.Along, Additive = Bright,
+        Size = length * 0.62f,
+        Stretch = 1.6f,
+        Growth = 1.25f,
+        Life = 0.13f,
+        Heading = Ahead,
+        Radius = length * 0.42f,
+        Facing = Facing.Along,
+        Additive = Bright,
     };
 
     /// <summary>A shaft of light that stands on the ground.</summary>
     public static Spray Pillar(Color color, float width, float height, float life) => new(SpriteShape.Halo, color)
     {
-        Size = width, Stretch = height / width, Life = life, FadeIn = 0.15f, Heading = Up, Radius = height * 0.3f,
-        Facing = Facing.Along, Additive = 0.45f,
+        Size = width,
+        Stretch = height / width,
+        Life = life,
+        FadeIn = 0.15f,
+        Heading = Up,
+        Radius = height * 0.3f,
+        Facing = Facing.Along,
+        Additive = 0.45f,
     };
 
     // What lasts for as long as its emitter emits.
@@ -80,21 +124,40 @@ public static class Sprays
     /// <summary>Small things that appear in a space and drift up out of it.</summary>
     public static Spray Rising(SpriteShape shape, Color color, float rate, float size, float radius, float speed = 1.6f) => new(shape, color)
     {
-        Rate = rate, Life = 0.85f, Variety = 0.35f, Size = size, Growth = 0.7f, FadeIn = 0.15f,
-        Scatter = new Vector3(radius, radius / 2, radius), Gravity = -speed * 2.4f,
+        Rate = rate,
+        Life = 0.85f,
+        Variety = 0.35f,
+        Size = size,
+        Growth = 0.7f,
+        FadeIn = 0.15f,
+        Scatter = new Vector3(radius, radius / 2, radius),
+        Gravity = -speed * 2.4f,
     };
 
     public static Spray Flames(Color color, Color cool, float size, float radius, float rate = 12) =>
         Rising(SpriteShape.Flame, color, rate, size, radius, speed: size * 3) with
         {
-            EndColor = cool, Life = 0.55f, Stretch = 1.3f, Growth = 0.55f, FadeOut = 0.35f, Additive = 0.1f,
+            EndColor = cool,
+            Life = 0.55f,
+            Stretch = 1.3f,
+            Growth = 0.55f,
+            FadeOut = 0.35f,
+            Additive = 0.1f,
         };
 
     /// <summary>What a moving thing leaves in the air behind it.</summary>
     public static Spray Wake(SpriteShape shape, Color color, float rate, float size, float life) => new(shape, color)
     {
-        Rate = rate, Life = life, Variety = 0.3f, Size = size, Growth = shape == SpriteShape.Smoke ? 1.9f : 0.4f, FadeOut = 0.8f,
-        Scatter = new Vector3(size / 3), Tumbles = true, Spin = 120, LeftBehind = true,
+        Rate = rate,
+        Life = life,
+        Variety = 0.3f,
+        Size = size,
+        Growth = shape == SpriteShape.Smoke ? 1.9f : 0.4f,
+        FadeOut = 0.8f,
+        Scatter = new Vector3(size / 3),
+        Tumbles = true,
+        Spin = 120,
+        LeftBehind = true,
     };
 
     // Adjustments.

@@ -47,11 +47,6 @@ public static class TowerEffects
             Debris(Gold, 12, 3, 1, Spark).Outward(1.4f).Raised(-0.8f) with { Gravity = -14, Speed = 0, Life = 0.8f, Orbit = 260, Spin = 100 },
             Puffs(Steam, 12, 1.7f, 8, 0.55f).Outward(0.8f).Raised(-0.5f).After(0.45f),
             Wave(Gold, 6.5f, 0.45f).Raised(-0.8f).After(0.5f))),
-        Row(TowerVisual.LevelUpEffect, Once("Level up",
-            Wave(Gold, 5.5f, 0.5f).Raised(0.2f),
-            Pillar(Gold, 3.6f, 9, 0.7f),
-            Wave(Gold, 3.6f, 0.7f) with { Size = 3.4f, Growth = 0.8f, Gravity = -18 },
-            Debris(Gold, 10, 0, 0.7f, Star).Outward(1.5f).Raised(0.5f) with { Gravity = -12, Life = 0.9f, Orbit = 220, Spin = 200 })),
     ];
 
     // Statuses hang at the monster's chest; the stun's stars are put above its head.

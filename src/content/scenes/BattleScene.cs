@@ -7,13 +7,20 @@ public static partial class BattleScene
     {
         var loader = Battlefield.Add(scene);
         var castle = scene.AddChild("Castle");
-        CastleModel.Castle.Scaled(1 / MapSaver.castleScale).AddTo(castle);
+        var castleTarget = CastleTemplate.Build(castle);
         var portal = scene.AddChild("Portal");
-        PortalModel.Portal.AddTo(portal);
+        PortalLook.Dress(portal);
+        var managers = BattleManagers.Add(scene, castleTarget);
+        BattleEffects.Add(scene);
+        BattleScreen.Build(scene, managers.Energy, managers.Time, castleTarget);
 
         loader.Castle = castle.Transform;
         loader.Portal = portal.Transform;
-        loader.touchCamera = scene.Add(new TouchCamera(Battlefield.AddCamera(scene)));
+        loader.Spawner = managers.Spawner;
+
+        // Ground bounds that moved with every zoom would drift off the road.
+        loader.touchCamera = scene.Add(new TouchCamera(Battlefield.AddCamera(scene)) { scaleModifer = 0 });
+        scene.Add(new ShakyCamera());
         scene.Add(new BatchingScript { Root = loader.Owner, Catsle = castle, Portal = portal });
     }
 }

@@ -12,11 +12,11 @@ internal static class MonsterSounds
     [
         .. Spider(Spiderling, 1500), .. Spider(IceSpider, 1900), .. Spider(BroodMother, 750), .. Egg(),
         .. Stone(Titan, 70), .. Stone(TitanFragment, 150), .. Tree(),
-        .. Spirit(ShadowWatcher, 330), .. Spirit(IceWathcer, 520), .. Spirit(FlyingHead, 240), .. Spirit(ElementalSorceress, 660),
-        .. Wolf(Fenrir, 300), .. Wolf(IceWolf, 380), .. Wolf(ThreeTailedWolf, 230),
-        .. Beast(Fafnir, 72), .. Beast(Nidhogg, 96), .. Beast(BearWarrior, 110), .. Beast(SnowMonster, 135),
-        .. Goblin(GoblinMage, 330), .. Goblin(GoblinFrost, 250), .. Goblin(GoblinVenom, 400), .. Goblin(GoblinTorch, 460),
-        .. Ice(IceGuardianS, 2600), .. Ice(IceGuardianM, 1800), .. Ice(IceGuardianL, 1200), .. Ice(IceGuardianXL, 800),
+        .. Spirit(ShadowWatcher, 330), .. Spirit(IceWathcer, 520), .. Spirit(UnitTypes.FlyingHead, 240), .. Spirit(UnitTypes.ElementalSorceress, 660),
+        .. Wolf(Fenrir, 300), .. Wolf(IceWolf, 380), .. Wolf(UnitTypes.ThreeTailedWolf, 230),
+        .. Beast(Fafnir, 72), .. Beast(Nidhogg, 96), .. Beast(UnitTypes.BearWarrior, 110), .. Beast(UnitTypes.SnowMonster, 135),
+        .. Goblin(UnitTypes.GoblinMage, 330), .. Goblin(UnitTypes.GoblinFrost, 250), .. Goblin(UnitTypes.GoblinVenom, 400), .. Goblin(UnitTypes.GoblinTorch, 460),
+        .. Ice(UnitTypes.IceGuardianS, 2600), .. Ice(UnitTypes.IceGuardianM, 1800), .. Ice(UnitTypes.IceGuardianL, 1200), .. Ice(UnitTypes.IceGuardianXL, 800),
         .. Ice(ShardS, 3000), .. Ice(ShardXL, 1500),
         .. Bee(), .. Serpent(), .. Chest(), .. Hare(),
         Effect("Footstep", 0.12f, Thud(62, 0.16f)),
@@ -90,7 +90,7 @@ internal static class MonsterSounds
         death: [Saw(55, 0.3f).To(30).Around(900, 600, 6).Held(0.1f), .. Knock(180).After(0.28f).Times(2)],
         special: [.. Coins(10, 0.6f), .. Chimes("E5 A5 C#6", 0.09f).Times(0.6f)]);
 
-    private static SoundDefinition[] Hare() => Voice(TimeBunny, 0.2f,
+    private static SoundDefinition[] Hare() => Voice(UnitTypes.TimeBunny, 0.2f,
         attack: [.. Thud(160, 0.08f), .. Thud(180, 0.08f).After(0.09f)],
         death: [.. Cry(1100, 700, 0.14f, 1800, 0.1f), Pluck(330, 0.5f).To(160).Wavering(16, 0.08f).After(0.1f)],
         special: [.. Knock(1500), .. Knock(1100).After(0.08f), Sine(400, 0.3f).To(2400).Swelling(0.15f).After(0.1f).Times(0.6f)]);

@@ -13,11 +13,12 @@ public static class CastleTemplate
     public static CastleTarget Build(SceneObject root)
     {
         root.Transform.LocalScale = new Vector3(MapScale);
-        var body = CastleModel.Castle.AddTreeTo(root.AddChild("Body"));
+        var body = CastleLook.Dress(root.AddChild("Body"));
         body.Transform.LocalScale = new Vector3(1 / MapScale);
 
         root.Add(new Castle { Side = Sides.Defenders, ShakenPart = body.Transform, shakeStrength = ShakeReach / MapScale });
         var castle = root.Add(new CastleTarget { ActivateShield = "ShieldOn", DeActivateShield = "ShieldOff" });
+        root.Add(new CastleVisual(castle, hitSound: "CastleHit"));
         castle.towerDefault.Add(body.Find("Decor")!);
         foreach (var type in CastleTarget.MountableTypes)
             castle.MountedSet(type).AddRange(Mounts.Select(mount => Mount(body.Find(mount)!, type)));

@@ -8,12 +8,18 @@ public static class MonsterSpecies
     {
         UnitTypes.Spiderling or UnitTypes.IceSpider => new SpiderlingBase
         {
-            FakeDeathChance = 0.15f, MinFakeDeathTime = 1.5f, MaxFakeDeathTime = 2.5f,
+            FakeDeathChance = 0.15f,
+            MinFakeDeathTime = 1.5f,
+            MaxFakeDeathTime = 2.5f,
         },
         UnitTypes.BroodMother => new BroodmotherBase
         {
-            FakeDeathChance = 0.02f, MinFakeDeathTime = 1.5f, MaxFakeDeathTime = 2.5f,
-            BroodMotherSpawnDelay = 15, SpawnRadius = 1.1f, VerticalEggsScatter = 0.1f,
+            FakeDeathChance = 0.02f,
+            MinFakeDeathTime = 1.5f,
+            MaxFakeDeathTime = 2.5f,
+            BroodMotherSpawnDelay = 15,
+            SpawnRadius = 1.1f,
+            VerticalEggsScatter = 0.1f,
         },
         UnitTypes.SpiderEgg => new EggBase { SpawnScatter = 0.4f },
         UnitTypes.Titan => new TitanBase(),
@@ -24,7 +30,11 @@ public static class MonsterSpecies
         UnitTypes.IceGuardianS => new IceGuardianS { IceShardSpawnCooldown = 16 },
         UnitTypes.IceGuardianM => new IceGuardianM
         {
-            HpPercentage = 0.5f, EndureTime = 3, EndureInitialResist = 0.15f, EndureFinishedResist = 0.08f, effectSound = Special(kind),
+            HpPercentage = 0.5f,
+            EndureTime = 3,
+            EndureInitialResist = 0.15f,
+            EndureFinishedResist = 0.08f,
+            effectSound = Special(kind),
         },
         UnitTypes.IceGuardianL => new IceGuardianL { CloneDelay = 28, HealPercentage = 0.1f, effectSound = Special(kind) },
         UnitTypes.IceGuardianXL => new IceGuardianXL(),
@@ -34,16 +44,30 @@ public static class MonsterSpecies
 
         UnitTypes.ThreeTailedWolf => new ThreeTailedWolf
         {
-            HpPercentage = 0.6f, BuffRange = 9, BuffDuration = 5, BuffSpeedIncrease = 0.1f, MaxStacks = 3,
+            HpPercentage = 0.6f,
+            BuffRange = 9,
+            BuffDuration = 5,
+            BuffSpeedIncrease = 0.1f,
+            MaxStacks = 3,
         },
         UnitTypes.BearWarrior => new BearWarrior
         {
-            HpPercentage = 0.5f, EndureTime = 2, DamageResistPerLevel = 0.15f, MoveSpeedIncrease = 0.5f, effectSound = Special(kind),
+            HpPercentage = 0.5f,
+            EndureTime = 2,
+            DamageResistPerLevel = 0.15f,
+            MoveSpeedIncrease = 0.5f,
+            effectSound = Special(kind),
         },
         UnitTypes.SnowMonster => new SnowMonster
         {
-            HpPercentage = 0.4f, EndureDamageResist = 0.5f, AuraRefreshTime = 4, effectSound = Special(kind),
-            BuffRange = 7, BuffDuration = 4.5f, BuffSpeedDecrease = 0.15f, BuffDamageResist = 0.3f,
+            HpPercentage = 0.4f,
+            EndureDamageResist = 0.5f,
+            AuraRefreshTime = 4,
+            effectSound = Special(kind),
+            BuffRange = 7,
+            BuffDuration = 4.5f,
+            BuffSpeedDecrease = 0.15f,
+            BuffDamageResist = 0.3f,
         },
         UnitTypes.TimeBunny => new TimeBunny { EvasionChance = 0.3f, TimeJump = 1, effectSound = Special(kind) },
         UnitTypes.FlyingHead => new FlyingHead(),

@@ -17,7 +17,10 @@ public static class TowerKinds
             TowerType.DeathCrystal1 => new DeathCrystalTowerBase { effectType = kind, SlowFactor = 0.3f, percent = Odds(2, 3, 4) },
             TowerType.LifeCrystal1 => new LifeCrystalTowerBase
             {
-                effectType = kind, SlowFactor = 0.3f, percent = Odds(15, 20, 25), rewardFactor = 2,
+                effectType = kind,
+                SlowFactor = 0.3f,
+                percent = Odds(15, 20, 25),
+                rewardFactor = 2,
             },
             TowerType.Fire1 => new Fire1TowerBase { burnPercentagePerSecond = ByTier(0.02f, 0.025f, 0.03f) },
             TowerType.Poison1 => new Poison1TowerBase

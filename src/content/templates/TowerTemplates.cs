@@ -11,7 +11,10 @@ public static class TowerTemplates
         var tower = Build(root, basis, TowerKinds.Hub(basis.MyTowerType));
         tower.clickCollider = root.Add(new CapsuleCollider
         {
-            Center = Vector3.UnitY * ClickHeight / 2, Radius = ClickRadius, Height = ClickHeight, Enabled = false,
+            Center = Vector3.UnitY * ClickHeight / 2,
+            Radius = ClickRadius,
+            Height = ClickHeight,
+            Enabled = false,
         });
     });
 

@@ -23,16 +23,16 @@ public partial class UnitBase
         MyTarget?.HP *= hpFactor;
         MyAttacker?.Damage *= damageFactor;
         RewardMul = UnitType == UnitTypes.Mimic ? 3 : 2;
-        //VISUAL UnitVisual?.SetNormalMaterial(UnitType, GoldenLook);
+        UnitVisual?.SetNormalMaterial(UnitType, GoldenLook);
     }
 
     private void GrantGoldenTalent()
     {
         switch (UnitType)
         {
-            //SPECIES case UnitTypes.Spiderling when this is SpiderlingBase spider:
-            //SPECIES     SetForThisLife(value => spider.FakeDeathChance = value, spider.FakeDeathChance, GoldenFakeDeathChance);
-            //SPECIES     break;
+            case UnitTypes.Spiderling when this is SpiderlingBase spider:
+                SetForThisLife(value => spider.FakeDeathChance = value, spider.FakeDeathChance, GoldenFakeDeathChance);
+                break;
             case UnitTypes.Fenrir when MyAttacker is { } attacker:
                 SetForThisLife(value => attacker.CritChance = value, attacker.CritChance, GoldenCritChance);
                 break;

@@ -11,7 +11,7 @@ public partial class UnitBase : Base
 
     private UnitStats? stats;
 
-    //VISUAL public UnitVisual? UnitVisual => field ??= Owner.Get<UnitVisual>();
+    public UnitVisual? UnitVisual => field ??= Owner.Get<UnitVisual>();
     public UnitStats GetStats => stats ?? throw new InvalidOperationException($"'{Owner.Name}' has not been spawned yet.");
     public UnitTypes UnitType => stats?.UnitType ?? UnitTypes.All;
     public float RewardMul { get; set; } = 1;

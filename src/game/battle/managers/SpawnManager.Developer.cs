@@ -28,7 +28,7 @@ public sealed partial class SpawnManager
         Log.Error($"bases Length {units.Count}");
         foreach (var unit in units.Where(unit => unit.HP > 0))
         {
-            //SPECIES (unit as TitanBase)?.SpawnChildrenOnDeath = false;
+            (unit as TitanBase)?.SpawnChildrenOnDeath = false;
             unit.ForceKill();
         }
     }

@@ -29,7 +29,7 @@ public class Movement : Component, IMovement
         set
         {
             Agent.MaxSpeed = value;
-            //VISUAL Owner.Get<UnitVisual>()?.SetMovementSpeed();
+            Owner.Get<UnitVisual>()?.SetMovementSpeed();
         }
     }
 

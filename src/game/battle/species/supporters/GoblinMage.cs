@@ -1,0 +1,22 @@
+namespace Wardkeep.Game.Battle;
+
+/// <summary>A goblin that heals a wounded one. At a higher level it heals more, but less often.</summary>
+public sealed class GoblinMage : GoblinCaster
+{
+    private const float HealEffectSeconds = 1.5f;
+
+    public float HealPercent { get; init; }
+
+    protected override float Cooldown => SpellCooldown * LevelFactor;
+
+    protected override float CooldownServedAtBirth() => Cooldown / 2;
+
+    protected override bool Claim(UnitTarget goblin) => goblin.HP < goblin.MaxHP;
+
+    protected override void CastOn(UnitTarget goblin)
+    {
+        goblin.ShowStatus("GameScene/Heal");
+        goblin.HP = Math.Clamp(goblin.HP + goblin.MaxHP * HealPercent * LevelFactor, 0, goblin.MaxHP);
+        EffectsVisualManager.Link?.AddEffect(UnitType, goblin.Transform, timeToAutoCollect: HealEffectSeconds);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Wardkeep.Game.Presentation;
+
+/// <summary>Lets blows on the castle's walls be heard.</summary>
+public sealed class CastleVisual(ITarget castle, string hitSound) : Component
+{
+    protected override void OnCreate() => castle.TakeDamageEvent += OnTakeDamage;
+
+    protected override void OnDestroy() => castle.TakeDamageEvent -= OnTakeDamage;
+
+    private void OnTakeDamage(float damage)
+    {
+        if (damage > 0)
+            Sound.PlayAt(hitSound, Transform.Position);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Wardkeep.Game.Presentation;
+
+/// <summary>A crossbow with one bow.</summary>
+public sealed class Crossbow1TowerVisual(LineRenderer bowstring) : BowTowerVisual
+{
+    protected override float? ShootCoroutine(Shot shot) => LooseAndDraw(shot, attackPoint, bowstring);
+}
