@@ -1,0 +1,70 @@
+using Wardkeep.DevTools.Checks;
+
+namespace Wardkeep.Tests.Content.Data;
+
+public sealed class DataFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("wardkeep-").FullName;
+    private readonly ScriptableObjectDatabase catalogue = new() { Units = [new UnitStats { UnitType = UnitTypes.Titan, Level = 1 }] };
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_players_settings_override_only_what_they_name()
+    {
+        Write("settings.yaml", "platform: Android\ninstalledPackages: [a.b]");
+
+        var settings = SettingsFile.Read(folder);
+
+        Assert.Equal((ReportedPlatform.Android, "a.b", "wardkeep."), (settings.Platform, settings.InstalledPackages.Single(), settings.ProductIdPrefix));
+    }
+
+    [Theory]
+    [InlineData("platfrom: Android")]
+    [InlineData("platform: Toaster")]
+    [InlineData("platform: 7")]
+    [InlineData("billingMode: again")]
+    [InlineData("installedPackages: a.b")]
+    [InlineData("timeHost:")]
+    [InlineData("timeHost: \"unclosed")]
+    public void A_faulty_line_is_reported_with_its_file_and_number(string line)
+    {
+        string path = Write("settings.yaml", "billingMode: Local\n" + line);
+
+        Assert.StartsWith($"{path}:2: ", Assert.Throws<InvalidDataException>(() => SettingsFile.Read(folder)).Message);
+    }
+
+    [Fact]
+    public void Waves_read_back_as_they_were_written_and_an_empty_one_is_a_fault()
+    {
+        SpawnUnit[] units = [new(catalogue.Units[0], 0), new(catalogue.Units[0], 1.25f, WalkAlignment.Left, HpModifier: 2.5f)];
+        var wave = new WaveItem { StartTimeOffset = 4, WaveLength = 9.5f, GoldOnSpawnedFinished = 30, Units = [.. units] };
+        string path = Path.Combine(folder, "07.json");
+
+        WaveFile.Write(path, new LevelSpawnData { LevelId = 7, WaveList = [wave, new WaveItem()] });
+        var level = WaveFile.Read(path, catalogue);
+
+        Assert.Equal(units, level.WaveList[0].Units);
+        Assert.Equivalent(new { StartTimeOffset = 4f, WaveLength = 9.5f, GoldOnSpawnedFinished = 30f }, level.WaveList[0]);
+        Assert.Equal("waves/07.json: waves[1]: is empty", Assert.Single(WaveCheck.Check(7, level)).ToString());
+    }
+
+    [Theory]
+    [InlineData("""["Unicorn",1,0,0]""", ": waves[0]: 'Unicorn'")]
+    [InlineData("""["Titan",2,0,0]""", ": waves[0]: monsters.yaml has no Titan of level 2")]
+    [InlineData("""["Titan",1,0,5]""", ": waves[0]: [")]
+    [InlineData("\n[\"Titan\" 1]", ":2: ")]
+    public void A_faulty_spawn_is_reported_with_its_place(string spawn, string place)
+    {
+        string path = Write("01.json", $$"""{"level":1,"difficulty":1,"waves":[{"start":0,"length":1,"income":0,"units":[{{spawn}}]}]}""");
+
+        Assert.StartsWith(path + place, Assert.Throws<InvalidDataException>(() => WaveFile.Read(path, catalogue)).Message);
+    }
+
+    private string Write(string name, string text)
+    {
+        string path = Path.Combine(folder, name);
+        File.WriteAllText(path, text);
+        return path;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Wardkeep.Tests.Engine.Storage;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("wardkeep-").FullName;
+
+    private string MainFile => Path.Combine(folder, FilePreferenceStore.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": \"2")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_file_is_set_aside_and_the_backup_loaded(string damage)
+    {
+        Save("1", "2");
+        File.WriteAllText(MainFile, damage);
+
+        var store = new FilePreferenceStore(folder);
+        store.Flush();
+
+        Assert.Equal("1", store.Read("gold"));
+        Assert.Equal("1", new FilePreferenceStore(folder).Read("gold"));
+        Assert.Equal(damage, File.ReadAllText(MainFile + ".damaged-1"));
+    }
+
+    [Fact]
+    public void With_both_files_damaged_the_store_starts_empty_and_overwrites_no_evidence()
+    {
+        File.WriteAllText(MainFile + ".damaged-1", "earlier");
+        File.WriteAllText(MainFile, "main");
+        File.WriteAllText(Path.Combine(folder, FilePreferenceStore.BackupName), "backup");
+
+        Assert.Null(new FilePreferenceStore(folder).Read("gold"));
+        Save("7");
+
+        Assert.Equal(["backup", "earlier", "main"], Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_is_made_good_by_the_next_flush()
+    {
+        var store = Save("1");
+        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+        store.Write("gold", "two\nlines, “quoted”");
+
+        Assert.False(store.Flush());
+        Assert.Equal("1", new FilePreferenceStore(folder).Read("gold"));
+
+        obstacle.Delete();
+        Assert.True(store.Flush());
+        Assert.Equal("two\nlines, “quoted”", new FilePreferenceStore(folder).Read("gold"));
+    }
+
+    [Fact]
+    public void Two_hundred_kills_during_flushes_never_lose_a_completed_one() =>
+        Assert.Empty(Wardkeep.DevTools.Saves.KillDrill.Run(folder, kills: 200));
+
+    private FilePreferenceStore Save(params string[] amounts)
+    {
+        var store = new FilePreferenceStore(folder);
+        foreach (string amount in amounts)
+        {
+            store.Write("gold", amount);
+            store.Flush();
+        }
+
+        return store;
+    }
+}

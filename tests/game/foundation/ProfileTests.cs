@@ -1,0 +1,120 @@
+using static Wardkeep.Game.Foundation.CastleUpgrades;
+
+namespace Wardkeep.Tests.Game.Foundation;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void A_first_start_writes_the_profile_in_its_stored_form()
+    {
+        using var game = TestGame.AtFirstStart();
+        var disk = new FilePreferenceStore(game.Folder);
+
+        Assert.Equal("""{"Items":[{"TowerType":1,"Level":1},{"TowerType":2,"Level":1},{"TowerType":34,"Level":1}]}""", disk.Read("PLAYER_TOWERS_KEY"));
+        Assert.Equal("""{"Items":[0,0,0,0,0,0]}""", disk.Read("PLAYER_CASTLE_UPGRADES"));
+        Assert.Equal("""{"Keys":[1],"Values":[0]}""", disk.Read("PLAYER_MISSIONS_KEY"));
+        Assert.Equal("All", disk.Read("PLAYER_LAST_HIT_UNIT_TYPE"));
+    }
+
+    [Fact]
+    public void Purchases_wins_and_settings_survive_a_kill()
+    {
+        using var game = TestGame.AtFirstStart();
+        var profile = game.Profile;
+        profile.AddCrystals(100);
+        profile.UnlockInfinityUpgrade();
+        profile.UnlockUpgrade(CastleUpgradeReflect);
+        profile.UpgradeTower(TowerType.Crossbow3, cost: 5, upgrade: false);
+        profile.UpgradeTower(TowerType.Crossbow1, cost: 30, upgrade: true);
+        profile.UpgradeTower(TowerType.Mortar1, cost: 9999, upgrade: true);
+        profile.ChangeMusicState();
+        profile.SetQuality(GraphicsQuality.Medium);
+        profile.Mission = game.Catalogue.GetMission(1);
+        profile.MissionComplete(3);
+        profile.MissionComplete(2);
+
+        var after = game.Restart().Profile;
+
+        Assert.Equal((after.StartGold - 30, after.StartCrystal + 75), (after.GetGold, after.GetCrystals));
+        Assert.Equal("""{"Items":[0,0,0,1,0,0]}""", Prefs.ReadText("PLAYER_CASTLE_UPGRADES"));
+        Assert.Equal([2, 1, 1, 1], new[] { TowerType.Crossbow1, TowerType.Crossbow3, TowerType.Mortar1, TowerType.IceCrystal1 }.Select(after.TowerLevel));
+        Assert.Equal((3, true, false), (after.GetStarsFromMission(1), after.MisionIsAvaliable(2), after.MisionIsAvaliable(3)));
+        Assert.Equal((true, false), (Sound.IsMuted(Sound.MusicBus), Sound.IsMuted(Sound.EffectsBus)));
+        Assert.Equal((0.75f, false), (game.Screen.RenderScale, game.Screen.FullScreen));
+    }
+
+    [Theory]
+    [InlineData("PLAYER_GOLDS_KEY", "lots", "100 gold, 3 won, Ion1 1")]
+    [InlineData("PLAYER_GOLDS_KEY", "99999999999", "100 gold, 3 won, Ion1 1")]
+    [InlineData("PLAYER_MISSIONS_KEY", """{"Keys":[1,2],"Values":[3]}""", "777 gold, 0 won, Ion1 1")]
+    [InlineData("PLAYER_MISSIONS_KEY", "null", "777 gold, 0 won, Ion1 1")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":2""", "777 gold, 3 won, Ion1 0")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":99,"Level":1}]}""", "777 gold, 3 won, Ion1 0")]
+    [InlineData("PLAYER_CASTLE_UPGRADES", """{"Items":[9,9]}""", "777 gold, 3 won, Ion1 1")]
+    [InlineData("PLAYER_LAST_HIT_UNIT_TYPE", "Unicorn", "777 gold, 3 won, Ion1 1")]
+    public void One_junk_value_falls_back_alone_and_its_text_is_kept(string key, string junk, string expected)
+    {
+        using var game = TestGame.AtFirstStart();
+        game.Profile.SetCompliteMission(3);
+        game.Profile.AddGold(777 - game.Profile.GetGold);
+
+        var profile = game.Restart(() => Prefs.Write(key, junk)).Restart().Profile;
+
+        Assert.Equal(expected, $"{profile.GetGold} gold, {profile.GetCountCompliteMissions} won, Ion1 {profile.TowerLevel(TowerType.Ion1)}");
+        Assert.Equal(junk, Prefs.ReadText(key + Prefs.RejectedSuffix));
+        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
+    }
+
+    [Theory]
+    [InlineData(0, "0,0,0,0,0,0", 5000, 3, 90)]
+    [InlineData(1, "2,0,2,0,3,0", 20000, 7, 225)]
+    [InlineData(3, "5,5,5,5,5,5", 35000, 8, 405)]
+    public void Castle_upgrades_raise_the_start_of_a_battle(int centre, string branches, int hp, int souls, float energy)
+    {
+        using var game = TestGame.AtFirstStart().Restart(() =>
+        {
+            Prefs.Write("PLAYER_INFINITY_CASTLE_UPGRADES", centre);
+            Prefs.Write("PLAYER_CASTLE_UPGRADES", $$"""{"Items":[{{branches}}]}""");
+        });
+        (int, int, float)? announced = null;
+        Messenger<GeneratorStartData, CastleData>.AddListener(
+            GameEvents.SetStartStats, (start, castle) => { announced = (castle.Hp, start.StartEssence, start.StartEnergy); });
+        game.Profile.Mission = new Mission();
+
+        Messenger.Broadcast(GameEvents.SearchComplete);
+
+        Assert.Equal((hp, souls, energy), announced);
+    }
+
+    [Theory]
+    [InlineData(UnitTypes.Spiderling, true)]
+    [InlineData(UnitTypes.Titan, false)]
+    public void The_fourth_defeat_in_a_row_earns_a_hint_where_there_is_one_and_a_win_clears_the_record(UnitTypes kind, bool hint)
+    {
+        using var game = TestGame.AtFirstStart();
+        game.Profile.Mission = game.Catalogue.GetMission(2);
+
+        Assert.Equal([false, false, false, hint, false], Enumerable.Range(0, 5).Select(_ => game.Profile.LoseWithLastHit(kind, 1, 2, 3)).ToArray());
+        Assert.Equal(new LastHitUnitData(kind, UnitLevel: 1, IdInWave: 3, WaveIndex: 2, Mission: 2, 0), game.Restart().Profile.GetLastHitUnitData);
+
+        game.Profile.Mission = game.Catalogue.GetMission(2);
+        game.Profile.MissionComplete(1);
+        Assert.False(game.Profile.HasLastHitUnit);
+    }
+
+    [Fact]
+    public void The_bonus_code_pays_once_and_a_wrong_press_starts_no_new_attempt()
+    {
+        using var game = TestGame.AtFirstStart();
+        List<int> code = [3, 1, 4, 1, 5, 9, 2, 6, 5, 3, 5, 8, 9, 7, 9];
+        int gold = game.Profile.GetGold;
+
+        game.Profile.MissionClick(3);
+        code.ForEach(game.Profile.MissionClick);
+        Assert.Equal(gold, game.Profile.GetGold);
+
+        code.ForEach(game.Profile.MissionClick);
+        code.ForEach(game.Restart().Profile.MissionClick);
+        Assert.Equal(gold + 10000, game.Profile.GetGold);
+    }
+}
