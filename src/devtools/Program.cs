@@ -2,6 +2,7 @@ using System.CommandLine;
 using Wardkeep.DevTools.Bench;
 using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Maps;
+using Wardkeep.DevTools.Saves;
 using Wardkeep.DevTools.Shots;
 
 var root = new RootCommand("Wardkeep's developer commands.");
@@ -9,4 +10,5 @@ root.Add(CheckCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(MapCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(KillDrill.CreateVictimCommand());
 return root.Parse(args).Invoke();

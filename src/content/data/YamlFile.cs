@@ -23,6 +23,7 @@ public static class YamlFile
 
     private static DeserializerBuilder Rules() => new DeserializerBuilder()
         .WithNamingConvention(CamelCaseNamingConvention.Instance)
+        .WithTypeConverter(new EnumByName())
         .WithDuplicateKeyChecking()
         .WithEnforceNullability()
         .WithEnforceRequiredMembers();

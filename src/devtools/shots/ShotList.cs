@@ -6,6 +6,7 @@ public static class ShotList
     public static IEnumerable<Shot> All =>
     [
         .. StartShots.All,
+        .. StoreShots.All,
         .. MenuShots.All,
         .. BattleScreenShots.All,
         .. BuildingShots.All,

@@ -6,6 +6,7 @@ public static class MainMenuScreen
     public static MainMenuSceneUIController Build(SceneObject scene)
     {
         var canvas = scene.AddCanvas("MenuInterface");
+        canvas.Owner.Require<Canvas>().Atlas = DiscountStatistic.Link?.mainMenuAtlas;
         var menu = canvas.Owner.Add(new MainMenuSceneUIController { MainMenuSound = "MainMenuMusic" });
         menu.safeAreaManager = canvas.Owner.Add(new SafeAreaManager());
         canvas.Owner.Add(new MainSceneHotKeys { MainMenuSceneUIController = menu });
@@ -15,6 +16,9 @@ public static class MainMenuScreen
         menu.missionPanel = MissionsScreen.Build(canvas, menu);
         menu.towerPanel = TowerTreeScreen.Build(canvas, menu);
         menu.castleUpgradePanel = CastleTreeScreen.Build(canvas, menu);
+        menu.shopPanel = ShopScreen.Build(canvas, menu);
+        menu.steamShopPanel = GoldShopScreen.Build(canvas, menu);
+        menu.moreGamesPanel = MoreGamesScreen.Build(canvas, menu);
         menu.settingsPanel = SettingsScreen.Build(canvas, menu);
         menu.dailyPanel = DailyRewardScreen.Build(canvas, menu, dailyItem);
         menu.votePanel = RatingScreen.Build(canvas, menu);

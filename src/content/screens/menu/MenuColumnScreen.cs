@@ -32,6 +32,7 @@ public static class MenuColumnScreen
         var moreGames = AddSideButton(right, 2, "More_games", "games_icon", out _);
         var exit = AddExitButton(right, menu);
         daily.OnClick(() => menu.OpenPanelFromMenu(menu.dailyPanel));
+        moreGames.OnClick(() => menu.OpenPanelFromMenu(menu.moreGamesPanel));
 
         menu.safeAreaManager.LeftEdge.AddRange([settings, castle, towers, shop, missions, title]);
         menu.safeAreaManager.RightEdge.AddRange([daily, moreGames, book, exit]);

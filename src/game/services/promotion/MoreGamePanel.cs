@@ -1,11 +1,9 @@
 namespace Wardkeep.Game.Services;
 
 /// <summary>Shows one promoted app at a time, with its install reward.</summary>
-public sealed class MoreGamePanel : Component, IPanelControl
+public sealed class MoreGamePanel : FadingPanel
 {
     public required MoreGameItem moreGameItem;
-    public required Panel myPanel;
-    public required SceneObject blockCollider;
 
     /// <summary>The sprite names of the apps' pictures, in the apps' order.</summary>
     public required string[] gamePromos;
@@ -16,21 +14,12 @@ public sealed class MoreGamePanel : Component, IPanelControl
     public required SceneObject button;
     public required Label buttonText;
 
-    public void Show(bool withAnimation)
+    public override void Show(bool withAnimation)
     {
         // Activated first, because a panel that has never been active does not listen to its model yet.
         Owner.Active = true;
         moreGameItem.SelectedGameIndex = 0;
-        if (withAnimation)
-            this.ShowAnimation(myPanel, blockCollider);
-    }
-
-    public void Hide(bool withAnimation)
-    {
-        if (withAnimation)
-            this.HideAnimation(myPanel, blockCollider);
-        else
-            Owner.Active = false;
+        base.Show(withAnimation);
     }
 
     public void OnCloseView() => Hide(false);

@@ -1,14 +1,12 @@
 namespace Wardkeep.Game.Services;
 
 /// <summary>The shop of the store's packs: gold, crystals and consumables, with the day's discounts and the running offer.</summary>
-public sealed class ShopPanel : Component, IPanelControl
+public sealed class ShopPanel : FadingPanel
 {
     public const int GoldTabIndex = 0;
     public const int CrystalTabIndex = 1;
     public const int ConsumableTabIndex = 2;
 
-    public required Panel myPanel;
-    public required SceneObject blockCollider;
     public required ShopTab goldTab;
     public required ShopTab crystalTab;
     public required ShopTab consumableTab;
@@ -35,15 +33,12 @@ public sealed class ShopPanel : Component, IPanelControl
 
     private ShopTab[] Tabs => [goldTab, crystalTab, consumableTab];
 
-    public void Show(bool withAnimation)
+    public override void Show(bool withAnimation)
     {
         FirebaseInit.SetScreen("ShopPanel");
         ShowPacks();
         ShowOffer();
-        if (withAnimation)
-            this.ShowAnimation(myPanel, blockCollider);
-        else
-            Owner.Active = true;
+        base.Show(withAnimation);
 
         if (Tabs.ElementAtOrDefault(NeededTabIndex) is { } tab)
             OnShopGroupClick(tab);
@@ -51,18 +46,12 @@ public sealed class ShopPanel : Component, IPanelControl
         NeededTabIndex = GoldTabIndex;
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
-        if (withAnimation)
-        {
-            this.HideAnimation(myPanel, blockCollider);
-            return;
-        }
+        if (!withAnimation)
+            Array.ForEach(Tabs, tab => tab.SetSelected(false));
 
-        foreach (var tab in Tabs)
-            tab.SetSelected(false);
-
-        Owner.Active = false;
+        base.Hide(withAnimation);
     }
 
     public void OnShopGroupClick(ShopTab sender)

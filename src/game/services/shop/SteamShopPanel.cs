@@ -1,37 +1,24 @@
 namespace Wardkeep.Game.Services;
 
 /// <summary>The gold shop: flasks and shields in three fixed packs each.</summary>
-public sealed class SteamShopPanel : Component, IPanelControl
+public sealed class SteamShopPanel : FadingPanel
 {
     private static readonly (int Count, int Cost)[] Packs = [(1, 50), (3, 150), (10, 500)];
 
     public required string activeButtonName;
     public required string inactiveButtonName;
-    public required Panel myPanel;
-    public required SceneObject blockCollider;
     public required SupplyRow[] FlaskRows;
     public required SupplyRow[] ShieldRows;
 
     private IEnumerable<(SupplyRow Row, (int Count, int Cost) Pack)> Offers => FlaskRows.Zip(Packs).Concat(ShieldRows.Zip(Packs));
 
-    public void Show(bool withAnimation)
+    public override void Show(bool withAnimation)
     {
         foreach (var (row, pack) in Offers)
             (row.Count.Text, row.Cost.Text) = ($"{pack.Count}", $"{pack.Cost}");
 
         RefreshStates();
-        if (withAnimation)
-            this.ShowAnimation(myPanel, blockCollider);
-        else
-            Owner.Active = true;
-    }
-
-    public void Hide(bool withAnimation)
-    {
-        if (withAnimation)
-            this.HideAnimation(myPanel, blockCollider);
-        else
-            Owner.Active = false;
+        base.Show(withAnimation);
     }
 
     public void RefreshStates()

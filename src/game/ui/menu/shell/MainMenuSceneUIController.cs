@@ -7,11 +7,14 @@ public sealed class MainMenuSceneUIController : Component
     public MainMenuMenuPanel menuPanel = null!;
     public CastleUpgradePanel castleUpgradePanel = null!;
     public TowersPanel towerPanel = null!;
+    public ShopPanel shopPanel = null!;
+    public SteamShopPanel steamShopPanel = null!;
     public MissionsPanel missionPanel = null!;
     public ConfirmPanel confirmPanel = null!;
     public SettingsPanel settingsPanel = null!;
     public DailyRewardPanel dailyPanel = null!;
     public VotePanel votePanel = null!;
+    public MoreGamePanel moreGamesPanel = null!;
     public SafeAreaManager safeAreaManager = null!;
 
     public required string MainMenuSound;
@@ -38,22 +41,26 @@ public sealed class MainMenuSceneUIController : Component
         ActivePanel = menuPanel;
     }
 
-    public void OpenShop()
-    {
-    }
+    public void OpenShop() => OpenPanelFromMenu(shopPanel);
+
+    public void OpenGoldShop() => ChangePanel(shopPanel, steamShopPanel);
 
     /// <summary>Goes from a panel straight to one of the shop's tabs.</summary>
-    public void LeaveForShop(IPanelControl panel, int tab) => ClosePanelToMenu(panel);
+    public void LeaveForShop(IPanelControl panel, int tab)
+    {
+        shopPanel.NeededTabIndex = tab;
+        ChangePanel(panel, shopPanel);
+    }
 
     public void Exit() => Application.Quit();
 
     /// <summary>Wakes the panels, so that they can be laid out anew.</summary>
-    public void Show() => ShowAtOnce(castleUpgradePanel, towerPanel, missionPanel, confirmPanel, settingsPanel, menuPanel);
+    public void Show() => ShowAtOnce(castleUpgradePanel, towerPanel, steamShopPanel, missionPanel, confirmPanel, settingsPanel, menuPanel);
 
     /// <summary>Undoes <see cref="Show"/>, but for the settings, from where the new layout was asked for.</summary>
     public void Hide()
     {
-        HideAtOnce(castleUpgradePanel, towerPanel, missionPanel, confirmPanel, menuPanel);
+        HideAtOnce(castleUpgradePanel, towerPanel, steamShopPanel, missionPanel, confirmPanel, menuPanel);
         settingsPanel.Show(false);
     }
 
@@ -72,7 +79,7 @@ public sealed class MainMenuSceneUIController : Component
     }
 
     /// <summary>These open over the column instead of taking its place.</summary>
-    private static bool IsOverlay(IPanelControl panel) => panel is DailyRewardPanel;
+    private static bool IsOverlay(IPanelControl panel) => panel is DailyRewardPanel or MoreGamePanel;
 
     private static void ShowAtOnce(params ReadOnlySpan<IPanelControl> panels)
     {
@@ -86,13 +93,21 @@ public sealed class MainMenuSceneUIController : Component
             panel.Hide(false);
     }
 
+    private void ChangePanel(IPanelControl from, IPanelControl to)
+    {
+        from.Hide(true);
+        to.Show(true);
+        ActivePanel = to;
+    }
+
     private IEnumerator<Wait> StartMenu()
     {
         // Every panel has had its own first frame by the next one.
         yield return Wait.NextFrame;
 
         menuPanel.SafeAreaOffset = (int)safeAreaManager.MoveButtonsToSafeArea();
-        HideAtOnce(castleUpgradePanel, towerPanel, missionPanel, confirmPanel, settingsPanel, menuPanel, dailyPanel, votePanel);
+        HideAtOnce(castleUpgradePanel, towerPanel, shopPanel, steamShopPanel, missionPanel, confirmPanel, settingsPanel);
+        HideAtOnce(menuPanel, dailyPanel, votePanel, moreGamesPanel);
         menuPanel.Show(true);
         ActivePanel = menuPanel;
         Messenger.Broadcast(GameEvents.HideLoadingView, MessengerMode.DONT_REQUIRE_LISTENER);

@@ -14,6 +14,7 @@ public sealed class MainSceneHotKeys : Component
     protected override void OnFrame()
     {
         OpenOn(Key.M, Menu.missionPanel);
+        OpenOn(Key.S, Menu.shopPanel);
         OpenOn(Key.T, Menu.towerPanel);
         OpenOn(Key.C, Menu.castleUpgradePanel);
         OpenOn(Key.Tab, Menu.settingsPanel);
