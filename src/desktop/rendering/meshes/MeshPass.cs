@@ -10,6 +10,9 @@ internal sealed class MeshPass
     private const float SkyShare = 0.27f;
     private const float FillShare = 0.5f;
 
+    /// <summary>The sunlight that the ground throws back on walls, however dark the ambient colours are.</summary>
+    private const float BounceShare = 0.17f;
+
     private readonly MeshBatcher batcher;
     private readonly ShaderProgram[] programs;
 
@@ -50,11 +53,12 @@ internal sealed class MeshPass
     private static void SetLight(ShaderProgram program, in View view, Lighting lighting)
     {
         var ambient = lighting.AmbientStrength * SkyShare;
+        var bounce = Energy(lighting.SunColor) * lighting.SunStrength * BounceShare;
         program.Set("toSun", -Vector3.Normalize(lighting.SunDirection));
         program.Set("sun", Energy(lighting.SunColor) * lighting.SunStrength);
         program.Set("sky", Energy(lighting.AmbientSky) * ambient);
-        program.Set("horizon", Energy(lighting.AmbientHorizon) * ambient);
-        program.Set("ground", Energy(lighting.AmbientGround) * ambient);
+        program.Set("horizon", Vector3.Max(Energy(lighting.AmbientHorizon) * ambient, bounce));
+        program.Set("ground", Vector3.Max(Energy(lighting.AmbientGround) * ambient, bounce / 2));
         program.Set("fill", Energy(lighting.Fill) * FillShare);
         program.Set("toFill", Vector3.Normalize(view.Right * 0.3f - view.Forward with { Y = 0 } + Vector3.UnitY * 0.2f));
         program.Set("rim", lighting.RimColor.ToVector3());

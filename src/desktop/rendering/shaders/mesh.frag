@@ -9,6 +9,9 @@ out vec4 pixel;
 #ifdef GROUND
 uniform sampler2D grain;
 in vec3 grainAt;
+
+// Light flecks come out warm and dark ones cool, so that snow looks dimpled rather than dirty.
+const vec3 GRAIN_DEPTH = vec3(0.46, 0.36, 0.17);
 #endif
 
 float tap(float x, float y)
@@ -28,6 +31,6 @@ void main()
 
     pixel = vec4(mix(shaded, sunlit.rgb, sunshine), sunlit.a);
 #ifdef GROUND
-    pixel.rgb *= 1.0 + (textureLod(grain, grainAt.xy, 0.0).r - 0.5) * 0.42 * grainAt.z;
+    pixel.rgb *= 1.0 + (textureLod(grain, grainAt.xy, 0.0).r - 0.5) * grainAt.z * GRAIN_DEPTH;
 #endif
 }

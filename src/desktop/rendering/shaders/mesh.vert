@@ -34,6 +34,7 @@ out vec3 grainAt;  // place, and strength
 
 const vec3 DARK_GOLD = vec3(0.62, 0.36, 0.05);
 const vec3 LIGHT_GOLD = vec3(1.0, 0.86, 0.32);
+const vec3 SHADOW_DEPTH = vec3(1.0, 0.95, 0.7); // blue is taken least, which makes shadows cool
 const float FOOT_SHADE = 0.86;
 const float TOP_SHADE = 1.07;
 const float FOOT_HEIGHT = 1.1;
@@ -84,12 +85,12 @@ void light(vec3 world, vec3 facing)
 
     float alpha = color.a * tint.a;
     sunlit = vec4(surface * sqrt(ambient + direct) * kept + added, poseGrainCover.z) * alpha;
-    shaded = (surface * sqrt(ambient + direct * (1.0 - shadowStrength)) * kept + added) * alpha;
+    shaded = (surface * sqrt(ambient + direct * (1.0 - shadowStrength * SHADOW_DEPTH)) * kept + added) * alpha;
 
     // Looking up a little way off the surface keeps it from shadowing itself.
     inShadowMap = (worldToShadow * vec4(world + facing * shadowTexel.y * 1.5, 1.0)).xyz * 0.5 + 0.5;
 #ifdef GROUND
-    grainAt = vec3(world.xz / GRAIN_TILE, poseGrainCover.y * kept);
+    grainAt = vec3(world.xz / GRAIN_TILE, poseGrainCover.y * kept * (1.1 - 0.55 * own.b));
 #endif
 }
 #endif

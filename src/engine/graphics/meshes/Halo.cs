@@ -3,7 +3,7 @@ namespace Wardkeep.Engine.Graphics;
 /// <summary>The soft light around one glowing spot of a mesh: an eye, a crystal, a lantern's flame.</summary>
 public readonly record struct Halo(Vector3 Center, float Radius, Color Color, int Part, int Dye)
 {
-    private const float LeastGlow = 0.3f;
+    private const float LeastGlow = 0.5f;
     private const float SpotReach = 0.7f;
     private const int MostPerMesh = 8;
 
