@@ -18,6 +18,7 @@ public static class MonsterShots
         new("monsters-scale", ToScale),
         new("monsters-moments", Moments),
         new("monsters-remains", Remains),
+        new("monsters-icons", Icons),
         .. MonsterModels.Designs.Select(kind => new Shot($"clips-{kind.Key}", studio => Clips(studio, kind.Value))),
     ];
 
@@ -58,6 +59,21 @@ public static class MonsterShots
                 select Posed(design, clip, moment.Time);
             studio.ContactSheet(poses, $"{sheet + 1}", FromTheSide, columns: 8, Road);
         }
+    }
+
+    private static void Icons(Studio studio)
+    {
+        const float Cell = 230;
+        var game = studio.NewGame();
+        var canvas = game.World.Scenes.Persistent.AddCanvas("Icons");
+        canvas.AddSprite("panels_bg_dark_blue", 0, 0).FillingScreen();
+        foreach (var (index, kind) in MonsterModels.Designs.Keys.Index())
+        {
+            var (row, column) = Math.DivRem(index, KindsPerSheet);
+            canvas.AddSprite(kind.ToString(), Cell * 0.9f, Cell * 0.9f).At((column - 3.5f) * Cell, (1.5f - row) * Cell);
+        }
+
+        studio.Capture(game);
     }
 
     private static void Remains(Studio studio) =>

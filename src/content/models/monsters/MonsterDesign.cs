@@ -3,9 +3,6 @@ namespace Wardkeep.Content.Models;
 /// <summary>How one kind of monster looks and moves. Nothing is built until it is first asked for.</summary>
 public abstract class MonsterDesign
 {
-    /// <summary>How high above the road the flying kinds travel.</summary>
-    internal const float FlyingHeight = 2;
-
     /// <summary>A little light of their own keeps monsters clear of the shadows on the road.</summary>
     private const float Vividness = 0.14f;
 
@@ -34,7 +31,7 @@ public abstract class MonsterDesign
     private Repertoire Repertory => field ??= Choreograph();
 
     /// <summary>How high above the road the monster's object is while a clip plays.</summary>
-    public float AltitudeIn(Clip clip) => MonsterStates.IsAirborne(clip) ? FlyingHeight : Repertory.Altitude;
+    public float AltitudeIn(Clip clip) => MonsterStates.IsAirborne(clip) ? UnitBase.flyHeight : Repertory.Altitude;
 
     /// <summary>Gives an object the animator, and a child that shows the model.</summary>
     public MonsterFigure Dress(SceneObject monster)

@@ -33,6 +33,7 @@ internal sealed class FlyingHeadDesign : MonsterDesign
         new(Stride: 3, Gaits.Glide(lean: 5), [Attacks.Ram, Attacks.Bite, Attacks.Whirl], Deaths.Burst)
         {
             Ambient = Gaits.Flicker("Fire") + Gaits.Hover(0.1f, times: 2) + Of("Jaw").Pitch(Wave(12, swings: 8)),
+            Altitude = UnitBase.flyHeight,
         };
 
     private static Paint Blaze(Vector3 centre, Vector3 normal) => centre.Y < 1.05f ? Spark.Glowing : Trim.Glowing;

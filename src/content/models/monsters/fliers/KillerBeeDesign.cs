@@ -37,7 +37,7 @@ internal sealed class KillerBeeDesign : MonsterDesign
         Deaths.Tumble + Of("Body").Pitch(Deaths.Topple(-70)))
     {
         Ambient = Gaits.Flap(degrees: 28, beats: 26) + Gaits.Hover(0.07f, times: 3),
-        Altitude = FlyingHeight,
+        Altitude = UnitBase.flyHeight,
     };
 
     private static Model Abdomen() => Model.Named("Abdomen")

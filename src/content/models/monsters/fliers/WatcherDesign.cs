@@ -26,6 +26,6 @@ internal abstract class WatcherDesign : MonsterDesign
             Deaths.Tumble)
         {
             Ambient = ambient,
-            Altitude = FlyingHeight,
+            Altitude = UnitBase.flyHeight,
         };
 }

@@ -28,6 +28,6 @@ internal sealed class IceGuardianSDesign : IceDesign
         new(Stride: 2.6f, Gaits.Glide(lean: 12), [Attacks.Hurl, Attacks.Hurl.Mirrored(), Attacks.Slam * 0.6f], Deaths.Tumble)
         {
             Ambient = Gaits.Hover(0.09f, times: 2) + Of("RightWing").Yaw(Wave(18, swings: 8)).Paired(),
-            Altitude = FlyingHeight,
+            Altitude = UnitBase.flyHeight,
         };
 }

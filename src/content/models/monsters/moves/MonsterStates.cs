@@ -109,7 +109,7 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
             AddRevival(death, dying, idle);
         if (moves.Flight is not null)
         {
-            var fall = Deaths.Grounded(moves.Death, model, MonsterDesign.FlyingHeight);
+            var fall = Deaths.Grounded(moves.Death, model, UnitBase.flyHeight);
             graph.Interrupt(living, AddDeath($"{Airborne} death", fall), Die, Flying);
         }
     }
