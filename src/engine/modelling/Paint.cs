@@ -2,16 +2,20 @@ namespace Wardkeep.Engine.Modelling;
 
 /// <summary>What a shape is covered with.</summary>
 /// <param name="Color">Its colour in plain light.</param>
-/// <param name="Glow">From 0, lit by the scene, to 1, shining by itself. From 0.5 up it has a halo.</param>
+/// <param name="Glow">From 0, lit by the scene, to 1, shining by itself. From 0.3 up it has a halo.</param>
 /// <param name="Dye">0, or which of the material's three dyes is multiplied into the colour.</param>
 public readonly record struct Paint(Color Color, float Glow = 0, int Dye = 0)
 {
-    private const float GleamWithoutHalo = 0.45f;
+    private const float Gleam = 0.45f;
+    private const float BelowHalo = 0.28f;
 
     public Paint Glowing => this with { Glow = 1 };
 
-    /// <summary>Bright even in shadow, but without a halo: ice, teeth, the white of an eye.</summary>
-    public Paint Gleaming => this with { Glow = GleamWithoutHalo };
+    /// <summary>Shines a little and keeps its facets, inside a faint halo: a crystal.</summary>
+    public Paint Gleaming => this with { Glow = Gleam };
+
+    /// <summary>Clear even in shadow, but without a halo: ice, teeth, the white of an eye.</summary>
+    public Paint Bright => this with { Glow = BelowHalo };
 
     public Paint Dark => Shaded(0.72f);
 

@@ -29,9 +29,9 @@ internal static class Anatomy
         var pupil = Shape.Disc(radius * 0.56f).At(-radius * 0.1f, 0, radius * 0.42f);
         var glint = Shape.Disc(radius * 0.2f, sides: 4).At(radius * 0.08f, radius * 0.2f, radius * 0.45f);
         return head
-            .Add(Place(ball), (white ?? Palette.White).Gleaming)
+            .Add(Place(ball), (white ?? Palette.White).Bright)
             .Add(Place(pupil), Palette.Ink)
-            .Add(Place(glint), Palette.White.Gleaming);
+            .Add(Place(glint), Palette.White.Bright);
 
         Shape Place(Shape piece) => piece.Turned(x: -8, y: turn).At(at).Paired();
     }

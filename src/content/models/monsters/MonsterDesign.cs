@@ -22,11 +22,18 @@ public abstract class MonsterDesign
     public Material[] Materials =>
         field ??= [.. Levels.Select(dyes => new Material { Dyes = dyes, Glow = Vividness, Halo = HaloStrength }), Golden];
 
-    public ModelIcon Icon => field ??= new ModelIcon(() => Model.Mesh, Materials[0]) { Framing = Portrait };
+    /// <summary>Without halos, which the edge of the picture would cut off.</summary>
+    public ModelIcon Icon => field ??= new ModelIcon(() => Model.Mesh, new Material { Dyes = Levels[0], Glow = Vividness, Halo = 0 })
+    {
+        Framing = Portrait,
+        Pose = new Sitting(this),
+    };
 
     protected abstract Dyes[] Levels { get; }
 
     protected virtual Framing Portrait => Framing.ThreeQuarter;
+
+    protected virtual Motion PortraitPose => Motion.None;
 
     private Repertoire Repertory => field ??= Choreograph();
 
@@ -57,4 +64,11 @@ public abstract class MonsterDesign
 
     /// <summary>Adds what is drawn, and returns the renderer of the body.</summary>
     protected virtual MeshRenderer AddMeshes(SceneObject figure, Animator animator) => Model.AddTo(figure, animator);
+
+    /// <summary>The pose for the icon, which builds no model until the icon is drawn.</summary>
+    private sealed class Sitting(MonsterDesign design) : IPose
+    {
+        public void WriteParts(Span<Matrix4x4> parts) =>
+            new Clip("Portrait", design.Model.Skeleton, seconds: 1, design.PortraitPose).PoseAt(0).WriteParts(parts);
+    }
 }

@@ -12,10 +12,10 @@ internal sealed class IceWolfDesign : WolfDesign
         .Add(Tube(6, (0, 0.8f, -0.75f, 0.22f), (0, 0.8f, -0.45f, 0.39f), (0, 0.85f, 0.3f, 0.47f), (0, 0.95f, 0.68f, 0.3f)), Hide)
         .Add(Legs(height: 0.68f, reach: 0.44f, girth: 0.15f, Trim))
         .Add(Spike((0, 0.85f, 0.6f), (0, 0.35f, 0.78f), 0.3f), Palette.Snow)
-        .Add(Shape.Many(4, Ridge), Trim.Gleaming)
-        .Add(Crystal((0.3f, 1, 0.3f), (0.72f, 1.45f, 0.05f), 0.12f, 4).Paired(), Trim.Gleaming)
+        .Add(Shape.Many(4, Ridge), Trim.Bright)
+        .Add(Crystal((0.3f, 1, 0.3f), (0.72f, 1.45f, 0.05f), 0.12f, 4).Paired(), Trim.Bright)
         .Add(Head(snout: 0.38f, ears: 0.3f, Palette.Snow).At(0, 1.02f, 0.68f))
-        .Part("Tail", (0, 0.85f, -0.7f), tail => tail.Add(Crystal((0, 0.85f, -0.65f), (0, 1.2f, -1.45f), 0.17f), Trim.Gleaming)));
+        .Part("Tail", (0, 0.85f, -0.7f), tail => tail.Add(Crystal((0, 0.85f, -0.65f), (0, 1.2f, -1.45f), 0.17f), Trim.Bright)));
 
     private protected override Repertoire Choreograph() => Moves(stride: 2.3f);
 

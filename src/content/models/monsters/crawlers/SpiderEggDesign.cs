@@ -19,7 +19,7 @@ internal sealed class SpiderEggDesign : MonsterDesign
         .Add(Sheet((-0.2f, 0.3f, 0), (0.04f, 0.62f, 0.2f), (0.2f, 0.3f, 0)).Ring(7, 0.41f).Roughened(0.03f), Hide);
 
     protected override Model Sculpt() => Web().Part("Body", (0, 0, 0), sac => sac
-        .Add(Sac().Cracked(0.16f, share: 0.2f), Hide with { Glow = 0.2f })
+        .Add(Sac().Cracked(0.16f, share: 0.2f), Hide.Bright)
         .Add(Sac().Scaled(0.985f), Trim)
         .Add(Shape.Many(BlisterCount, Blister), Spark.Gleaming)
         .Add(Tube(4, (0, 1.08f, 0, 0.14f), (0.04f, 1.3f, 0, 0.07f), (0.24f, 1.42f, 0, 0)), Trim));
@@ -54,5 +54,5 @@ internal sealed class SpiderEggDesign : MonsterDesign
         .Add(
             Ruff(6, 0.3f, 0.65f, -0.28f, 0.035f).At(0, 0.3f, 0)
                 + Torus(0.72f, 0.025f, sides: 6, tubeSides: 3).Turned(y: 30).At(0, 0.12f, 0),
-            Palette.Snow.Gleaming);
+            Palette.Snow.Bright);
 }

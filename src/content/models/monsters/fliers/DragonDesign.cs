@@ -10,7 +10,9 @@ internal abstract class DragonDesign : MonsterDesign
 {
     protected static Pattern Scales => Hide.Facing((0, -1, 0.7f), Trim, 0.5f);
 
-    protected override Framing Portrait => new(Yaw: 35, Pitch: 20, Zoom: 1.2f);
+    protected override Framing Portrait => new(Yaw: 38, Pitch: 16);
+
+    protected override Motion PortraitPose => Of("RightWing").Roll(30).Yaw(20).Pitch(-25).Paired() + Of("Jaw").Pitch(20);
 
     /// <summary>A head about the origin. The breath leaves it at "HitPoint" and is aimed at "HitPoint2".</summary>
     protected static Model Head(float snout, Shape horns) => Model.Named("Dragon").Part("Head", (0, 0, 0), head => head

@@ -17,7 +17,7 @@ internal sealed class IceWatcherDesign : WatcherDesign
         .Add(Lathe(6, (0, -1), (0.5f, -0.35f), (0.64f, 0), (0.56f, 0.22f)).Turned(x: 90).At(0, EyeY, 0), Hide)
         .Add(Eyeball(radius: 0.48f, pupilWidth: 0.85f))
         .Add(Ruff(6, 0.52f, -0.1f, 0.28f, 0.13f).Turned(y: 30).Turned(x: 90).At(0, EyeY, 0.16f), Palette.Snow)
-        .Part("Orbit", (0, EyeY, 0), ring => ring.Add(Shape.Many(ShardCount, Shard).At(0, EyeY, -0.1f), Trim.Gleaming)))
+        .Part("Orbit", (0, EyeY, 0), ring => ring.Add(Shape.Many(ShardCount, Shard).At(0, EyeY, -0.1f), Trim.Bright)))
         .At(0, 0.5f, 0);
 
     private protected override Repertoire Choreograph() =>

@@ -8,10 +8,14 @@ namespace Wardkeep.Content.Models;
 /// <summary>A fat, furious bee with a sting as long as itself.</summary>
 internal sealed class KillerBeeDesign : MonsterDesign
 {
-    private static readonly Paint Gauze = Paint.Hex(0xD8F0FF).Gleaming;
+    private static readonly Paint Gauze = Paint.Hex(0xD8F0FF).Bright;
 
     protected override Dyes[] Levels =>
         [Look(0xFFC72E, 0x3A2C2C, 0xFF4A3A), Look(0xFF7A2A, 0x4A2440, 0xFFE45A), Look(0x6AD8F0, 0x2A2A5C, 0xFF5AD0)];
+
+    protected override Framing Portrait => new(Yaw: 48, Pitch: 16);
+
+    protected override Motion PortraitPose => Of("RightWing").Roll(30).Paired() + Of("Tail").Pitch(-15);
 
     protected override Model Sculpt() => Model.Named("KillerBee").Part("Body", (0, 0.8f, 0), body => body
         .Add(Clump(0.3f, 0.3f, 0.3f, seed: 1).At(0, 0.82f, 0.05f), Trim)

@@ -9,7 +9,9 @@ internal sealed class ShadowWatcherDesign : WatcherDesign
     protected override Dyes[] Levels =>
         [Look(0x54407E, 0xB45AD0, 0xFFB02E), Look(0x2C5A66, 0x3CC8A0, 0xFF4A4A), Look(0x3A2A34, 0xE03A44, 0x8CFF3A)];
 
-    protected override Framing Portrait => new(Yaw: 20, Pitch: 26, Zoom: 1.3f);
+    protected override Framing Portrait => new(Yaw: 20, Pitch: 14);
+
+    protected override Motion PortraitPose => Motion.Of("RightWing").Roll(45).Yaw(50).Paired();
 
     protected override Model Sculpt() => Model.Named("ShadowWatcher").Part("Body", (0, EyeY, 0), body => body
         .Add(Lathe(8, (0, -0.6f), (0.46f, -0.4f), (0.62f, 0), (0.55f, 0.26f)).Turned(x: 84).At(0, EyeY, 0), Hide)

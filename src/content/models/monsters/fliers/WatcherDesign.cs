@@ -12,10 +12,10 @@ internal abstract class WatcherDesign : MonsterDesign
     /// <summary>The eyeball, as a part that turns inside its socket.</summary>
     protected static Model Eyeball(float radius, float pupilWidth) => Model.Named("Eye")
         .Part("Head", (0, 0, 0), eye => eye
-            .Add(Lathe(8, (1, 0), (0.9f, 0.48f), (0.56f, 0.88f)).Turned(x: 90), Palette.White.Gleaming)
+            .Add(Lathe(8, (1, 0), (0.9f, 0.48f), (0.56f, 0.88f)).Turned(x: 90), Palette.White.Bright)
             .Add(Lathe(8, (0.56f, 0.88f), (0.34f, 0.98f)).Turned(x: 90), Spark.Gleaming)
             .Add(Disc(0.36f).Turned(z: 30).Scaled(pupilWidth, 1, 1).At(0, 0, 0.99f), Palette.Ink)
-            .Add(Disc(0.1f, sides: 4).At(0.16f, 0.18f, 1), Palette.White.Gleaming))
+            .Add(Disc(0.1f, sides: 4).At(0.16f, 0.18f, 1), Palette.White.Bright))
         .Scaled(radius).At(0, EyeY, 0.08f);
 
     private protected static Repertoire Moves(Motion ambient) =>

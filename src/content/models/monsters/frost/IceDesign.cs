@@ -8,7 +8,7 @@ internal abstract class IceDesign : MonsterDesign
     protected override Dyes[] Levels =>
         [Look(0x3C82D2, 0xA6E6FF, 0x5AF0FF), Look(0x1E9488, 0xAEF7D6, 0xE0FF6A), Look(0x6444B4, 0xE0BCFF, 0xFF6AD0)];
 
-    protected static Paint Clear => Trim with { Glow = 0.25f };
+    protected static Paint Clear => Trim.Bright;
 
     /// <summary>Crystals that lean out from the origin all round a tall one.</summary>
     protected static Shape Cluster(int count, float height, float spread) =>

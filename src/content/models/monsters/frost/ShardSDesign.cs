@@ -8,7 +8,7 @@ namespace Wardkeep.Content.Models;
 internal sealed class ShardSDesign : IceDesign
 {
     protected override Model Sculpt() => Model.Named("ShardS")
-        .Add(Dome(7, 0.6f, 0.18f), Palette.Snow.Gleaming)
+        .Add(Dome(7, 0.6f, 0.18f), Palette.Snow.Bright)
         .Part("Body", (0, 0, 0), body => body
             .Add(Cluster(5, 1.35f, spread: 36).At(0, 0.05f, 0), Hide.Topped(Clear, 0.2f))
             .GlowingEyes((0.09f, 0.82f, 0.21f), 0.055f, turn: 10));

@@ -11,7 +11,7 @@ internal sealed class ShardXLDesign : IceDesign
     private const int SpireCount = 7;
 
     protected override Model Sculpt() => Model.Named("ShardXL")
-        .Add(Dome(8, 1.3f, 0.32f).Roughened(0.03f), Palette.Snow.Gleaming)
+        .Add(Dome(8, 1.3f, 0.32f).Roughened(0.03f), Palette.Snow.Bright)
         .Add(Shape.Many(SpireCount, Spire), Hide.Topped(Clear, 0.2f))
         .Add(Ruff(SpireCount, 0.85f, 0.5f, 0.5f, 0.17f).At(0, 0.12f, 0), Clear)
         .Part("Body", (0, 1.6f, 0), heart => heart

@@ -37,7 +37,7 @@ internal static class Deaths
     public static Motion Crumble { get; } =
         Of(Skeleton.Root).Pitch(Keys((0.25f, -10), (0.65f, 84), (0.75f, 78), (0.85f, 84))).Push(Topple(-0.7f))
         + Of("Head").Lift(Scatter(0.55f)).Roll(Scatter(50)).Yaw(Scatter(70))
-        + (Of("RightArm").Slide(Scatter(0.35f)).Roll(Scatter(40)).Push(Scatter(0.15f))
+        + (Of("RightArm").Slide(Scatter(0.35f)).Roll(Scatter(30)).Yaw(Topple(65))
             + Of("RightLeg").Lift(Scatter(-0.25f)).Slide(Scatter(0.2f)).Roll(Scatter(35))).Paired()
         + Of("Fire").Swell(Topple(-1));
 

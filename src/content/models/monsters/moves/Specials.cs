@@ -12,7 +12,7 @@ internal static class Specials
 
     /// <summary>Both arms go up and tremble, then fling the spell forward.</summary>
     public static Motion Conjure { get; } =
-        (Of("RightArm").Pitch(-75).Roll(35 + Wave(9, swings: 6)).Paired() + Of("Head").Pitch(-20) + Of("Jaw").Pitch(25)) * Held
+        (Of("RightArm").Pitch(-35).Lift(0.18f).Yaw(25).Roll(20 + Wave(9, swings: 6)).Paired() + Of("Head").Pitch(-20) + Of("Jaw").Pitch(25)) * Held
         + Of("Body").Pitch(Keys((0.3f, -12), (0.7f, -14), (0.85f, 16), (1, 0)))
         + Of(Skeleton.Root).Lift(Keys((0.15f, 0), (0.6f, 0.3f), (0.85f, 0)));
 
@@ -31,7 +31,7 @@ internal static class Specials
 
     public static Motion ChestBeating { get; } =
         Of("Body").Pitch(-10).Roll(Wave(3, swings: 2)) + Of("Head").Pitch(-14) + Of("Jaw").Pitch(24 + Wave(8))
-        + Of("RightArm").Pitch(-85 + Wave(22, swings: 2)).Yaw(-32 + Wave(-16, swings: 2)).Paired(0.25f);
+        + Of("RightArm").Pitch(-62 + Wave(30, 0.1f, swings: 2)).Yaw(-40 + Wave(-22, 0.1f, swings: 2)).Paired(0.25f);
 
     /// <summary>A jump that ends with the abdomen thumping the ground.</summary>
     public static Motion EggLaying { get; } =

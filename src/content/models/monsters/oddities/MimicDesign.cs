@@ -23,7 +23,7 @@ internal sealed class MimicDesign : MonsterDesign
         .Add(Coffer(Gullet))
         .Add(
             Teeth(5, 0.24f, 0.24f).At(0, 0.74f, 0.42f) + Teeth(2, 0.26f, 0.2f).Turned(y: 90).At(0.6f, 0.74f, 0.1f).Paired(),
-            Palette.Bone.Gleaming)
+            Palette.Bone.Bright)
         .Part("Tail", (0, 0.78f, 0), tongue => tongue.Add(
             Tube(
                 4, (0, 0.76f, -0.1f, 0.1f), (0, 0.95f, 0.45f, 0.12f), (0.04f, 0.72f, 0.78f, 0.11f),
@@ -31,7 +31,7 @@ internal sealed class MimicDesign : MonsterDesign
                 .Scaled(2, 1, 1), Tongue))
         .Part("Lid", (0, 0.75f, -0.5f), lid => lid.Add(Lid()
             .Add(Box(1.24f, 0.04f, 0.86f).At(0, 0.75f, 0), Gullet)
-            .Add(Teeth(4, 0.28f, -0.28f).At(0, 0.76f, 0.42f), Palette.Bone.Gleaming)
+            .Add(Teeth(4, 0.28f, -0.28f).At(0, 0.76f, 0.42f), Palette.Bone.Bright)
             .Add(Model.Named("Face").Eyes((0.25f, 0, 0), 0.2f, turn: 8, white: Spark)
                 .Brows((0.26f, 0.2f, 0), 0.42f, Palette.Ink, turn: 4).Turned(x: 24).At(0, 1.05f, 0.5f))
             .At(0, -0.75f, 0.5f).Turned(x: -34).At(0, 0.75f, -0.5f))));

@@ -16,7 +16,7 @@ internal sealed class TitanFragmentDesign : MonsterDesign
             .Eyes((0.21f, 0.92f, 0.47f), 0.17f, turn: 8)
             .Brows((0.21f, 1.1f, 0.52f), 0.38f, Hide.Dark, turn: 6)
             .Add(Extrusion(0.1f, (-0.25f, 0.54f), (-0.16f, 0.69f), (0.16f, 0.69f), (0.25f, 0.54f)).At(0, 0, 0.42f), Palette.Ink)
-            .Add(Teeth(2, 0.13f, 0.15f).Scaled(1.6f, 1, 0.5f).At(0, 0.54f, 0.48f), Palette.Bone.Gleaming)
+            .Add(Teeth(2, 0.13f, 0.15f).Scaled(1.6f, 1, 0.5f).At(0, 0.54f, 0.48f), Palette.Bone.Bright)
             .Add(Crystal((-0.2f, 1.15f, -0.2f), (-0.36f, 1.62f, -0.36f), 0.13f, 4), Spark.Gleaming)
             .Add(Dome(5, 0.3f, 0.1f).At(0.12f, 1.26f, -0.02f), Trim)
             .Part("Tail", (0.16f, 1.28f, 0), sprout => sprout
