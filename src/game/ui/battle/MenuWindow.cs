@@ -3,11 +3,6 @@ namespace Wardkeep.Game.UI;
 /// <summary>The window over the stopped battle: the settings, and the ways to restart or leave.</summary>
 public sealed class MenuWindow : Component
 {
-    private const int OfferedRefreshRate = 60;
-    private const int LeastOfferedWidth = 800;
-
-    private List<Resolution> resolutions = [];
-
     public GameSceneUIController gameSceneUIController = null!;
     public required SceneObject soundMark;
     public required SceneObject musicMark;
@@ -21,6 +16,8 @@ public sealed class MenuWindow : Component
     public required Toggle fullScreenToggle;
 
     private static DataHolder Profile => DataHolder.Link;
+
+    private ScreenModeControls ScreenMode => field ??= new(resolutionPicker, selectedResolutionLabel, fullScreenToggle);
 
     public void Show()
     {
@@ -47,15 +44,8 @@ public sealed class MenuWindow : Component
 
     public void PickResolution()
     {
-        int index = resolutionPicker.Items.IndexOf(resolutionPicker.Value);
-        if (index < 0)
-            return;
-
-        var chosen = resolutions[index];
-        selectedResolutionLabel.Text = resolutionPicker.Value;
-        Log.Error($"Setting res {chosen}");
-        Screen.Current.SetResolution(chosen.Width, chosen.Height, fullScreenToggle.Value);
-        StartRoutine(ResetAnchorsNextFrame());
+        if (ScreenMode.ApplyPicked())
+            StartRoutine(ResetAnchorsNextFrame());
     }
 
     public void OnRestartButtonClick()
@@ -76,8 +66,6 @@ public sealed class MenuWindow : Component
 
     protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.ConfigUpdate, UpdateConfig);
 
-    private static string EntryFor(Resolution resolution) => $"{resolution.Width} x {resolution.Height}";
-
     private void UpdateConfig()
     {
         soundMark.Active = Profile.SoundEnable;
@@ -86,18 +74,7 @@ public sealed class MenuWindow : Component
         lowMark.Active = Profile.GameQuality == GraphicsQuality.Low;
         mediumMark.Active = Profile.GameQuality == GraphicsQuality.Medium;
         highMark.Active = Profile.GameQuality == GraphicsQuality.Hight;
-        ShowScreenMode(Screen.Current);
-    }
-
-    private void ShowScreenMode(IScreen screen)
-    {
-        resolutions = [.. screen.Resolutions.Where(mode => mode is { RefreshRate: OfferedRefreshRate, Width: >= LeastOfferedWidth })];
-        resolutionPicker.Items.Clear();
-        resolutionPicker.Items.AddRange(resolutions.Select(EntryFor));
-
-        // A window dragged to a size of its own matches no entry, and still shows that size.
-        selectedResolutionLabel.Text = resolutionPicker.Value = EntryFor(screen.Resolution);
-        fullScreenToggle.Value = screen.FullScreen;
+        ScreenMode.ShowCurrent();
     }
 
     private IEnumerator<Wait> ResetAnchorsNextFrame()

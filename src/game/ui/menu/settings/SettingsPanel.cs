@@ -3,9 +3,6 @@ namespace Wardkeep.Game.UI;
 /// <summary>The main menu's settings: sound, health bars, graphics quality, language and the window.</summary>
 public sealed class SettingsPanel : FadingPanel
 {
-    private const int OfferedRefreshRate = 60;
-    private const int LeastOfferedWidth = 800;
-
     public required SceneObject soundMark;
     public required SceneObject musicMark;
     public required SceneObject hpMark;
@@ -19,14 +16,15 @@ public sealed class SettingsPanel : FadingPanel
     public required Toggle fullScreenToggle;
 
     private LanguageButton? selectedButton;
-    private List<Resolution> resolutions = [];
 
     private static DataHolder Profile => DataHolder.Link;
+
+    private ScreenModeControls ScreenMode => field ??= new(resolutionPicker, selectedResolutionLabel, fullScreenToggle);
 
     public override void Show(bool withAnimation)
     {
         ShowLanguage();
-        ShowScreenMode();
+        ScreenMode.ShowCurrent();
         blockCollider.Active = false;
         base.Show(withAnimation);
         ShowMarks();
@@ -61,15 +59,8 @@ public sealed class SettingsPanel : FadingPanel
 
     public void PickResolution()
     {
-        int index = resolutionPicker.Items.IndexOf(resolutionPicker.Value);
-        if (index < 0)
-            return;
-
-        var resolution = resolutions[index];
-        selectedResolutionLabel.Text = resolutionPicker.Value;
-        Log.Error($"Setting res {resolution}");
-        Screen.Current.SetResolution(resolution.Width, resolution.Height, fullScreenToggle.Value);
-        StartRoutine(Reanchor());
+        if (ScreenMode.ApplyPicked())
+            StartRoutine(Reanchor());
     }
 
     public void SetFullScreen(bool state) => Screen.Current.FullScreen = state;
@@ -83,8 +74,6 @@ public sealed class SettingsPanel : FadingPanel
     protected override void OnCreate() => Messenger.AddListener(GameEvents.ConfigUpdate, ShowMarks);
 
     protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.ConfigUpdate, ShowMarks);
-
-    private static string Describe(Resolution resolution) => $"{resolution.Width} x {resolution.Height}";
 
     private void ShowMarks()
     {
@@ -101,18 +90,6 @@ public sealed class SettingsPanel : FadingPanel
         selectedButton = Array.Find(buttons, button => button.Language == Localization.Language);
         foreach (var button in buttons)
             button.Selected = button == selectedButton;
-    }
-
-    private void ShowScreenMode()
-    {
-        var screen = Screen.Current;
-        resolutions = [.. screen.Resolutions.Where(mode => mode is { RefreshRate: OfferedRefreshRate, Width: >= LeastOfferedWidth })];
-        resolutionPicker.Items.Clear();
-        resolutionPicker.Items.AddRange(resolutions.Select(Describe));
-
-        // A window that was dragged to its size matches no entry, and the button tells that size all the same.
-        selectedResolutionLabel.Text = resolutionPicker.Value = Describe(screen.Resolution);
-        fullScreenToggle.Value = screen.FullScreen;
     }
 
     private IEnumerator<Wait> Reanchor()
