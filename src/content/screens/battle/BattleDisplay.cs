@@ -58,7 +58,7 @@ internal sealed class BattleDisplay
 
     private static Sprite AddSupply(Widget parent, string name, string icon)
     {
-        var button = parent.AddSprite(name, "round_button_normal", 120, 120);
+        var button = parent.AddSprite(name, "round_button_normal", 120, 120).Solid();
         button.AddIcon(icon, 80);
         var cooldown = button.AddSprite("Cooldown", "circle", 100, 100).Tinted(TextStyle.Navy.WithAlpha(0.75f));
         (cooldown.FillMode, cooldown.FillAmount) = (FillMode.Radial, 0);
