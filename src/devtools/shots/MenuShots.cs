@@ -14,43 +14,43 @@ public static class MenuShots
         }),
         new("menu-missions", studio =>
         {
-            studio.Capture(Choose(studio.InMenu(missionsWon: 4), "Missions/Face"), "early");
+            studio.Capture(studio.InMenu(missionsWon: 4).Choose("Missions/Face"), "early");
             var game = studio.InMenu(missionsWon: 31);
-            studio.Capture(Choose(game, "Missions/Face", "Tab4"), "winter");
-            studio.Capture(Choose(game, "Mission30"), "won");
-            studio.Capture(Choose(game, "MissionInfo/Close", "Mission32"), "next");
+            studio.Capture(game.Choose("Missions/Face", "Tab4"), "winter");
+            studio.Capture(game.Choose("Mission30"), "won");
+            studio.Capture(game.Choose("MissionInfo/Close", "Mission32"), "next");
         }),
         new("menu-towers", studio =>
         {
             var game = studio.InMenu(missionsWon: 3);
-            studio.Capture(Choose(game, "Towers/Face"), "affordable");
-            studio.Capture(Choose(game, "Ion1Branch"), "locked");
+            studio.Capture(game.Choose("Towers/Face"), "affordable");
+            studio.Capture(game.Choose("Ion1Branch"), "locked");
             game.Profile.SpendCrystals(game.Profile.GetCrystals);
-            studio.Capture(Choose(game, "Mortar1Branch", "Mortar2"), "unaffordable");
-            studio.Capture(Choose(game, "TowerInfo/Research"), "offer");
+            studio.Capture(game.Choose("Mortar1Branch", "Mortar2"), "unaffordable");
+            studio.Capture(game.Choose("TowerInfo/Research"), "offer");
         }),
         new("menu-castle", studio =>
         {
             var game = studio.InMenu(missionsWon: 12);
-            studio.Capture(Choose(game, "Castle/Face"), "affordable");
-            studio.Capture(Choose(game, "UpgradeInfo/Research"), "question");
-            Choose(game, "Yes", "HpUp1", "Research", "Yes", "HpUp2", "Research", "Yes", "Towers1", "Research", "Yes");
-            studio.Capture(Choose(game, "Reflect4"), "locked");
+            studio.Capture(game.Choose("Castle/Face"), "affordable");
+            studio.Capture(game.Choose("UpgradeInfo/Research"), "question");
+            game.Choose("Yes", "HpUp1", "Research", "Yes", "HpUp2", "Research", "Yes", "Towers1", "Research", "Yes");
+            studio.Capture(game.Choose("Reflect4"), "locked");
             game.Profile.SpendCrystals(game.Profile.GetCrystals);
-            studio.Capture(Choose(game, "HpUp3"), "unaffordable");
+            studio.Capture(game.Choose("HpUp3"), "unaffordable");
         }),
         new("menu-settings", studio =>
         {
             var game = studio.InMenu();
-            studio.Capture(Choose(game, "Settings/Face"));
-            studio.Capture(Choose(game, "SettingsPanel/Resolution"), "sizes");
-            studio.Capture(Choose(studio.InMenu(arrange: ArrangePhoneOnSunday), "Settings/Face"), "phone");
+            studio.Capture(game.Choose("Settings/Face"));
+            studio.Capture(game.Choose("SettingsPanel/Resolution"), "sizes");
+            studio.Capture(studio.InMenu(arrange: ArrangePhoneOnSunday).Choose("Settings/Face"), "phone");
         }),
         new("menu-daily", studio =>
         {
             var game = studio.InMenu(arrange: _ => Prefs.Write(DailyItem.COUNT_REWARD_LINE, 2));
-            studio.Capture(Choose(game, "Daily"), "ready");
-            studio.Capture(Choose(game, "Day3"), "taken");
+            studio.Capture(game.Choose("Daily"), "ready");
+            studio.Capture(game.Choose("Day3"), "taken");
         }),
         new("menu-rating", studio =>
         {
@@ -60,12 +60,9 @@ public static class MenuShots
                 VotePanel.WinGame();
             });
             studio.Capture(game);
-            studio.Capture(Choose(game, "star_4"), "chosen");
+            studio.Capture(game.Choose("star_4"), "chosen");
         }),
     ];
-
-    private static TestGame Choose(TestGame game, params string[] buttons) =>
-        buttons.Aggregate(game, (played, button) => played.Click(button).Run(seconds: 1));
 
     private static void ArrangePhoneOnSunday(TestGame game)
     {

@@ -7,10 +7,10 @@ public static class MenuColumnScreen
     private const float HalfScreen = WidgetSystem.LeastWidth / 2;
 
     private const float EdgeX = 660;
-    private const float ButtonWidth = 470;
-    private const float ButtonHeight = 108;
-    private const float FirstButtonY = 70;
-    private const float ButtonSpacing = 126;
+    private const float ButtonWidth = 500;
+    private const float ButtonHeight = 100;
+    private const float FirstButtonY = 30;
+    private const float ButtonSpacing = 120;
     private const float SideButtonSize = 132;
     private const float SideButtonX = 590;
 
@@ -59,22 +59,23 @@ public static class MenuColumnScreen
 
     private static Widget AddTitle(Widget side)
     {
-        var title = side.AddGroup("Title").At(-345, 262);
-        title.AddSprite("logo_crest", 210, 160).At(0, 112);
-        title.AddSprite("logo_title", 680, 150);
-        title.AddText("MainMenu/Motto", 620, 44, TextStyle.Heading.Sized(34)).OnOneLine().At(-6, -82);
+        var title = side.AddGroup("Title").At(-362, 212);
+        title.AddSprite("logo_crest", 230, 176).At(0, 128);
+        title.AddSprite("logo_title", 660, 146);
+        title.AddText("MainMenu/Motto", 560, 44, TextStyle.Heading.Sized(32)).OnOneLine().At(0, -88);
         return title;
     }
 
     /// <summary>A group that slides by its left edge, around a face that shrinks about its middle when pressed.</summary>
     private static Widget AddColumnButton(Widget side, int row, string name, string icon, Action open, string sprite = Kit.BlueButton)
     {
+        const float Overhang = 30;
         var slider = side.AddGroup(name, ButtonWidth, ButtonHeight).At(Pivots.Left, -EdgeX, FirstButtonY - row * ButtonSpacing);
-        var face = slider.AddSprite("Face", sprite, ButtonWidth, ButtonHeight).At(ButtonWidth / 2, 0).OnClick(open);
-        face.AddText($"MainMenu/{name}", ButtonWidth - 160, 76, TextStyle.Light.Sized(52)).OnOneLine().At(46, 0);
-        var badge = face.AddIcon("round_button_normal", 122).At(52 - ButtonWidth / 2, 0);
-        badge.AddIcon("circle", 92).Tinted(Color.Hex(0x1b3359));
-        badge.AddIcon(icon, 80);
+        var face = slider.AddSprite("Face", sprite, ButtonWidth - Overhang, ButtonHeight).At((ButtonWidth + Overhang) / 2, 0).OnClick(open);
+        face.AddText($"MainMenu/{name}", ButtonWidth - 160, 72, TextStyle.Light.Sized(50)).OnOneLine().At(30, 0);
+        var medal = face.AddIcon("round_button_normal", 116).At(face.Bounds.Left + 28, 0);
+        medal.AddIcon("circle", 88).Tinted(Color.Hex(0x1b3359));
+        medal.AddIcon(icon, 76);
         return slider;
     }
 

@@ -1,0 +1,79 @@
+namespace Wardkeep.Tests.Game.UI;
+
+public sealed class MenuShellTests
+{
+    [Theory]
+    [InlineData("Missions", Key.M, "MissionsPanel")]
+    [InlineData("Shop", Key.S, "ShopPanel")]
+    [InlineData("Towers", Key.T, "TowersPanel")]
+    [InlineData("Castle", Key.C, "CastleUpgradePanel")]
+    [InlineData("Settings", Key.Tab, "SettingsPanel")]
+    public void A_panel_takes_the_place_of_the_column_by_mouse_and_by_key(string button, Key key, string panel)
+    {
+        using var game = TestGame.InMenu();
+        var home = game.Widget($"MenuPanel/{button}").Position;
+
+        Assert.True(game.Choose($"{button}/Face").IsShown(panel));
+        Assert.False(game.IsShown("Exit"));
+        Assert.False(game.Hit(Key.Escape).IsShown(panel));
+        Assert.True(game.Hit(key).IsShown(panel));
+        Assert.False(game.Choose($"{panel}/Back").IsShown(panel));
+
+        Assert.Equal(home, game.Widget($"MenuPanel/{button}").Position);
+        Assert.False(game.Application.HasQuit);
+        Assert.True(game.Hit(Key.Escape).Application.HasQuit);
+    }
+
+    [Fact]
+    public void Keys_pressed_in_the_middle_of_the_slides_leave_a_whole_column()
+    {
+        using var game = TestGame.InMenu();
+
+        game.Press(Key.M).Step(5).Press(Key.Escape).Step(5).Press(Key.C).Step(5).Hit(Key.Escape);
+
+        Assert.All(["Missions", "Shop", "Towers", "Castle", "Settings", "Exit"], name => Assert.True(game.CanClick($"{name}/Face")));
+    }
+
+    [Fact]
+    public void Each_slide_but_the_first_tells_the_tutorial_when_it_starts_and_ends()
+    {
+        var heard = new List<string>();
+        using var game = TestGame.InMenu(arrange: _ =>
+        {
+            Messenger.AddListener("TutorialFightLoaded", () => heard.Add("start"));
+            Messenger.AddListener("tutorial_progressed", () => heard.Add("end"));
+        });
+        Assert.Empty(heard);
+
+        game.Hit(Key.M).Hit(Key.Escape);
+
+        Assert.Equal(["start", "end", "start", "end"], heard);
+    }
+
+    [Fact]
+    public void The_ad_pays_its_gold_and_is_offered_again_after_twenty_minutes()
+    {
+        using var game = TestGame.InMenu(missionsWon: 0, arrange: _ => Prefs.Write("SAVE_TIME", "noon"));
+        game.SetPurse(gold: 0, crystals: 0);
+        Assert.Equal("+180", game.RunUntil(() => game.IsShown("AdButton")).TextOf("AdButton"));
+
+        game.Click("AdButton").Run(5.5f).Choose("Collect");
+        Assert.Equal("180", game.TextOf("TopPanel/Gold"));
+
+        game.Calendar.Now += TimeSpan.FromMinutes(19);
+        Assert.False(game.Run(5).IsShown("AdButton"));
+        game.Calendar.Now += TimeSpan.FromMinutes(1);
+        Assert.True(game.Run(1).IsShown("AdButton"));
+    }
+
+    [Fact]
+    public void A_notch_moves_the_edge_widgets_inwards_for_good()
+    {
+        using var game = TestGame.InMenu(arrange: game => game.Screen.SafeArea = new SafeArea(Left: 100, Right: 100, 0, 0));
+
+        game.Hit(Key.M).Hit(Key.Escape).Resize(2520, 1080);
+
+        Assert.All(["TopPanel/Gold", "MenuPanel/Missions"], path => Assert.True(game.Widget(path).ScreenBounds.Left >= 100 - 1260));
+        Assert.All(["TopPanel/Shields", "MenuPanel/Exit"], path => Assert.True(game.Widget(path).ScreenBounds.Right <= 1260 - 100));
+    }
+}
