@@ -18,8 +18,8 @@ internal static class Valley
 
     public static readonly Vector3 Viewpoint = new(-6.5f, 9.5f, -41);
 
-    private static readonly Vector2 Lake = new(-27, 42);
-    private static readonly Vector2 LakeRadii = new(27, 21);
+    private static readonly Vector2 Lake = new(-17, 50);
+    private static readonly Vector2 LakeRadii = new(22, 26);
 
     /// <summary>The middle of the road, from the gate to the foot of the picture.</summary>
     public static Vector2[] Road { get; } = [.. Enumerable.Range(0, RoadSteps + 1).Select(step => RoadAt((float)step / RoadSteps))];
@@ -40,7 +40,7 @@ internal static class Valley
     {
         float distance = place.Length();
         float knoll = 1 - Smooth(8.5f, 22, distance);
-        float hills = Smooth(24, 150, distance) * 17 * GroundNoise.Patches(place.X, place.Y, size: 48, seed: 3);
+        float hills = Smooth(24, 150, distance) * 6 * (1 + GroundNoise.Patches(place.X, place.Y, size: 48, seed: 3));
         float basin = 1 - Smooth(0.7f, 1.35f, ((place - Lake) / LakeRadii).Length());
         return float.Lerp(float.Lerp(Floor + hills, 0, knoll), WaterLevel - 1.2f, basin);
     }
@@ -68,7 +68,7 @@ internal static class Valley
     {
         var place = InView(Spread * (2f * column / Columns - 1), Nearest * MathF.Pow(Farthest / Nearest, (float)row / Rows));
         var point = GroundAt(place);
-        var grass = Color.Lerp(Color.Hex(0x5C9E3C), Color.Hex(0x8FC44E), GroundNoise.Patches(place.X, place.Y, size: 11, seed: 1));
+        var grass = Color.Lerp(Color.Hex(0x5C9E3C), Color.Hex(0x8FC44E), (1 + GroundNoise.Patches(place.X, place.Y, size: 11, seed: 1)) / 2);
         return (point, Color.Lerp(Color.Hex(0xDCC68C), grass, Smooth(WaterLevel + 0.1f, WaterLevel + 0.7f, point.Y)));
     });
 
@@ -79,7 +79,7 @@ internal static class Valley
         return Facets(RoadSteps - 1, section.Length - 1, (row, column) =>
         {
             var ahead = Vector2.Normalize(Road[row + 1] - Road[row]);
-            float wear = 0.92f + 0.16f * GroundNoise.Speckle(row, column / 2, seed: 2);
+            float wear = 1 + 0.07f * GroundNoise.Speckle(row, column / 2, seed: 2);
             var place = Road[row] + new Vector2(ahead.Y, -ahead.X) * section[column].Aside * RoadHalfWidth * wear;
             return (GroundAt(place) + Vector3.UnitY * Lift, Color.Hex(section[column].Color));
         });

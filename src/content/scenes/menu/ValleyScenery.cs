@@ -7,11 +7,12 @@ internal static class ValleyScenery
 
     private static readonly Season Summer = Season.Summer;
     private static readonly Material Turf = new() { Grain = 1 };
+    private static readonly Material Vapour = new() { Flash = Color.Hex(0xF4F9FF, 0.7f) };
 
     private static readonly (TowerType Type, Vector2 Place, float Yaw)[] Guards =
     [
-        (TowerType.Crossbow3, new(-13.2f, -6.5f), 200),
-        (TowerType.IceCrystal2, new(-1.6f, -14.5f), 180),
+        (TowerType.Crossbow3, new(-11.4f, -4.2f), 200),
+        (TowerType.IceCrystal2, new(2.6f, -12.5f), 180),
     ];
 
     /// <summary>The same for every visit, and so worked out once.</summary>
@@ -60,12 +61,12 @@ internal static class ValleyScenery
     {
         Model[] broadleaves = [TreeModels.Oak(Summer), TreeModels.Beech(Summer), TreeModels.Maple(Summer), TreeModels.Birch(Summer)];
         Model[] conifers = [TreeModels.Pine(Summer), TreeModels.Fir(Summer)];
-        foreach (var place in Scatter(dice, tries: 1500, nearest: 27, farthest: 190, gap: 2.7f))
+        foreach (var place in Scatter(dice, tries: 1700, nearest: 27, farthest: 190, gap: 2.7f))
         {
-            // The foreground stays open in the middle, where trees would hide the road and the gate.
-            bool hidesCastle = place.Y < 4 && place.X is > -21 and < 11;
-            bool isWooded = GroundNoise.Patches(place.X, place.Y, size: 20, seed: 6) > 0.47f || place.Length() < 26;
-            if (hidesCastle || !isWooded || !IsFree(place, CastleClearing))
+            // The foreground stays open in the middle, where trees would hide the road, the gate or the lake.
+            bool hidesView = place.Y < 4 ? place.X is > -19 and < 11 : place.Y < 30 && place.X is > -17 and < -6;
+            bool isWooded = GroundNoise.Patches(place.X, place.Y, size: 20, seed: 6) > -0.1f || place.Length() < 26;
+            if (hidesView || !isWooded || !IsFree(place, CastleClearing))
                 continue;
 
             var kinds = dice.Value < Math.Clamp(place.Y / 70, 0.35f, 0.9f) ? conifers : broadleaves;
@@ -120,7 +121,7 @@ internal static class ValleyScenery
     private static Model Cloud(int seed) => Model.Named("Cloud").Add(
         Shape.Many(5, puff => Shape.Lump(1 - 0.24f * Math.Abs(puff - 2), seed * 5 + puff, roughness: 0.1f, sides: 8).At((puff - 2) * 0.8f, 0, 0))
             .Warped(corner => corner with { Y = 1.3f + MathF.Max(corner.Y * 0.75f, -0.2f) }),
-        Palette.White.Gleaming);
+        Palette.White);
 
     private static void AddClouds(SceneObject valley, Dice dice)
     {
@@ -128,7 +129,8 @@ internal static class ValleyScenery
         for (int i = 0; i < Count; i++)
         {
             var place = Valley.InView(2f * i / (Count - 1) - 1, dice.Range(190f, 240));
-            var cloud = Put(valley, Clouds[i % Clouds.Length], new Vector3(place.X, dice.Range(24f, 42), place.Y), 0, dice.Range(5f, 9));
+            var cloud = Put(valley, Clouds[i % Clouds.Length], new Vector3(place.X, dice.Range(25f, 36), place.Y), 0, dice.Range(5f, 9));
+            cloud.Require<MeshRenderer>().Material = Vapour;
             cloud.Add(new Sway { Reach = Vector3.UnitX * 26, Period = dice.Range(120f, 200) });
         }
     }

@@ -57,10 +57,12 @@ public static class MenuColumnScreen
         });
     }
 
+    /// <summary>It brings along a dusk that calms the scenery behind the whole column.</summary>
     private static Widget AddTitle(Widget side)
     {
         var title = side.AddGroup("Title").At(-362, 212);
-        title.AddSprite("logo_crest", 230, 176).At(0, 128);
+        title.AddSprite("fade_right", 1100, 2600).At(Pivots.Left, -560, 0).Tinted(Color.Hex(0x0c1a36, 0.72f));
+        title.AddSprite("logo_crest", 230, 176).At(0, 122);
         title.AddSprite("logo_title", 660, 146);
         title.AddText("MainMenu/Motto", 560, 44, TextStyle.Heading.Sized(32)).OnOneLine().At(0, -88);
         return title;
