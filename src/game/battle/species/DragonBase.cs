@@ -42,9 +42,10 @@ public sealed class DragonBase : UnitBase
 
     private void OnTakeDamage(float damage)
     {
-        // Health that is gained, at birth or on turning golden, is no hit.
+        // Health that is gained, at birth or on turning golden, is no hit. A killing blow changes nothing either:
+        // the dragon falls from the height at which it was.
         var aboveHalf = HP - MaxHP / 2;
-        if (damage > 0 && aboveHalf * (aboveHalf + damage) < 1)
+        if (damage > 0 && HP > 0 && aboveHalf * (aboveHalf + damage) < 1)
             CanFly = !CanFly;
     }
 }
