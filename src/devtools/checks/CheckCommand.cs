@@ -11,6 +11,7 @@ public static class CheckCommand
     [
         CatalogueCheck.Run,
         WaveCheck.Run,
+        StoreCheck.Run,
         InterfaceCheck.Run,
         MapCheck.Run,
         MonsterModelCheck.Run,

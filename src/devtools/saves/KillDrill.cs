@@ -7,7 +7,7 @@ namespace Wardkeep.DevTools.Saves;
 public static class KillDrill
 {
     private const string VictimCommand = "flush-until-killed";
-    private const int Lanes = 4;
+    private const int Lanes = 8;
     private const int Keys = 40;
 
     /// <summary>The hidden command that the drill's victims run.</summary>

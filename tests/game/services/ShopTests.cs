@@ -40,7 +40,7 @@ public sealed class ShopTests
     [Fact]
     public void Pending_purchases_arrive_once_at_the_next_start_however_many_they_are()
     {
-        using var game = InShop().Click("ConsumablesTab").Run(1);
+        using var game = InShop(beforeLaunch: HoldOffersBack).Click("ConsumablesTab").Run(1);
         int flasks = game.Profile.GetHpPotions;
 
         for (int i = 0; i < 12; i++)
@@ -62,7 +62,7 @@ public sealed class ShopTests
     [InlineData(4)]
     public void A_paid_purchase_is_granted_once_whichever_flush_is_the_last_before_a_kill(int flushes)
     {
-        using var game = InShop().Click("ConsumablesTab").Run(1).Click("shield.3/Buy");
+        using var game = InShop(beforeLaunch: HoldOffersBack).Click("ConsumablesTab").Run(1).Click("shield.3/Buy");
         int shields = game.Profile.GetShields;
         game.World.Preferences.Store = new FailingStore(game.World.Preferences.Store, flushes);
 
@@ -177,6 +177,20 @@ public sealed class ShopTests
         Assert.Equal((70, flasks + 1, shields + 1), (profile.GetGold, profile.GetHpPotions, profile.GetShields));
     }
 
+    [Fact]
+    public void An_empty_flask_button_sells_a_flask_while_the_battle_waits()
+    {
+        using var game = TestGame.InBattle(mission: 1, arrange: game => game.Profile.AddHpFlasks(-game.Profile.GetHpPotions)).Run(1);
+        game.Click("Flask").Step();
+        double opened = Clock.Now;
+
+        game.Run(2);
+        Assert.Equal(opened, Clock.Now);
+
+        game.Click("TestStore/Buy").Step();
+        Assert.Equal((1, 1f), (game.Profile.GetHpPotions, Clock.Scale));
+    }
+
     private static TestGame InShop(DateTime? date = null, Action? beforeLaunch = null)
     {
         var game = new TestGame();
@@ -184,6 +198,9 @@ public sealed class ShopTests
         beforeLaunch?.Invoke();
         return game.LaunchAsVeteran(missionsWon: 5).EnterMenu().Click("Shop/Face").Run(1);
     }
+
+    /// <summary>An unfinished purchase shows a need, which would start an offer and add its gift at the next start.</summary>
+    private static void HoldOffersBack() => Prefs.Write("DISCOUNT_DAY_D_KEY", Calendar.Now.DayOfYear);
 
     private static void StoreDraw(string ids, string types)
     {

@@ -16,7 +16,7 @@ public static class AdCardScreen
         card.AddWidget("Backdrop", new ColorBox()).Tinted(Color.Hex(0x2a1f52)).FillingScreen().Solid();
         card.AddIcon("rays", 2200).At(0, 110).Tinted(Color.Hex(0xffd98a, 0.16f));
         card.AddIcon("glow", 1400).At(0, 110).Tinted(Color.Hex(0xffb65c, 0.55f));
-        card.AddIcon("vignette", 0).FillingScreen().Stretched = true;
+        card.AddIcon("vignette", 0).Tinted(Color.Hex(0x0c0820, 0.8f)).FillingScreen().Stretched = true;
         card.AddGroup("Top", 0, 900).AddRibbon("Ad/Title", 860);
         SceneObject[] pages = [.. Pages.Select(page => AddPage(card, page.Tip, page.Cast))];
 
@@ -35,6 +35,7 @@ public static class AdCardScreen
         collect.OnClick(ads.Close);
         card.AddRoundButton("Close", "icon_close", 92, "round_button_red").Pinned(Pivots.TopRight, -84, -84).OnClick(ads.Close);
         card.Owner.Add(new KeyCatcher(ads.Close));
+        card.Owner.Add(new ClockHold());
         return ads;
     }
 

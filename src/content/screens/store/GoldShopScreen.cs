@@ -9,7 +9,7 @@ public static class GoldShopScreen
     {
         var screen = canvas.AddPanel("SteamShopPanel");
         screen.AddShade();
-        var window = screen.AddNavyWindow(1400, 790).At(0, -5);
+        var window = screen.AddNavyWindow(1400, 790).At(0, -16);
         window.AddRibbon("Shop/Gold_shop_title");
         screen.AddBackButton(menu);
         return screen.Owner.Add(new SteamShopPanel

@@ -20,7 +20,7 @@ public static class LocalServicesScreen
     {
         var dialog = canvas.AddPanel("TestStore").Hidden();
         dialog.AddShade();
-        var window = dialog.AddWindow(1120, 640);
+        var window = dialog.AddWindow(1120, 640).At(0, -50);
         window.AddRibbon("TestStore/Title");
         var niche = window.AddSprite("card_navy", 320, 320).At(-330, 70);
         niche.AddIcon("glow", 300).Tinted(Color.Hex(0x8fc4ff, 0.6f));
@@ -40,12 +40,13 @@ public static class LocalServicesScreen
         window.AddButton("Pending", "TestStore/Pending", 380).At(0, -210).OnClick(store.OnLeavePendingClick);
         window.AddButton("Buy", "TestStore/Buy", 290, Kit.GreenButton).At(365, -210).Silent().OnClick(store.OnBuyClick);
         dialog.Owner.Add(new KeyCatcher(store.OnCancelClick));
+        dialog.Owner.Add(new ClockHold());
         return store;
     }
 
     private static LocalPhone AddPhone(Widget canvas)
     {
-        var frame = canvas.AddSprite("Toast", "card_navy", 1000, 140).Pinned(Pivots.Bottom, 0, 150).Hidden();
-        return canvas.Owner.Add(new LocalPhone { ToastFrame = frame, ToastText = frame.AddLabel("Text", 920, 104, TextStyle.Light) });
+        var frame = canvas.AddSprite("Toast", "card_navy", 1100, 120).Pinned(Pivots.Bottom, 0, 68).Hidden();
+        return canvas.Owner.Add(new LocalPhone { ToastFrame = frame, ToastText = frame.AddLabel("Text", 1030, 92, TextStyle.Light) });
     }
 }

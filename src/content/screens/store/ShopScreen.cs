@@ -14,7 +14,7 @@ public static class ShopScreen
     {
         var screen = canvas.AddPanel("ShopPanel");
         screen.AddShade();
-        var window = screen.AddNavyWindow(1400, 790).At(0, -5);
+        var window = screen.AddNavyWindow(1400, 790).At(0, -16);
         window.AddRibbon("Shop/Title");
         var gold = AddTab(window, 0, "Gold", "gold_pile");
         var crystals = AddTab(window, 1, "Crystals", "crystal_pile");
@@ -42,7 +42,7 @@ public static class ShopScreen
             specialLabelOffer = offer.AddLabel("Description", 430, 84, TextStyle.Ink.Sized(34)).At(-50, 0),
             offerSprite = offer.AddSprite("Gift", Sprite.Nothing, 74, 74).At(212, 0),
             offerQuantity = offer.AddLabel("Quantity", 120, 60, TextStyle.Ink.Sized(46)).OnOneLine().Aligned(TextAlign.Left).At(314, 0),
-            timerSpecialOffer = offer.AddSprite("Timer", "inset_navy", 200, 70).At(484, 0)
+            timerSpecialOffer = offer.AddSprite("Timer", "rounded", 200, 70).Tinted(PackCard.PlateColor).At(484, 0)
                 .AddLabel("Time", 176, 56, TextStyle.Heading).OnOneLine(),
             blockCollider = screen.AddBlocker(),
         });
@@ -80,19 +80,19 @@ public static class ShopScreen
 
         var cell = button.AddGroup("Cost").At(0, -PricePresenter.PriceY);
         var oldPrice = cell.AddLabel("OldPrice", 124, 44, TextStyle.Light.Sized(32)).OnOneLine().At(-PricePresenter.ReducedPriceX, PricePresenter.PriceY);
-        oldPrice.AddSprite("Strike", "rounded", 112, 5).Tinted(Color.Hex(0xd81e1e)).Turned(8);
+        oldPrice.AddSprite("Strike", "rounded", 108, 4).Tinted(Color.Hex(0xd81e1e)).Turned(8);
         var price = cell.AddLabel("Price", 136, 52, TextStyle.Light.Sized(42)).OnOneLine();
 
         // On gold and crystals the mark only ever stands for more goods; on supplies it also stands for a lower price.
         bool isCurrency = pack.ProductType is VellmarProductType.GOLD or VellmarProductType.CRYSTAL;
-        var mark = card.AddSprite("Sale", "badge_red", 150, 54).At(-98, 134).Turned(12);
-        mark.AddText(isCurrency ? "Shop/Bonus" : "Shop/Sale", 126, 42, TextStyle.Light.Sized(32)).OnOneLine();
+        var mark = card.AddSprite("Sale", "badge_red", 140, 50).At(-108, 142).Turned(14);
+        mark.AddText(isCurrency ? "Shop/Bonus" : "Shop/Sale", 120, 40, TextStyle.Light.Sized(30)).OnOneLine();
         return new PackRow(count, cell.Owner.Add(new PricePresenter { price = price, oldPrice = oldPrice }), mark.Owner);
     }
 
     private static Sprite AddOfferBanner(Widget screen)
     {
-        var banner = screen.AddSprite("SpecialOffer", "card_parchment", 1220, 112).At(90, -468);
+        var banner = screen.AddSprite("SpecialOffer", "card_parchment", 1220, 108).At(90, -476);
         var title = banner.AddSprite("badge_red", 300, 76).At(-440, 0);
         title.AddText("Shop/Special_offer", 264, 62, TextStyle.Light.Sized(38)).LineSpacing = 1;
         return banner;
