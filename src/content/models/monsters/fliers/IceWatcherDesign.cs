@@ -11,7 +11,7 @@ internal sealed class IceWatcherDesign : WatcherDesign
     private const int ShardCount = 8;
 
     protected override Dyes[] Levels =>
-        [Look(0x3F7CC8, 0xA0E4FF, 0x2EB4FF), Look(0x238C88, 0xA8FFD8, 0xFFB02E), Look(0x56409E, 0xE0B4FF, 0xFF4A8C)];
+        [Look(0x2858C4, 0xA0E4FF, 0x2EB4FF), Look(0x238C88, 0xA8FFD8, 0xFFB02E), Look(0x56409E, 0xE0B4FF, 0xFF4A8C)];
 
     protected override Model Sculpt() => Model.Named("IceWathcer").Part("Body", (0, EyeY, 0), body => body
         .Add(Lathe(6, (0, -1), (0.5f, -0.35f), (0.64f, 0), (0.56f, 0.22f)).Turned(x: 90).At(0, EyeY, 0), Hide)

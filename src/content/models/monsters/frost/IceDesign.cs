@@ -6,7 +6,7 @@ namespace Wardkeep.Content.Models;
 internal abstract class IceDesign : MonsterDesign
 {
     protected override Dyes[] Levels =>
-        [Look(0x3C82D2, 0xA6E6FF, 0x5AF0FF), Look(0x1E9488, 0xAEF7D6, 0xE0FF6A), Look(0x6444B4, 0xE0BCFF, 0xFF6AD0)];
+        [Look(0x2858C4, 0x8CDCFF, 0x5AF0FF), Look(0x148478, 0xAEF7D6, 0xE0FF6A), Look(0x5A34B4, 0xE0BCFF, 0xFF6AD0)];
 
     protected static Paint Clear => Trim.Bright;
 

@@ -19,7 +19,8 @@ internal sealed class IceGuardianLDesign : IceDesign
                 .Add(Cluster(2, 1.05f, spread: 40).Turned(z: -42).At(1, 2, 0), Clear)
                 .Add(Limb((1.12f, 2.05f, 0), (1.45f, 1.35f, 0.1f), 0.32f, 0.24f), Hide)
                 .Add(Lathe(5, (0.3f, 0), (0.56f, 0.3f), (0.44f, 0.85f), (0.2f, 1.15f)).Turned(x: -14).At(1.5f, 0.38f, 0.36f), Clear)
-                .Add(Spike((1.75f, 1, 0.15f), (2.15f, 1.55f, -0.05f), 0.17f), Hide)));
+                .Add(Spike((1.75f, 1, 0.15f), (2.15f, 1.55f, -0.05f), 0.17f), Hide)))
+        .Scaled(0.85f);
 
     private protected override Repertoire Choreograph() =>
         new(Stride: 2.1f, Gaits.Stride(swing: 28, bob: 0.09f, sway: 7, arms: 24), Attacks.Brawler, Deaths.Crumble)

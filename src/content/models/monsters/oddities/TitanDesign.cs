@@ -30,7 +30,8 @@ internal sealed class TitanDesign : MonsterDesign
                 .Add(Clump(0.56f, 0.5f, 0.56f, seed: 4).At(1.2f, 2.62f, 0), Hide.Topped(Trim, 0.6f))
                 .Add(Limb((1.28f, 2.3f, 0), (1.42f, 1.5f, 0.15f), 0.24f, 0.2f, sides: 4), Spark.Gleaming)
                 .Add(Clump(0.45f, 0.42f, 0.45f, seed: 5, sides: 5).At(1.38f, 1.9f, 0.06f), Hide.Dark)
-                .Add(Clump(0.52f, 0.62f, 0.56f, seed: 6).At(1.45f, 1.08f, 0.25f), Hide)));
+                .Add(Clump(0.52f, 0.62f, 0.56f, seed: 6).At(1.45f, 1.08f, 0.25f), Hide)))
+        .Scaled(0.88f);
 
     private protected override Repertoire Choreograph() =>
         new(Stride: 2.6f, Gaits.Stride(swing: 26, bob: 0.1f, sway: 6, arms: 22), Attacks.Brawler, Deaths.Crumble) { Weight = 1.3f };
