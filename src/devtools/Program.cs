@@ -3,12 +3,14 @@ using Wardkeep.DevTools.Bench;
 using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Maps;
 using Wardkeep.DevTools.Saves;
+using Wardkeep.DevTools.Playthrough;
 using Wardkeep.DevTools.Shots;
 
 var root = new RootCommand("Wardkeep's developer commands.");
 root.Add(CheckCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(MapCommand.Create());
+root.Add(PlaythroughCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(KillDrill.CreateVictimCommand());
 return root.Parse(args).Invoke();

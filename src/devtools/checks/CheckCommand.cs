@@ -10,6 +10,7 @@ public static class CheckCommand
     private static readonly Func<TestGame, IEnumerable<ContentFault>>[] Checks =
     [
         CatalogueCheck.Run,
+        BattleCheck.Run,
         WaveCheck.Run,
         StoreCheck.Run,
         InterfaceCheck.Run,

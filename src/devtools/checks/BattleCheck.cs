@@ -1,0 +1,63 @@
+using Wardkeep.DevTools.Hosting;
+
+namespace Wardkeep.DevTools.Checks;
+
+/// <summary>Checks that every tower can evolve from every level and has its texts, and that every monster has what its ability needs.</summary>
+public static class BattleCheck
+{
+    private const int MonsterLevels = 3;
+
+    /// <summary>An attack that starts before the last one's clip has struck would take its place.</summary>
+    private const float FastestAttackSpeed = 200;
+
+    private static readonly string[] TowerTexts = ["title", "ability", "desc_book"];
+
+    public static IEnumerable<ContentFault> Run(TestGame game) =>
+    [
+        .. game.Catalogue.AllTowerBasis.SelectMany(basis => Tower(game.Catalogue, basis)
+            .Select(problem => new ContentFault(TowerFile.Name, $"{basis.MyTowerType}", problem))),
+        .. MonsterTemplates.All.SelectMany(prefab => Monster(game.Catalogue, prefab)
+            .Select(problem => new ContentFault(MonsterFile.Name, $"{prefab.UnitType}", problem))),
+        .. game.Catalogue.AllTowerBasis.SelectMany(basis => TowerTexts.Select(text => $"Towers/{basis.MyTowerType}_tower_{text}"))
+            .Where(term => !Localization.Has(term)).Select(term => new ContentFault("text/en/towers.yaml", term, "is missing")),
+        .. game.Catalogue.AllCastleUpgrades.Towers.Except(CastleTarget.MountableTypes)
+            .Select(type => new ContentFault(CatalogueFiles.Castle, "towers", $"the castle cannot mount {type}")),
+    ];
+
+    private static IEnumerable<string> Tower(ScriptableObjectDatabase catalogue, Basis basis)
+    {
+        var type = basis.MyTowerType;
+        if (basis.BaseDamage <= 0 || basis.BaseAttackSpeed <= 0 || basis.BaseRange <= 0)
+            yield return "needs damage, attackSpeed and range above 0";
+        if (basis.BaseAOE > 0 && (basis.AttackType != AttackType.GROUND || TowerKinds.Attack(type).ContinuousAttack))
+            yield return "a splash hits only the ground, and cannot be a steady beam";
+        if (!BuildTowerPanel.towerTypes.Contains(type) && catalogue.TowerTypesTree.GetTowerParent(type) == TowerType.Default)
+            yield return "can be neither built nor evolved into";
+
+        foreach (var next in (catalogue.GetTowerChildrens(type) ?? []).Select(catalogue.GetBasis).OfType<Basis>())
+        {
+            if (next.MaxLevel <= basis.MaxLevel)
+                yield return $"needs fewer levels than {next.MyTowerType}, to evolve from its last one";
+            else if (basis.TotalCost.Zip(next.TotalCost.Skip(1)).Any(costs => costs.Second <= costs.First))
+                yield return $"would evolve into {next.MyTowerType} for nothing";
+        }
+    }
+
+    private static IEnumerable<string> Monster(ScriptableObjectDatabase catalogue, UnitPrefab prefab)
+    {
+        var levels = catalogue.Units.FindAll(stats => stats.UnitType == prefab.UnitType);
+        if (levels.Count != MonsterLevels)
+            yield return $"needs {MonsterLevels} levels";
+        if (!MonsterSpecies.IsRooted(prefab.UnitType) && !levels.TrueForAll(CanFight))
+            yield return $"needs moveSpeed, damage and reward above 0, and attackSpeed from 1 to {FastestAttackSpeed}";
+
+        var hub = prefab.Template.Prototype;
+        var children = (levels.FirstOrDefault() as HydraStats)?.Children ?? [];
+        if (children.Length == 0 && hub is BroodmotherBase or EggBase or TitanBase or TreantBase or IceGuardianS or IceShard or IceGuardianXL or ElementalSorceress)
+            yield return "needs children";
+        else if (hub is IceGuardianS && MonsterSpecies.Hub(children[0].UnitType) is not IceShard)
+            yield return "needs a shard as its first child";
+    }
+
+    private static bool CanFight(UnitStats stats) => stats is { MoveSpeed: > 0, Damage: > 0, Reward: > 0, AttackSpeed: >= 1 and <= FastestAttackSpeed };
+}

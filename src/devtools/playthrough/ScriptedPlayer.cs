@@ -1,0 +1,177 @@
+using Wardkeep.DevTools.Hosting;
+
+namespace Wardkeep.DevTools.Playthrough;
+
+/// <summary>
+/// Plays the loaded battle to its end through the battle screen's own handlers, with nothing that a player does not have.
+/// It never calls a wave early, watches no ad and buys nothing.
+/// </summary>
+public sealed class ScriptedPlayer
+{
+    /// <summary>The longest frame that the game ever takes.</summary>
+    private const float FrameSeconds = 1 / 30f;
+    private const int FramesPerLook = 15;
+    private const float LongestBattleSeconds = 2 * 3600;
+    private const float ShieldBelow = 0.45f, FlaskBelow = 0.25f;
+
+    private readonly TestGame game;
+    private readonly GameSceneUIController screen;
+    private readonly SpawnManager waves;
+    private readonly List<DropArea> places;
+    private readonly Strategist strategist;
+    private readonly float[] damageByWave;
+    private (float Energy, int Souls, int Wave) lastConsidered;
+    private float castleHpAtLastLook;
+    private int suppliesUsed;
+
+    public ScriptedPlayer(TestGame game)
+    {
+        this.game = game;
+        screen = game.Find<GameSceneUIController>();
+        game.RunUntil(() => screen.IsReady && GoalTracker.Link is { SearchComplete: true });
+        waves = game.Find<SpawnManager>();
+        places = game.World.Root.GetAllInChildren<DropArea>();
+        strategist = new Strategist(places, new Road(GoalTracker.fullPath));
+        damageByWave = new float[waves.Data.WaveList.Count];
+        Castle.TakeDamageEvent += RecordDamage;
+    }
+
+    /// <summary>Builds one tower and then only watches.</summary>
+    public bool IsIdle { get; init; }
+
+    public bool UsesSupplies { get; init; } = true;
+
+    private CastleTarget Castle => screen.castleTarget;
+    private EnergyGenerator Purse => screen.generator;
+    private IEnumerable<TowerBase> Towers => places.Select(place => place.towerBase).OfType<TowerBase>();
+
+    private BattleOutcome? Outcome => screen.winWindow.Owner.Active ? BattleOutcome.Won
+        : Castle.HP <= 0 ? BattleOutcome.CastleFell
+        : screen.lansAboutOwerflow.Owner.Active ? BattleOutcome.Overrun
+        : null;
+
+    public BattleReport Play()
+    {
+        var start = Clock.Now;
+        Begin();
+        PlayFor(LongestBattleSeconds);
+
+        var towers = string.Join(' ', Towers.OrderByDescending(tower => tower.SellCost).Select(tower => $"{tower.MyTowerType}:{tower.Level + 1}"));
+        return new BattleReport(Outcome ?? BattleOutcome.NeverEnded, waves.CurrentWaveIndex + 1, Scalar.Clamp01(Castle.HP / Castle.MaxHP),
+            damageByWave, suppliesUsed, (float)(Clock.Now - start), towers);
+    }
+
+    /// <summary>Spends the start energy and presses the start button.</summary>
+    public ScriptedPlayer Begin()
+    {
+        if (!IsIdle)
+            Invest();
+        else if (strategist.Choose(Purse, Threat.Of(waves)) is { } only)
+            Make(only);
+
+        screen.ClearDropArea();
+        screen.nextButton.OnButtonClick();
+        return this;
+    }
+
+    /// <summary>Plays on for so long, or until the battle is over.</summary>
+    public ScriptedPlayer PlayFor(float seconds)
+    {
+        for (var end = Clock.RealNow + seconds; Clock.RealNow < end && Outcome is null;)
+        {
+            game.Step(FramesPerLook, FrameSeconds);
+            if (!IsIdle && Outcome is null)
+                TakeALook();
+        }
+
+        return this;
+    }
+
+    private void TakeALook()
+    {
+        if (UsesSupplies && Castle.HP < castleHpAtLastLook)
+            TendCastle();
+
+        castleHpAtLastLook = Castle.HP;
+        if (!ReachStranded())
+            Invest();
+    }
+
+    private void Invest()
+    {
+        if (lastConsidered == (Purse.Energy, Purse.Souls, waves.CurrentWaveIndex))
+            return;
+
+        var threat = Threat.Of(waves);
+        while (strategist.Choose(Purse, threat) is { } move && Purse.CanBuy(move.Cost))
+            Make(move);
+
+        lastConsidered = (Purse.Energy, Purse.Souls, waves.CurrentWaveIndex);
+    }
+
+    private void Make(Move move)
+    {
+        var standing = move.Place.towerBase;
+        move.Place.OnClick();
+        if (standing is null)
+            screen.OnSelectTowerClick($"{BuildTowerPanel.towerTypes.ToList().IndexOf(move.Type) + 1}");
+        else if (standing.MyTowerType == move.Type)
+            screen.LevelUpButtonClick();
+        else
+            screen.TransformButtonClick(move.Type);
+
+        screen.ClearDropArea();
+        if (move.Place.towerBase is not { } tower || (tower.MyTowerType, tower.Level) != (move.Type, move.Level))
+            throw new InvalidOperationException($"The battle screen refused {move.Type} at level {move.Level + 1}.");
+    }
+
+    /// <summary>
+    /// A monster that has dug in out of every tower's range would keep the battle from ending. Saves for a tower beside it,
+    /// selling the least one for its soul if need be, and returns whether there is such a monster.
+    /// </summary>
+    private bool ReachStranded()
+    {
+        const TowerType Remedy = TowerType.Crossbow1;
+
+        var stranded = GlobalEnemyWatcher.Link!.Units.FirstOrDefault(unit => unit is { HP: > 0, MyMovement.MoveSpeed: 0 } && !IsInRange(unit));
+        var place = stranded is null ? null
+            : places.Find(free => !free.IsBusy && Road.Reaches(free, Strategist.RangeOf(free, Remedy), stranded.Transform.Position));
+        if (place is null)
+            return false;
+
+        var price = game.Catalogue.GetTowerCreationCost(Remedy);
+        if (Purse.CanBuy(price) && Purse.CanUseSouls())
+        {
+            Make(new Move(place, Remedy, 0, price));
+        }
+        else
+        {
+            Towers.MinBy(tower => tower.SellCost)?.OnClick();
+            screen.OnSellButtonClick();
+        }
+
+        return true;
+    }
+
+    private bool IsInRange(UnitBase unit) => Towers.Any(tower =>
+        tower.Basis.AttackType != AttackType.AIR && Road.Reaches(tower.MyDropArea!, tower.RangeOfView + 1, unit.Transform.Position));
+
+    private void TendCastle()
+    {
+        var share = Castle.HP / Castle.MaxHP;
+        if (share < FlaskBelow && game.Profile.CanUseHpFlask())
+            screen.OnHpButtonClick();
+        else if (share < ShieldBelow && !Castle.ShieldActiv && game.Profile.CanUseShield() && screen.shieldConsumableCollider.Enabled)
+            screen.OnShieldButtonClick();
+        else
+            return;
+
+        suppliesUsed++;
+    }
+
+    private void RecordDamage(float damage)
+    {
+        if (damage > 0 && Castle.LastAttacker is UnitBase monster && monster.WaveNum < damageByWave.Length)
+            damageByWave[monster.WaveNum] += damage / Castle.MaxHP;
+    }
+}

@@ -1,0 +1,16 @@
+using Wardkeep.DevTools.Playthrough;
+
+namespace Wardkeep.Tests.DevTools;
+
+public sealed class PlaythroughTests
+{
+    [Fact]
+    public void The_first_mission_is_won_by_playing_lost_by_watching_and_the_same_for_the_same_seed()
+    {
+        var (first, second) = (Playthroughs.Mission(1, seed: 3), Playthroughs.Mission(1, seed: 3));
+
+        Assert.Equal(BattleOutcome.Won, first.Outcome);
+        Assert.Equivalent(first, second, strict: true);
+        Assert.Equal(BattleOutcome.CastleFell, Playthroughs.Mission(1, seed: 3, idle: true).Outcome);
+    }
+}
