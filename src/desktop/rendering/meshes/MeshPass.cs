@@ -14,19 +14,23 @@ internal sealed class MeshPass
     private const float BounceShare = 0.17f;
 
     private readonly MeshBatcher batcher;
-    private readonly ShaderProgram[] programs;
+    private readonly ShaderProgram[] shadowed, unshadowed;
+    private ShaderProgram[] programs;
 
     public MeshPass(GL gl, MeshBatcher batcher)
     {
         this.batcher = batcher;
-        programs = [Load("POSED"), Load("RIGID"), Load("GROUND")];
+        programs = shadowed = Load("SHADOWED");
+        unshadowed = Load("UNSHADOWED");
         GroundGrain.Create(gl).Bind(GrainUnit);
 
-        ShaderProgram Load(string variant) => ShaderProgram.Load(gl, "mesh.vert", "mesh.frag", variant);
+        ShaderProgram[] Load(string shading) => Array.ConvertAll(Enum.GetNames<MeshKind>(),
+            kind => ShaderProgram.Load(gl, "mesh.vert", "mesh.frag", kind.ToUpperInvariant(), shading));
     }
 
     public void SetScene(in View view, Lighting lighting, ShadowArea shadows)
     {
+        programs = lighting.ShadowStrength > 0 ? shadowed : unshadowed;
         foreach (var program in programs)
         {
             program.Use();

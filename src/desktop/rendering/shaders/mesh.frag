@@ -19,17 +19,24 @@ float tap(float x, float y)
     return textureLod(shadowMap, inShadowMap + vec3(vec2(x, y) * shadowTexel.x, 0.0), 0.0);
 }
 
-void main()
+float sunshine()
 {
 #ifdef GROUND
-    float sunshine = (tap(-0.9, -0.4) + tap(0.4, -0.9) + tap(0.9, 0.4) + tap(-0.4, 0.9)) * 0.25;
+    float share = (tap(-0.9, -0.4) + tap(0.4, -0.9) + tap(0.9, 0.4) + tap(-0.4, 0.9)) * 0.25;
 #else
-    float sunshine = tap(0.0, 0.0);
+    float share = tap(0.0, 0.0);
 #endif
+    // Shadows fade out at the edge of the map.
     vec2 fromMiddle = abs(inShadowMap.xy - 0.5);
-    sunshine = max(sunshine, clamp((max(fromMiddle.x, fromMiddle.y) - 0.48) * 50.0, 0.0, 1.0));
+    return max(share, clamp((max(fromMiddle.x, fromMiddle.y) - 0.48) * 50.0, 0.0, 1.0));
+}
 
-    pixel = vec4(mix(shaded, sunlit.rgb, sunshine), sunlit.a);
+void main()
+{
+    pixel = sunlit;
+#ifdef SHADOWED
+    pixel.rgb = mix(shaded, sunlit.rgb, sunshine());
+#endif
 #ifdef GROUND
     pixel.rgb *= 1.0 + (textureLod(grain, grainAt.xy, 0.0).r - 0.5) * grainAt.z * GRAIN_DEPTH;
 #endif
