@@ -17,7 +17,8 @@ internal sealed class LogFile : IDisposable
     public LogFile(string folder)
     {
         logger = new LoggerConfiguration()
-            .WriteTo.File(Path.Combine(folder, Name), fileSizeLimitBytes: LargestFile, rollOnFileSizeLimit: true, retainedFileCountLimit: KeptFiles)
+            .WriteTo.File(Path.Combine(folder, Name),
+                fileSizeLimitBytes: LargestFile, rollOnFileSizeLimit: true, retainedFileCountLimit: KeptFiles)
             .CreateLogger();
         Engine.Diagnostics.Log.Written += Write;
     }

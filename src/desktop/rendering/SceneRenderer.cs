@@ -4,7 +4,7 @@ using Wardkeep.Desktop.Gl;
 namespace Wardkeep.Desktop.Rendering;
 
 /// <summary>Draws draw lists: the world's into the window, and those of icons and model stages into textures.</summary>
-/// <remarks>GpuTexture units 1 to 4 are its own for good. It leaves depth testing and face culling off, as flat drawing wants them.</remarks>
+/// <remarks>Texture units 1 to 4 are its own for good. It leaves depth testing and face culling off.</remarks>
 internal sealed class SceneRenderer
 {
     private const int Samples = 4;

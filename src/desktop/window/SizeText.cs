@@ -17,5 +17,7 @@ public static class SizeText
             : null;
 
     private static int? Side(string text, int least) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side >= least && side <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side >= least && side <= LargestSide
+            ? side
+            : null;
 }

@@ -40,7 +40,8 @@ public static class BenchCommand
         foreach (var figure in figures)
         {
             var budget = $"{(figure.BudgetIsCeiling ? "at most" : "at least")} {Show(figure.Budget, figure.Unit)}";
-            table.AddRow(Markup.Escape(figure.Name), Show(figure.Value, figure.Unit), budget, figure.IsMet ? "[green]met[/]" : "[red]MISSED[/]");
+            table.AddRow(Markup.Escape(figure.Name), Show(figure.Value, figure.Unit), budget,
+                figure.IsMet ? "[green]met[/]" : "[red]MISSED[/]");
         }
 
         AnsiConsole.Write(table);
@@ -49,5 +50,6 @@ public static class BenchCommand
         return met == figures.Count ? 0 : 1;
     }
 
-    private static string Show(double value, string unit) => $"{value.ToString(Math.Abs(value) < 10 ? "0.##" : "#,0")} {unit}".TrimEnd();
+    private static string Show(double value, string unit) =>
+        $"{value.ToString(Math.Abs(value) < 10 ? "0.##" : "#,0")} {unit}".TrimEnd();
 }

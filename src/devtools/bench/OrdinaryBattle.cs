@@ -2,7 +2,7 @@ using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.DevTools.Bench;
 
-/// <summary>The battle that drawing is measured in: a mixed pack of monsters under the fire of ten towers, in the middle of the view.</summary>
+/// <summary>The battle that drawing is measured in: a mixed pack of monsters under the fire of ten towers.</summary>
 internal static class OrdinaryBattle
 {
     public const int Mission = 12;
@@ -30,7 +30,8 @@ internal static class OrdinaryBattle
 
         var middle = pack.Aggregate(Vector3.Zero, (sum, monster) => sum + monster.Transform.Position) / Monsters;
         var purse = game.Find<EnergyGenerator>();
-        foreach (var (index, place) in game.BuildPlaces.OrderBy(place => Vector3.Distance(place.TowerPosition, middle)).Take(Towers).Index())
+        var nearest = game.BuildPlaces.OrderBy(place => Vector3.Distance(place.TowerPosition, middle)).Take(Towers);
+        foreach (var (index, place) in nearest.Index())
         {
             var type = Defence[index % Defence.Length];
             game.Profile.UnlockTower(type);

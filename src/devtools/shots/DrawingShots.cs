@@ -12,7 +12,8 @@ public static class DrawingShots
     [
         new("drawing-qualities", Qualities),
         new("drawing-shapes", studio => studio.ContactSheet(
-            [.. Enum.GetValues<SpriteShape>().Select(Of), .. Enum.GetValues<LinePattern>().Select(Of), new("Bar and text", Labels) { Span = 3 }])),
+            [.. Enum.GetValues<SpriteShape>().Select(Of), .. Enum.GetValues<LinePattern>().Select(Of),
+                new("Bar and text", Labels) { Span = 3 }])),
     ];
 
     private static void Qualities(Studio studio)
@@ -26,7 +27,8 @@ public static class DrawingShots
     }
 
     private static Exhibit Of(SpriteShape shape) => new(shape.ToString(), stand =>
-        stand.AddChild("Shape", Vector3.UnitY).Add(new SpriteRenderer { Shape = shape, Color = Ember, Size = new Vector2(2), Additive = 0.3f }))
+        stand.AddChild("Shape", Vector3.UnitY)
+            .Add(new SpriteRenderer { Shape = shape, Color = Ember, Size = new Vector2(2), Additive = 0.3f }))
     {
         Span = 2,
     };
@@ -34,7 +36,8 @@ public static class DrawingShots
     private static Exhibit Of(LinePattern pattern) => new(pattern.ToString(), stand =>
     {
         var material = new Material { Blend = Blend.Additive, Pattern = pattern, Tint = Frost };
-        stand.Add(new LineRenderer { Material = material, StartWidth = 1, EndWidth = 1 }).SetEnds(new Vector3(-4, 2, 0), new Vector3(4, 2, 0));
+        stand.Add(new LineRenderer { Material = material, StartWidth = 1, EndWidth = 1 })
+            .SetEnds(new Vector3(-4, 2, 0), new Vector3(4, 2, 0));
     })
     {
         Span = 4,

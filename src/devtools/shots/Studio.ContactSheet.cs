@@ -15,7 +15,8 @@ public sealed partial class Studio
     private static readonly Color Grass = Color.Hex(0x6fae45);
 
     /// <summary>Writes one picture with a captioned cell for each exhibit.</summary>
-    public void ContactSheet(IEnumerable<Exhibit> exhibits, string suffix = "", Framing? framing = null, int columns = 0, Color? ground = null)
+    public void ContactSheet(
+        IEnumerable<Exhibit> exhibits, string suffix = "", Framing? framing = null, int columns = 0, Color? ground = null)
     {
         var cells = exhibits.ToList();
         columns = columns > 0 ? columns : Math.Min(cells.Count, (int)MathF.Ceiling(MathF.Sqrt(cells.Count * 1.5f)));

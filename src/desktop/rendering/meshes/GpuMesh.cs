@@ -38,9 +38,10 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Draws a run of the instances in the bound array buffer.</summary>
     public unsafe void Draw(int firstInstance, int count)
     {
+        var start = firstInstance * sizeof(MeshInstance);
         gl.BindVertexArray(vertexArray);
         for (var row = 0; row < MeshInstance.Rows; row++)
-            gl.PointAttribute(FirstInstanceInput + row, 4, sizeof(MeshInstance), firstInstance * sizeof(MeshInstance) + row * sizeof(Vector4));
+            gl.PointAttribute(FirstInstanceInput + row, 4, sizeof(MeshInstance), start + row * sizeof(Vector4));
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)Triangles * 3, DrawElementsType.UnsignedInt, null, (uint)count);
     }
 

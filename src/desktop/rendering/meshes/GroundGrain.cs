@@ -10,7 +10,8 @@ internal static class GroundGrain
     private const int Seed = 11;
 
     /// <summary>Each round lays so many dabs of a radius in pixels, up to so much lighter or darker.</summary>
-    private static readonly (int Count, float Radius, float Contrast)[] Rounds = [(90, 20, 0.07f), (520, 6.5f, 0.13f), (1100, 2.4f, 0.24f)];
+    private static readonly (int Count, float Radius, float Contrast)[] Rounds =
+        [(90, 20, 0.07f), (520, 6.5f, 0.13f), (1100, 2.4f, 0.24f)];
 
     public static Lazy<byte[]> Pixels { get; } = new(Paint);
 

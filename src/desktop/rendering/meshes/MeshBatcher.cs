@@ -64,7 +64,9 @@ internal sealed class MeshBatcher(GL gl, DrawCounts counts)
 
     private readonly record struct Pick(float Rank, MeshKind Kind, GpuMesh Mesh, bool IsMirrored, int Index)
     {
-        public (float, long) Order { get; } = (Rank, (long)Kind << 60 | (long)Mesh.Id << 25 | (IsMirrored ? 1L << 24 : 0) | (long)Index);
+        /// <summary>Brings together what can share a call, and otherwise keeps the order of the list.</summary>
+        public (float, long) Order { get; } =
+            (Rank, (long)Kind << 60 | (long)Mesh.Id << 25 | (IsMirrored ? 1L << 24 : 0) | (long)Index);
 
         public bool SharesCallWith(Pick other) => Kind == other.Kind && Mesh == other.Mesh && IsMirrored == other.IsMirrored;
     }

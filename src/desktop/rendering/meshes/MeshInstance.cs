@@ -2,7 +2,8 @@ namespace Wardkeep.Desktop.Rendering;
 
 /// <summary>All that differs between two draws of a mesh, laid out as the instance inputs of mesh.vert.</summary>
 internal readonly record struct MeshInstance(
-    MatrixRows Placement, Vector4 Tint, Vector4 Flash, Vector4 DyeAndGlow, Vector4 DyeAndGilding, Vector4 DyeAndRim, Vector4 PoseGrainCover)
+    MatrixRows Placement, Vector4 Tint, Vector4 Flash,
+    Vector4 DyeAndGlow, Vector4 DyeAndGilding, Vector4 DyeAndRim, Vector4 PoseGrainCover)
 {
     public const int Rows = 9;
 

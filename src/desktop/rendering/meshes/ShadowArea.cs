@@ -52,7 +52,8 @@ internal sealed class ShadowArea
             var direction = view.DirectionThrough(new Vector2(corner % 2, corner / 2));
             var length = direction.Y < 0 ? Math.Clamp(view.Position.Y / -direction.Y, 0, distance) : distance;
             var ground = (view.Position + direction * length) with { Y = 0 };
-            var (low, high) = (Vector3.Transform(ground, worldToSun), Vector3.Transform(ground with { Y = TallestReceiver }, worldToSun));
+            var low = Vector3.Transform(ground, worldToSun);
+            var high = Vector3.Transform(ground with { Y = TallestReceiver }, worldToSun);
             bounds = (bounds ?? new MeshBounds(low, low)).Including(low).Including(high);
         }
 

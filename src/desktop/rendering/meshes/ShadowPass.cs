@@ -106,7 +106,8 @@ internal sealed class ShadowPass
         gl.BindTexture(TextureTarget.Texture2D, 0);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return (framebuffer, texture);

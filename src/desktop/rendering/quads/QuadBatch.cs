@@ -111,7 +111,8 @@ internal sealed class QuadBatch
         return (view.Position + offset * scale, scale);
     }
 
-    private static Vector3 UnitOr(Vector3 vector, Vector3 fallback) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : fallback;
+    private static Vector3 UnitOr(Vector3 vector, Vector3 fallback) =>
+        vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : fallback;
 
     private void AddQuad(in Corner a, in Corner b, in Corner c, in Corner d) => corners.AddRange(a, b, c, c, b, d);
 

@@ -94,7 +94,12 @@ internal sealed class QuadPass
 
                 // It stays at its own depth, so that a crystal keeps its facets and a glowing core stays behind its shell.
                 var center = Vector3.Transform(halo.Center, placement) - view.Forward * HaloLift;
-                list.Add(new Billboard(center, new Vector2(size), color) { Additive = HaloAdditive, Facing = Facing.Across, Axis = view.Forward });
+                list.Add(new Billboard(center, new Vector2(size), color)
+                {
+                    Additive = HaloAdditive,
+                    Facing = Facing.Across,
+                    Axis = view.Forward,
+                });
             }
         }
     }
@@ -102,7 +107,8 @@ internal sealed class QuadPass
     private void AddText(in WorldText text, in View view, GpuTexture lettering, ref GpuTexture? bound)
     {
         var size = new Vector2(lettering.Width, lettering.Height) * text.Height / WorldImages.LetterPixels;
-        AddImage(new Billboard(text.Position + view.Right * size.X * (0.5f - text.Pivot), size, text.Color), view, lettering, ref bound);
+        var center = text.Position + view.Right * size.X * (0.5f - text.Pivot);
+        AddImage(new Billboard(center, size, text.Color), view, lettering, ref bound);
     }
 
     private void AddImage(in Billboard billboard, in View view, GpuTexture image, ref GpuTexture? bound)

@@ -24,7 +24,8 @@ internal static class ShapeAtlas
         var pixels = Pixels.Value;
         var texture = gl.GenTexture();
         gl.BindTexture(Target, texture);
-        gl.TexImage3D<byte>(Target, 0, InternalFormat.Rgba8, Size, Size, (uint)LayerCount, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage3D<byte>(Target, 0, InternalFormat.Rgba8, Size, Size, (uint)LayerCount, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.SetSampling(Target, smooth: true, repeat: true);
         gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, 3);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
@@ -46,7 +47,9 @@ internal static class ShapeAtlas
         for (var index = 0; index < Size * Size; index++)
         {
             var at = (new Vector2(index % Size, index / Size) + new Vector2(0.5f)) * 2 / Size - Vector2.One;
-            var ink = layer < ShapeCount ? ShapePainter.Paint((SpriteShape)layer, at) : ShapePainter.Paint((LinePattern)(layer - ShapeCount), at);
+            var ink = layer < ShapeCount
+                ? ShapePainter.Paint((SpriteShape)layer, at)
+                : ShapePainter.Paint((LinePattern)(layer - ShapeCount), at);
             var cover = Scalar.Clamp01(ink.Cover) * byte.MaxValue;
             pixels[index * 4] = (byte)(cover * Scalar.Clamp01(ink.Shade * (1 - ink.White)));
             pixels[index * 4 + 1] = (byte)(cover * Scalar.Clamp01(ink.White));

@@ -5,8 +5,12 @@ internal static class ShapePainter
 {
     private const float Crisp = 0.03f;
 
+    /// <summary>The x, y and radius of each ball of a puff of smoke, from the back to the front.</summary>
     private static readonly Vector3[] Puffs =
-        [new(0, 0.26f, 0.62f), new(-0.4f, 0.02f, 0.52f), new(0.42f, 0.04f, 0.52f), new(-0.17f, -0.34f, 0.54f), new(0.26f, -0.34f, 0.5f)];
+    [
+        new(0, 0.26f, 0.62f), new(-0.4f, 0.02f, 0.52f), new(0.42f, 0.04f, 0.52f),
+        new(-0.17f, -0.34f, 0.54f), new(0.26f, -0.34f, 0.5f),
+    ];
 
     private static readonly float[] MainBolt = [0, 0.42f, -0.3f, 0.12f, -0.55f, 0.3f, 0.5f, -0.2f, 0.25f, -0.4f];
     private static readonly float[] SideBolt = [0, -0.5f, -0.62f, 0.1f, 0.6f, -0.15f, 0.55f];
@@ -18,16 +22,19 @@ internal static class ShapePainter
         return shape switch
         {
             SpriteShape.Halo => new(Glow(radius)),
-            SpriteShape.Spark => new(Glow(near * 5 / (1.02f - far)) * Fade(1, 0.6f, far) + Glow(radius * 1.6f), White: Glow(radius * 2.2f)),
-            SpriteShape.Ring => new(Inside(0.98f, radius) * MathF.Pow(Fade(0.55f, 0.94f, radius), 2.5f), White: Line(radius - 0.92f, 0.05f) / 3),
+            SpriteShape.Spark =>
+                new(Glow(near * 5 / (1.02f - far)) * Fade(1, 0.6f, far) + Glow(radius * 1.6f), White: Glow(radius * 2.2f)),
+            SpriteShape.Ring =>
+                new(Inside(0.98f, radius) * MathF.Pow(Fade(0.55f, 0.94f, radius), 2.5f), White: Line(radius - 0.92f, 0.05f) / 3),
             SpriteShape.Smoke => Smoke(at),
             SpriteShape.Disc => new(Inside(0.98f, radius)),
             SpriteShape.Flame => Flame(at),
-            SpriteShape.Shard => new(Inside(0.96f, MathF.Abs(at.X) * 2.1f + MathF.Abs(at.Y)), at.X < 0 ? 1 : 0.72f, at is { X: < 0, Y: > 0 } ? 0.4f : 0),
+            SpriteShape.Shard => Shard(at),
             SpriteShape.Star => new(Inside(0.96f, StarDistance(Folded(radius, angle, 5))), White: Glow(radius * 1.5f) * 0.7f),
             SpriteShape.Snowflake => new(Snowflake(Folded(radius, angle, 6)) * Inside(0.96f, radius)),
             SpriteShape.Cross => new(Inside(0.3f, near) * Inside(0.9f, far), White: Glow(radius) * 0.6f),
-            SpriteShape.Swirl => new(Fade(0.98f, 0.6f, radius) * (0.6f + 0.4f * MathF.Sin(angle * 3 + radius * 9)), White: Glow(radius * 1.8f)),
+            SpriteShape.Swirl =>
+                new(Fade(0.98f, 0.6f, radius) * (0.6f + 0.4f * MathF.Sin(angle * 3 + radius * 9)), White: Glow(radius * 1.8f)),
             SpriteShape.Bubble => Bubble(at, radius),
             SpriteShape.Rune => new(Rune(radius, angle) + Inside(0.94f, radius) * 0.12f),
             _ => new(1),
@@ -58,7 +65,8 @@ internal static class ShapePainter
 
     private static float Glow(float distance) => MathF.Pow(Scalar.Clamp01(1 - distance * distance), 3) / (1 + distance * distance * 3);
 
-    private static Ink Filament(float distance, float width) => new(Fade(width, width * 0.15f, distance), White: Fade(width * 0.36f, width * 0.08f, distance));
+    private static Ink Filament(float distance, float width) =>
+        new(Fade(width, width * 0.15f, distance), White: Fade(width * 0.36f, width * 0.08f, distance));
 
     /// <summary>Mirrors a point into the first half arm of a figure with so many arms, the arm lying along y.</summary>
     private static Vector2 Folded(float radius, float angle, int arms)
@@ -80,6 +88,11 @@ internal static class ShapePainter
         var triangle = Line(Folded(radius, angle, 3).Y - 0.34f, 0.028f) + Line(radius - 0.22f, 0.028f);
         return Line(radius - 0.94f, 0.04f) + Line(radius - 0.69f, 0.03f) + diamonds + triangle * 0.7f;
     }
+
+    private static Ink Shard(Vector2 at) => new(
+        Inside(0.96f, MathF.Abs(at.X) * 2.1f + MathF.Abs(at.Y)),
+        Shade: at.X < 0 ? 1 : 0.72f,
+        White: at is { X: < 0, Y: > 0 } ? 0.4f : 0);
 
     private static Ink Smoke(Vector2 at)
     {

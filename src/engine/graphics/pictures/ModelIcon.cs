@@ -5,6 +5,9 @@ namespace Wardkeep.Engine.Graphics;
 /// <param name="material">Its look; plain when left out.</param>
 public sealed class ModelIcon(Func<Mesh> mesh, Material? material = null) : IModelPicture
 {
+    /// <summary>Radii of room above a glowing spot, so that its halo is not cut off square.</summary>
+    private const float HaloRoom = 1.5f;
+
     public Framing Framing { get; init; } = Framing.ThreeQuarter;
     public IPose? Pose { get; init; }
     public bool IsLive => false;
@@ -16,10 +19,12 @@ public sealed class ModelIcon(Func<Mesh> mesh, Material? material = null) : IMod
         var parts = new Matrix4x4[subject.PartCount];
         Array.Fill(parts, Matrix4x4.Identity);
         Pose?.WriteParts(parts);
-        var points = Array.ConvertAll(subject.Vertices.ToArray(), vertex => Vector3.Transform(vertex.Position, parts[vertex.Part]));
+        var corners = subject.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, parts[vertex.Part]));
+        var haloTops = subject.Halos.ToArray()
+            .Select(halo => Vector3.Transform(halo.Center, parts[halo.Part]) + Vector3.UnitY * halo.Radius * HaloRoom);
 
         list.Clear();
         list.Add(new MeshDraw(subject, material ?? Material.Plain, Matrix4x4.Identity) { Pose = Pose });
-        list.View = Framing.Fit(points, aspect);
+        list.View = Framing.Fit([.. corners, .. haloTops], aspect);
     }
 }

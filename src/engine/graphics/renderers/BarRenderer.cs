@@ -22,7 +22,9 @@ public sealed class BarRenderer : Renderer
         var filled = Size with { X = Size.X * Math.Clamp(Fill, 0, 1) };
         var filledCenter = center - list.View.Right * (Size.X - filled.X) / 2;
 
-        AddBar(list, center, Size + new Vector2(Size.Y * FrameShare * 2), FrameColor);
+        // A frame thinner than a pixel would come and go as the bar moves.
+        var frame = MathF.Max(Size.Y * FrameShare, list.View.HeightAt(center) / Screen.Height);
+        AddBar(list, center, Size + new Vector2(frame * 2), FrameColor);
         AddBar(list, center, Size, EmptyColor);
         AddBar(list, filledCenter, filled, Color);
         AddBar(list, filledCenter + list.View.Up * Size.Y * (1 - GleamShare) / 2, filled with { Y = Size.Y * GleamShare }, Gleam);

@@ -17,7 +17,7 @@ public sealed class Lighting
     public float SunStrength { get; set; } = 0.94f;
 
     /// <summary>From 0, no shadows, to 1, no sunlight at all in them.</summary>
-    public float ShadowStrength { get => CastsShadows ? field : 0; set; } = 0.9f;
+    public float ShadowStrength { get => CastsShadows ? field : 0; set; } = 1;
 
     /// <summary>Switches shadows off without forgetting their strength.</summary>
     public bool CastsShadows { get; set; } = true;

@@ -30,6 +30,9 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, float 
         return new Vector3((local.AsVector2() / (Spread * local.Z) + Vector2.One) / 2, local.Z);
     }
 
+    /// <summary>The world length that spans the picture's height at a point's distance.</summary>
+    public float HeightAt(Vector3 point) => ToLocal(point).Z * Spread.Y * 2;
+
     public Vector3 ToLocal(Vector3 point)
     {
         var offset = point - Position;
