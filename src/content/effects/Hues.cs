@@ -4,7 +4,8 @@ namespace Wardkeep.Content.Effects;
 public static class Hues
 {
     public static readonly Color Gold = Color.Hex(0xFFC233);
-    public static readonly Color Ember = Color.Hex(0xFF7A1A);
+    public static readonly Color Flare = Color.Hex(0xFFEE70);
+    public static readonly Color Ember = Color.Hex(0xFF6A10);
     public static readonly Color Blood = Color.Hex(0xF0331F);
     public static readonly Color Venom = Color.Hex(0x7FE01C);
     public static readonly Color Swamp = Color.Hex(0x3F8F1A);
@@ -17,8 +18,8 @@ public static class Hues
     public static readonly Color Magenta = Color.Hex(0xFF2EB8);
     public static readonly Color Wind = Color.Hex(0x2FE6D2);
     public static readonly Color Soot = Color.Hex(0x3D3634, 0.8f);
-    public static readonly Color Steam = Color.Hex(0xEDE8E0, 0.8f);
-    public static readonly Color Dust = Color.Hex(0xC9AC7E, 0.85f);
+    public static readonly Color Steam = Color.Hex(0xFFFCF5, 0.8f);
+    public static readonly Color Dust = Color.Hex(0xF0DDB8, 0.85f);
     public static readonly Color Rock = Color.Hex(0x7D6B5A);
     public static readonly Color Timber = Color.Hex(0xA9713B);
 

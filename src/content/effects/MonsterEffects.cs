@@ -18,7 +18,7 @@ public static class MonsterEffects
     private const int CastId = 1;
 
     public static UnitEffectsDictionary Table { get; } = new(
-        [.. Everyone(), .. Brood(), .. Spells(), .. Goblins(), .. Breath(Fafnir, Gold, Ember, Blood), .. Breath(Nidhogg, Magenta, Violet, Night), .. Shards()]);
+        [.. Everyone(), .. Brood(), .. Spells(), .. Goblins(), .. Breath(Fafnir, Flare, Ember, Blood), .. Breath(Nidhogg, Magenta, Violet, Night), .. Shards()]);
 
     /// <summary>The splash of an egg that hatches or breaks.</summary>
     public static Spray[] EggBurst { get; } = [Puffs(Steam, 5, 1.2f, 5).Raised(0.5f), Debris(Venom, 8, 6, 0.35f, Disc).Raised(0.5f)];
@@ -27,7 +27,7 @@ public static class MonsterEffects
     [
         Row(All, UnitVisual.MeleeHitEffect, Once("Blow", Puffs(Dust, 3, 1.2f, 4, 0.5f), Glint(Gold, 2.2f), Debris(Rock, 4, 6, 0.45f))),
         new(Arrival, Once("Arrival",
-            Wave(Violet, 4, 0.5f).Raised(0.2f), Puffs(Night, 5, 1.7f, 4).Raised(1), Flash(Magenta, 4, 0.35f).Raised(1.3f), Sparks(Magenta, 7, 9).Raised(1.2f))),
+            Wave(Violet, 4, 0.5f).Raised(0.2f), Puffs(Violet.WithAlpha(0.7f), 6, 1.5f, 7).Raised(1) with { EndColor = Night }, Flash(Magenta, 4, 0.35f).Raised(1.3f), Sparks(Magenta, 7, 9).Raised(1.2f))),
         new(Death, Once("Death", Puffs(Steam with { A = 0.65f }, 6, 1.3f, 6, 0.55f), Sparks(Gold, 5, 9), Soul(Violet))),
         new(IceDeath, Once("Ice death", Puffs(Rime, 4, 1.3f, 5, 0.55f), Debris(Frost, 9, 8, 0.7f), Soul(Frost))),
         new(StoneDeath, Once("Stone death", Puffs(Dust, 6, 1.6f, 6), Debris(Rock, 8, 8, 0.7f), Soul(Ember))),
@@ -55,7 +55,7 @@ public static class MonsterEffects
     // The rush also serves the legs of wolves and bears and the hands of the sorceress.
     private static UnitEffect[] Goblins() =>
     [
-        Row(UnitTypes.GoblinVenom, 0, Held("Rush", Glow(Wind, 1.2f).Raised(0.15f), Wake(Spark, Wind, 14, 1, 0.55f).Raised(0.2f))),
+        Row(UnitTypes.GoblinVenom, 0, Held("Rush", Glow(Wind, 1.6f).Raised(0.2f), Wake(Spark, Wind, 12, 1.4f, 0.7f).Raised(0.2f))),
         Row(UnitTypes.GoblinTorch, 0, Held("Frenzy", Glow(Blood, 2), Flames(Blood, Magenta, 0.9f, 0.25f))),
         Row(UnitTypes.GoblinFrost, 0, Held("Ice armour",
             Steady(Bubble, Frost.WithAlpha(0.75f), 2.7f).Raised(1.05f) with { FadeIn = 1 }, Orbiting(Shard, Rime, 4, 0.9f, 1.25f, 110).Raised(1))),
@@ -71,7 +71,7 @@ public static class MonsterEffects
             Body = [Glow(warm, 2.8f), Dart(Flame, warm, 1.6f, 2.4f)],
             Trail = [Wake(Smoke, hot, 40, 0.7f, 0.35f) with { EndColor = cool }],
         })),
-        Row(dragon, DragonVisual.BreathImpact, Once("Breath impact", Puffs(Soot, 4, 2, 4).After(0.1f), Flash(warm, 5), Fireball(hot, cool, 8, 2), Sparks(warm, 8, 14))),
+        Row(dragon, DragonVisual.BreathImpact, Once("Breath impact", Heart(4), Flash(warm, 5), Fireball(hot, cool, 8, 2), Sparks(warm, 8, 14))),
     ];
 
     private static IEnumerable<UnitEffect> Shards() =>

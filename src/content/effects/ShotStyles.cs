@@ -13,34 +13,34 @@ public static class ShotStyles
     [
         new(TowerType.Crossbow1)
         {
-            Missile = new(Blood.Pale(), 0.36f) { Model = MissileModels.Bolt },
+            Missile = new(Color.White.WithAlpha(0.8f), 0.3f) { Model = MissileModels.Bolt },
             Muzzle = [Wave(Steam, 1.5f, 0.2f, Facing.Across), Glint(Ember, 1.3f, 0.12f)],
             Impact = [Flash(Blood, 1.6f), Glint(Gold, 2), Sparks(Blood, 5, 9), Debris(Timber, 3, 6, 0.4f)],
         },
         new(TowerType.Gatling1)
         {
-            Missile = new(Ember, 0.26f, 0.08f) { Body = [Dart(SpriteShape.Halo, Ember, 0.8f, 2), Dart(Shard, Gold.Pale(), 0.45f, 1.3f)] },
+            Missile = new(Flare, 0.26f, 0.08f) { Body = [Dart(SpriteShape.Halo, Blood, 1, 2.4f), Dart(Shard, Color.White, 0.55f, 1.4f)] },
             Muzzle = [Flash(Ember, 1.5f, 0.1f), Blast(Gold, 1.3f) with { Life = 0.08f }],
-            Impact = [Glint(Gold, 1.5f, 0.12f), Sparks(Ember, 4, 9)],
+            Impact = [Flash(Blood, 1.5f, 0.14f), Glint(Flare, 1.8f, 0.14f), Sparks(Ember, 3, 9)],
         },
         new(TowerType.Fire1)
         {
-            Missile = new(Blood, 0.8f)
+            Missile = new(Flare, 0.45f)
             {
-                Body = [Glow(Ember, 2.4f), Dart(Flame, Ember, 1.4f, 2.1f) with { Radius = 0.3f, Flicker = 0.12f }],
-                Trail = [Wake(Smoke, Gold, 45, 0.5f, 0.3f) with { EndColor = Blood }],
+                Body = [Glow(Blood, 2.4f), Dart(Flame, Ember, 1.4f, 2.1f) with { Radius = 0.3f, Flicker = 0.12f }],
+                Trail = [Wake(Smoke, Ember, 45, 0.55f, 0.3f) with { EndColor = Blood }],
             },
             Muzzle = [Flash(Ember, 2.4f), Fireball(Gold, Blood, 4, 1.2f).Forward(), Blast(Ember, 1.8f)],
             Impact =
             [
-                Puffs(Soot, 3, 1.5f, 3).After(0.1f), Flash(Ember, 3.6f), Fireball(Gold, Blood, 6, 1.5f),
-                Debris(Ember, 5, 6, 0.8f, Flame) with { Tumbles = false, Spin = 0, Gravity = 9 },
+                Flash(Blood, 4.4f, 0.35f), Fireball(Ember, Blood, 6, 1.5f), Fireball(Flare, Ember, 3, 1.2f).Raised(0.5f), Heart(2.6f),
+                Flames(Ember, Blood, 1.3f, 0).Outward(1.3f) with { Rate = 0, Count = 6, Delay = 0.1f },
             ],
             Whistles = true,
         },
         new(TowerType.Poison1)
         {
-            Missile = new(Swamp, 0.55f)
+            Missile = new(Venom, 0.5f)
             {
                 Body = [Glow(Venom, 1.8f), Steady(Disc, Swamp, 0.75f), Steady(Bubble, Venom, 0.9f) with { Flicker = 0.12f }],
                 Trail = [Wake(Disc, Venom, 36, 0.36f, 0.4f) with { Gravity = 9 }],
@@ -66,16 +66,16 @@ public static class ShotStyles
     [
         new(TowerType.Mortar1)
         {
-            Missile = new(Ember, 0.4f, 0.1f) { Model = MissileModels.Shell, Body = [Glow(Ember, 1.7f)], Trail = [Wake(Smoke, Steam, 36, 0.45f, 0.5f)] },
+            Missile = new(Ember, 0.4f, 0.1f) { Model = MissileModels.Shell, Trail = [Wake(Smoke, Steam, 36, 0.45f, 0.5f)] },
             Muzzle = [Puffs(Steam, 6, 1.6f, 8, 0.9f).Forward(0.5f), Flash(Ember, 2.6f), Blast(Ember, 2)],
             Impact = Explosion(2),
             Whistles = true,
         },
         new(TowerType.Destroyer1)
         {
-            Missile = new(Ember, 0.45f, 0.12f) { Body = [Dart(SpriteShape.Halo, Ember, 1.2f, 2.2f), Dart(Disc, Gold.Pale(), 0.34f, 0.9f)] },
+            Missile = new(Flare, 0.4f, 0.12f) { Body = [Dart(SpriteShape.Halo, Blood, 1.3f, 2.4f), Dart(Disc, Color.White, 0.34f, 0.9f)] },
             Muzzle = [Puffs(Soot, 2, 1.1f, 6, 0.5f).Forward(), Flash(Ember, 2), Blast(Ember, 1.9f)],
-            Impact = [Puffs(Soot, 2, 1.4f, 4).After(0.08f), Flash(Ember, 3), Fireball(Gold, Blood, 4, 1.3f), Sparks(Ember, 5, 12)],
+            Impact = [Puffs(Soot, 3, 1.3f, 7).After(0.05f), Fireball(Flare, Blood, 4, 1.3f), Heart(2.4f, 0.18f), Sparks(Ember, 5, 12)],
         },
         new(TowerType.Rocket1)
         {
@@ -112,7 +112,7 @@ public static class ShotStyles
                 Trail = [Wake(Smoke, Night.WithAlpha(0.6f), 7, 0.35f, 0.5f)],
             },
             Muzzle = [Flash(Violet, 3), Wave(Violet, 3.4f)],
-            Impact = [Puffs(Night, 5, 1.5f, 5), Flash(Violet, 3), Flash(Violet, 2.4f, 0.4f) with { Shape = Swirl, Spin = 600, Growth = 0.3f }, Sparks(Violet, 6, 9)],
+            Impact = [Puffs(Violet, 5, 1.4f, 7) with { EndColor = Night }, Flash(Violet, 3), Flash(Violet, 2.4f, 0.4f) with { Shape = Swirl, Spin = 600, Growth = 0.3f }, Sparks(Violet, 6, 9)],
         },
         new(TowerType.LifeCrystal1)
         {
@@ -132,7 +132,7 @@ public static class ShotStyles
         },
         new(TowerType.Earth1)
         {
-            Missile = new(Storm.Pale(), 1.1f) { Model = MissileModels.Boulder, Body = [Glow(Frost, 2.6f)], Trail = [Wake(Smoke, Dust, 40, 0.7f, 0.35f)] },
+            Missile = new(Storm.Pale(), 1.1f) { Model = MissileModels.Boulder, Trail = [Wake(Smoke, Dust, 40, 0.7f, 0.35f)] },
             Muzzle = [Flash(Frost, 2.6f), Wave(Storm, 4.5f), Sparks(Storm, 8, 11)],
             Impact = [Wave(Storm, 5).Raised(0.15f), Puffs(Dust, 9, 1.8f, 9, 0.8f).Outward(0.5f).Raised(0.5f), Debris(Rock, 9, 10, 0.85f)],
             Whistles = true,
@@ -151,14 +151,15 @@ public static class ShotStyles
                 Trail = [Wake(Spark, Violet, 36, 0.9f, 0.35f)],
             },
             Muzzle = [Flash(Magenta, 2.4f), Flash(Magenta, 1.7f, 0.35f) with { Shape = Rune, Facing = Facing.Across, Spin = 300 }],
-            Impact = [Puffs(Night, 4, 1.6f, 6), Flash(Magenta, 4), Flash(Magenta, 3, 0.4f) with { Shape = Swirl, Spin = 700 }, Sparks(Magenta, 9, 13)],
+            Impact = [Puffs(Violet, 5, 1.4f, 9) with { EndColor = Night }, Flash(Magenta, 4), Flash(Magenta, 3, 0.4f) with { Shape = Swirl, Spin = 700 }, Sparks(Magenta, 9, 13)],
         },
     ];
 
     private static Spray[] Explosion(float size) =>
     [
-        Wave(Gold.Pale(), size * 2.8f), Puffs(Soot, 6, size, size * 3, 1).After(0.08f), Flash(Ember, size * 2.6f),
-        Fireball(Gold.Pale(), Blood, 7, size), Debris(Rock, 5, 10), Sparks(Ember, 7, 16),
+        Wave(Gold.Pale(), size * 2.6f, 0.28f), Puffs(Soot, 7, size * 0.95f, size * 5, 0.95f).Outward(size / 4).After(0.06f),
+        Fireball(Ember, Blood, 6, size * 1.05f), Fireball(Flare, Ember, 4, size * 0.8f).Raised(size / 4),
+        Heart(size * 2), Debris(Rock, 5, 10), Sparks(Gold, 7, 16),
     ];
 
     // A beam keeps both its ends alight until it stops them.

@@ -28,12 +28,13 @@ public static class Sprays
         Count = count,
         Life = 0.42f,
         Variety = 0.45f,
-        Size = 0.36f,
-        Stretch = 2.4f,
-        Growth = 0.4f,
+        Size = 0.62f,
+        Stretch = 1.9f,
+        Growth = 0.55f,
         Heading = Up * 0.3f,
         Fan = Vector3.One,
-        Speed = speed,
+        Radius = 0.3f,
+        Speed = speed * 1.2f,
         Drag = 4,
         Gravity = 6,
         Facing = Facing.Along,
@@ -74,7 +75,10 @@ public static class Sprays
 
     /// <summary>Billows that start white-hot and cool to a colour.</summary>
     public static Spray Fireball(Color hot, Color cool, int count, float size) =>
-        Puffs(hot, count, size, speed: size * 3.4f, life: 0.45f) with { EndColor = cool, Additive = 0.15f, FadeOut = 0.45f };
+        Puffs(hot, count, size, speed: size * 4.4f, life: 0.5f) with { EndColor = cool, Additive = 0.1f, FadeOut = 0.4f };
+
+    /// <summary>The white heart that lifts fire off a sandy road.</summary>
+    public static Spray Heart(float size, float life = 0.25f) => Flash(Color.Hex(0xFFF6C8), size, life) with { Additive = 0.8f, Offset = Up * 0.4f };
 
     /// <summary>The tongue of flame at a barrel's mouth.</summary>
     public static Spray Blast(Color color, float length) => new(SpriteShape.Flame, color)
@@ -125,11 +129,12 @@ public static class Sprays
     public static Spray Rising(SpriteShape shape, Color color, float rate, float size, float radius, float speed = 1.6f) => new(shape, color)
     {
         Rate = rate,
-        Life = 0.85f,
-        Variety = 0.35f,
+        Life = 0.95f,
+        Variety = 0.25f,
         Size = size,
-        Growth = 0.7f,
+        Growth = 0.85f,
         FadeIn = 0.15f,
+        FadeOut = 0.3f,
         Scatter = new Vector3(radius, radius / 2, radius),
         Gravity = -speed * 2.4f,
     };
@@ -138,9 +143,9 @@ public static class Sprays
         Rising(SpriteShape.Flame, color, rate, size, radius, speed: size * 3) with
         {
             EndColor = cool,
-            Life = 0.55f,
+            Life = 0.65f,
             Stretch = 1.3f,
-            Growth = 0.55f,
+            Growth = 0.7f,
             FadeOut = 0.35f,
             Additive = 0.1f,
         };

@@ -59,9 +59,10 @@ public static class TowerEffects
         new(TowerType.DeathCrystal1, 0, Slow("Withering", Violet, Swirl)),
         new(TowerType.LifeCrystal1, 0, Slow("Vines", Life, Shard)),
         new(TowerType.Sky2, 0, Slow("Static", Storm, Spark)),
-        new(TowerType.Fire1, 0, Held("Burn", Glow(Ember.WithAlpha(0.6f), 2.6f), Flames(Ember, Blood, 1.15f, 0.75f, 14).Raised(0.3f))),
+        new(TowerType.Fire1, 0, Held("Burn", Glow(Blood.WithAlpha(0.5f), 3), Flames(Gold, Blood, 1.4f, 0.3f, 13).Outward(0.55f).Raised(0.3f))),
         new(TowerType.Poison1, 0, Held("Poison",
-            Rising(Smoke, Swamp.WithAlpha(0.6f), 5, 1.1f, 0.7f, 0.8f) with { Growth = 1.5f }, Rising(Bubble, Venom, 9, 0.6f, 0.8f).Raised(0.3f))),
+            Rising(Smoke, Venom.WithAlpha(0.45f), 4, 1.1f, 0.3f, 1).Outward(0.7f) with { Growth = 1.5f },
+            Rising(Bubble, Venom, 8, 0.7f, 0.3f).Outward(0.8f).Raised(0.5f))),
         new(TowerType.Sky1, 0, Held("Mark", Circle(Storm, 3) with { Spin = 200, Flicker = 0.06f }, Rising(Spark, Frost, 8, 0.8f, 1, 4))),
     ];
 

@@ -14,5 +14,6 @@ public static class ShotList
         .. PortraitShots.All,
         .. DrawingShots.All,
         .. MapShots.All,
+        .. EffectShots.All,
     ];
 }

@@ -19,7 +19,7 @@ internal readonly struct Particle
     {
         Dice.Seed(seed + index);
         this.spray = spray;
-        heading = (spray.Heading + Dice.Direction * spray.Fan).Direction();
+        heading = (spray.Heading + Spread(seed, index) * spray.Fan).Direction();
         birthplace = Dice.Direction * spray.Scatter * MathF.Sqrt(Dice.Value) + heading * spray.Radius;
         life = spray.Life * (1 - spray.Variety * Dice.Value);
         speed = spray.Speed * (1 - spray.Variety * Dice.Value);
@@ -47,7 +47,19 @@ internal readonly struct Particle
             Axis = spray.Facing == Facing.Across ? rotation.Turn(Vector3.UnitZ) : flight,
             Spin = spray.Tumbles ? phase * 360 + spray.Spin * age * (phase * 2 - 1) : spray.Spin * age % 360,
             Additive = spray.Additive,
+            OnTop = spray.OnTop,
         });
+    }
+
+    /// <summary>Directions drawn at random would clump; stepping by irrational shares covers the sphere evenly at any count.</summary>
+    private static Vector3 Spread(int seed, int index)
+    {
+        const double TurnStep = 0.6180339887, HeightStep = 0.4142135624;
+        var step = (seed & byte.MaxValue) + index;
+        var height = (float)(step * HeightStep % 1) * 2 - 1;
+        var (sin, cos) = MathF.SinCos((float)(step * TurnStep % 1) * MathF.Tau);
+        var radius = MathF.Sqrt(1 - height * height);
+        return new Vector3(cos * radius, height, sin * radius);
     }
 
     private float SizeAt(float age) =>

@@ -45,6 +45,9 @@ public sealed record Spray(SpriteShape Shape, Color Color)
 
     public Facing Facing { get; init; }
 
+    /// <inheritdoc cref="Billboard.OnTop"/>
+    public bool OnTop { get; init; }
+
     /// <summary>The middle of the place of birth.</summary>
     public Vector3 Offset { get; init; }
 

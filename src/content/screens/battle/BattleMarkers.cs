@@ -40,32 +40,16 @@ internal static class BattleMarkers
     /// <summary>It is put high above the tower, so its sparks are born far below it.</summary>
     public static Emitter AddLevelUpBurst(SceneObject scene)
     {
-        var foot = new Vector3(0, -8.3f, 0);
-        var sparks = new Spray(SpriteShape.Spark, Gold)
-        {
-            Count = 26,
-            Life = 1.1f,
-            Variety = 0.5f,
-            Size = 1,
-            Additive = 0.7f,
-            Offset = foot,
-            Scatter = new Vector3(1.5f, 0.4f, 1.5f),
-            Heading = Vector3.UnitY,
-            Speed = 9,
-            Drag = 1,
-        };
-        var wave = new Spray(SpriteShape.Ring, Gold) { Life = 0.6f, Size = 2.5f, Growth = 3.5f, Additive = 1, Facing = Facing.Ground, Offset = foot };
-
         // An emitter plays as it comes into play; this one does so out of sight.
-        return scene.AddChild("LevelUpEffect", new Vector3(0, -100, 0)).Add(new Emitter(sparks, wave));
+        return scene.AddChild("LevelUpEffect", new Vector3(0, -100, 0)).Add(new Emitter([.. DefenceEffects.LevelUp.Select(spray => spray.Raised(-8.3f))]));
     }
 
     public static SceneObject AddShield(SceneObject castle)
     {
-        var shield = castle.AddChild("ShieldEffect", new Vector3(0, 1.3f, 0));
+        var shield = DefenceEffects.Shield.Build();
         shield.Active = false;
-        shield.Add(new SpriteRenderer { Shape = SpriteShape.Bubble, Size = new Vector2(7), Color = Azure.WithAlpha(0.8f), Additive = 0.6f, OnTop = true });
-        return shield;
+        shield.Transform.LocalScale = Vector3.One / castle.Transform.LocalScale;
+        return castle.AddChild(shield);
     }
 
     private static MeshRenderer Overlay(Model model, Color color) =>
