@@ -23,8 +23,10 @@ public static class CatalogueFiles
         YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).AddTo(catalogue);
         catalogue.Towers = catalogue.AllTowerBasis.ToDictionary(basis => basis.MyTowerType, TowerTemplates.Of);
         ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.Read);
-        ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, path => WaveFile.Read(path, catalogue));
+        ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, ReadWaves);
         return catalogue;
+
+        LevelSpawnData ReadWaves(string path) => WaveFile.Read(path, catalogue);
     }
 
     private static void ListLevels<T>(LevelRecords<T> records, string folder, string extension, Func<string, T> read) where T : class

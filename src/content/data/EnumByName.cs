@@ -17,5 +17,6 @@ internal sealed class EnumByName : IYamlTypeConverter
             : throw new YamlException(name.Start, name.End, $"'{name.Value}' is none of {string.Join(", ", Enum.GetNames(type))}.");
     }
 
-    public void WriteYaml(IEmitter emitter, object? value, Type type, ObjectSerializer serializer) => emitter.Emit(new YamlScalar($"{value}"));
+    public void WriteYaml(IEmitter emitter, object? value, Type type, ObjectSerializer serializer) =>
+        emitter.Emit(new YamlScalar($"{value}"));
 }

@@ -21,7 +21,8 @@ public static class WaveFile
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             var root = document.RootElement;
-            var level = new LevelSpawnData { LevelId = Field(root, "level").GetInt32(), Difficulty = Field(root, "difficulty").GetSingle() };
+            var level = new LevelSpawnData { LevelId = Field(root, "level").GetInt32() };
+            level.Difficulty = Field(root, "difficulty").GetSingle();
             foreach (var (number, wave) in Field(root, "waves").EnumerateArray().Index())
             {
                 place = $" waves[{number}]:";

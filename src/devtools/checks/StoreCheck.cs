@@ -20,7 +20,8 @@ public static class StoreCheck
         foreach (string term in IAP.Ids.Select(PackLooks.TitleTermOf).Concat(appTerms).Where(term => !Localization.Has(term)))
             yield return new("data/text/en", term, "the term has no text");
 
-        var sprites = Directory.GetFiles(DataFolder.PathOf("sprites"), "*.svg", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension);
+        var sprites = Directory.GetFiles(DataFolder.PathOf("sprites"), "*.svg", SearchOption.AllDirectories)
+            .Select(Path.GetFileNameWithoutExtension);
         foreach (string? sprite in store.PromotedApps.Select(app => $"promo_{app.Id}").Concat(store.SeasonalSprites.Values).Except(sprites))
             yield return new(StoreFile.Name, sprite!, "there is no such sprite");
     }

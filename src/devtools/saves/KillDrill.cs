@@ -22,7 +22,8 @@ public static class KillDrill
 
     /// <summary>Returns a line for each kill after which the preferences were damaged, mixed or too old.</summary>
     public static List<string> Run(string folder, int kills) =>
-        [.. Enumerable.Range(0, Lanes).AsParallel().SelectMany(lane => RunLane(Path.Combine(folder, $"{lane}"), kills / Lanes, new Dice(lane)))];
+        [.. Enumerable.Range(0, Lanes).AsParallel()
+            .SelectMany(lane => RunLane(Path.Combine(folder, $"{lane}"), kills / Lanes, new Dice(lane)))];
 
     private static IEnumerable<string> RunLane(string folder, int kills, Dice dice)
     {
@@ -40,12 +41,14 @@ public static class KillDrill
     private static int KillOne(string folder, Dice dice)
     {
         const int MostSpins = 50_000;
-        var start = new ProcessStartInfo("dotnet", [typeof(KillDrill).Assembly.Location, VictimCommand, folder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(KillDrill).Assembly.Location, VictimCommand, folder]);
+        start.RedirectStandardOutput = true;
 
         // A killed runtime would leave its debugger pipes behind in the temporary folder.
         start.Environment["DOTNET_EnableDiagnostics"] = "0";
         using var victim = Process.Start(start)!;
-        string reports = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The victim ended before its first flush.");
+        string reports = victim.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException("The victim ended before its first flush.");
         Thread.SpinWait(dice.Range(0, MostSpins));
         victim.Kill();
         victim.WaitForExit();

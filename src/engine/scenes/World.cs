@@ -114,7 +114,9 @@ public sealed class World : IDisposable
     public void Report(Exception fault)
     {
         Log.Error(fault.ToString());
-        if (FailsOnFaults)
+
+        // Levels are read on first use. One that cannot be would leave the loading view up for ever, so the host must hear of it.
+        if (FailsOnFaults || fault is InvalidDataException)
             firstFault ??= ExceptionDispatchInfo.Capture(fault);
     }
 

@@ -16,7 +16,9 @@ public sealed class DataFileTests : IDisposable
 
         var settings = SettingsFile.Read(folder);
 
-        Assert.Equal((ReportedPlatform.Android, "a.b", "wardkeep."), (settings.Platform, settings.InstalledPackages.Single(), settings.ProductIdPrefix));
+        Assert.Equal(
+            (ReportedPlatform.Android, "a.b", "wardkeep."),
+            (settings.Platform, settings.InstalledPackages.Single(), settings.ProductIdPrefix));
     }
 
     [Theory]

@@ -10,7 +10,9 @@ public sealed class ProfileTests
         using var game = TestGame.AtFirstStart();
         var disk = new FilePreferenceStore(game.Folder);
 
-        Assert.Equal("""{"Items":[{"TowerType":1,"Level":1},{"TowerType":2,"Level":1},{"TowerType":34,"Level":1}]}""", disk.Read("PLAYER_TOWERS_KEY"));
+        Assert.Equal(
+            """{"Items":[{"TowerType":1,"Level":1},{"TowerType":2,"Level":1},{"TowerType":34,"Level":1}]}""",
+            disk.Read("PLAYER_TOWERS_KEY"));
         Assert.Equal("""{"Items":[0,0,0,0,0,0]}""", disk.Read("PLAYER_CASTLE_UPGRADES"));
         Assert.Equal("""{"Keys":[1],"Values":[0]}""", disk.Read("PLAYER_MISSIONS_KEY"));
         Assert.Equal("All", disk.Read("PLAYER_LAST_HIT_UNIT_TYPE"));
@@ -37,7 +39,9 @@ public sealed class ProfileTests
 
         Assert.Equal((after.StartGold - 30, after.StartCrystal + 75), (after.GetGold, after.GetCrystals));
         Assert.Equal("""{"Items":[0,0,0,1,0,0]}""", Prefs.ReadText("PLAYER_CASTLE_UPGRADES"));
-        Assert.Equal([2, 1, 1, 1], new[] { TowerType.Crossbow1, TowerType.Crossbow3, TowerType.Mortar1, TowerType.IceCrystal1 }.Select(after.TowerLevel));
+        Assert.Equal(
+            [2, 1, 1, 1],
+            new[] { TowerType.Crossbow1, TowerType.Crossbow3, TowerType.Mortar1, TowerType.IceCrystal1 }.Select(after.TowerLevel));
         Assert.Equal((3, true, false), (after.GetStarsFromMission(1), after.MisionIsAvaliable(2), after.MisionIsAvaliable(3)));
         Assert.Equal((true, false), (Sound.IsMuted(Sound.MusicBus), Sound.IsMuted(Sound.EffectsBus)));
         Assert.Equal((0.75f, false), (game.Screen.RenderScale, game.Screen.FullScreen));
@@ -94,8 +98,12 @@ public sealed class ProfileTests
         using var game = TestGame.AtFirstStart();
         game.Profile.Mission = game.Catalogue.GetMission(2);
 
-        Assert.Equal([false, false, false, hint, false], Enumerable.Range(0, 5).Select(_ => game.Profile.LoseWithLastHit(kind, 1, 2, 3)).ToArray());
-        Assert.Equal(new LastHitUnitData(kind, UnitLevel: 1, IdInWave: 3, WaveIndex: 2, Mission: 2, 0), game.Restart().Profile.GetLastHitUnitData);
+        Assert.Equal(
+            [false, false, false, hint, false],
+            Enumerable.Range(0, 5).Select(_ => game.Profile.LoseWithLastHit(kind, 1, 2, 3)).ToArray());
+        Assert.Equal(
+            new LastHitUnitData(kind, UnitLevel: 1, IdInWave: 3, WaveIndex: 2, Mission: 2, 0),
+            game.Restart().Profile.GetLastHitUnitData);
 
         game.Profile.Mission = game.Catalogue.GetMission(2);
         game.Profile.MissionComplete(1);

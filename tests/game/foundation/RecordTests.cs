@@ -18,7 +18,9 @@ public sealed class RecordTests
 
         Assert.Equal((67, 110, -1), (basis.GetSellCost(0), basis.GetLevelUpCost(0), basis.GetLevelUpCost(1)));
         Assert.Equal(151, new Mission { FirstGold = 101 }.GetGold(3));
-        Assert.Equal([10, 50, 55, 60], Enumerable.Range(0, 4).Select(level => castle.GetUpgradeCosts(CastleUpgrades.CastleUpgradeCenter, level)));
+        Assert.Equal(
+            [10, 50, 55, 60],
+            Enumerable.Range(0, 4).Select(level => castle.GetUpgradeCosts(CastleUpgrades.CastleUpgradeCenter, level)));
         Assert.Equal("30%", castle.GetStringValue(CastleUpgrades.CastleUpgradeReflect, 1));
     }
 

@@ -17,10 +17,14 @@ public static class GoldShopScreen
             myPanel = screen,
             activeButtonName = Kit.GreenButton,
             inactiveButtonName = Kit.GreyButton,
-            FlaskRows = AddShelf(window, 0, "Flask", VellmarProductType.HP_FLASK, (count, cost) => menu.steamShopPanel.FlaskBuy(count, cost)),
-            ShieldRows = AddShelf(window, 1, "Shield", VellmarProductType.SHIELD, (count, cost) => menu.steamShopPanel.ShieldBuy(count, cost)),
+            FlaskRows = AddShelf(window, 0, "Flask", VellmarProductType.HP_FLASK, FlaskBuy),
+            ShieldRows = AddShelf(window, 1, "Shield", VellmarProductType.SHIELD, ShieldBuy),
             blockCollider = screen.AddBlocker(),
         });
+
+        void FlaskBuy(string count, string cost) => menu.steamShopPanel.FlaskBuy(count, cost);
+
+        void ShieldBuy(string count, string cost) => menu.steamShopPanel.ShieldBuy(count, cost);
     }
 
     private static SupplyRow[] AddShelf(Widget window, int row, string name, VellmarProductType goods, Action<string, string> buy)
@@ -38,7 +42,8 @@ public static class GoldShopScreen
             var (card, count, button) = PackCard.Add(shelf, $"{name}{column + 1}", picture, icon, glow);
             card.At(142 + Placing.Spread(column, PacksInRow, PackCard.ColumnSpacing), 0);
             button.AddIcon("gold_icon", 48).At(-44, 0);
-            var cost = button.AddLabel("Cost", 120, 52, TextStyle.Light.Sized(42)).OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, -12, 0);
+            var cost = button.AddLabel("Cost", 120, 52, TextStyle.Light.Sized(42)).OnOneLine().Aligned(TextAlign.Left);
+            cost.At(Pivots.Left, -12, 0);
             button.OnClick(() => buy(count.Text, cost.Text)).Button().sound = "Coins";
             return new SupplyRow(count, cost, button.Owner.Require<HitBox>(), button);
         })];

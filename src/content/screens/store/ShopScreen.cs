@@ -9,6 +9,7 @@ public static class ShopScreen
     private const float GoodsX = 142;
     private const float GoodsY = -18;
     private const int PacksInRow = 3;
+    private const int PacksInTab = 6;
 
     public static ShopPanel Build(Widget canvas, MainMenuSceneUIController menu)
     {
@@ -22,9 +23,10 @@ public static class ShopScreen
         window.AddText("Shop/No_charge", TabWidth, 140, TextStyle.LightProse.Sized(28)).At(TabsX, -290).LineSpacing = 1.05f;
         AddGoldShopButton(window, menu);
 
-        ShopTab[] tabOfSixPacks = [consumables.Tab, gold.Tab, crystals.Tab];
+        // In the order of the packs.
+        ShopTab[] tabs = [consumables.Tab, gold.Tab, crystals.Tab];
         PackRow[] rows = [.. IAP.products.Select((pack, index) =>
-            AddPack(tabOfSixPacks[index / (2 * PacksInRow)].goodsGroup, index, pack.Value, () => menu.shopPanel.OnProductButtonClick(pack.Key)))];
+            AddPack(tabs[index / PacksInTab].goodsGroup, index, pack.Value, () => menu.shopPanel.OnProductButtonClick(pack.Key)))];
 
         var offer = AddOfferBanner(screen);
         screen.AddBackButton(menu);
@@ -46,7 +48,7 @@ public static class ShopScreen
                 .AddLabel("Time", 176, 56, TextStyle.Heading).OnOneLine(),
             blockCollider = screen.AddBlocker(),
         });
-        foreach (var tab in tabOfSixPacks)
+        foreach (var tab in tabs)
             tab.Owner.Require<Widget>().OnClick(() => shop.OnShopGroupClick(tab));
 
         return shop;
@@ -75,11 +77,13 @@ public static class ShopScreen
     {
         var (icon, glow) = PackCard.LookOf(pack.ProductType);
         var (card, count, button) = PackCard.Add(goods, IAP.Suffixes[index], PackLooks.SpriteOf(IAP.Ids[index]), icon, glow);
-        card.At(Placing.Spread(index % PacksInRow, PacksInRow, PackCard.ColumnSpacing), -Placing.Spread(index / PacksInRow % 2, 2, PackCard.RowSpacing));
+        var (row, column) = Math.DivRem(index % PacksInTab, PacksInRow);
+        card.At(Placing.Spread(column, PacksInRow, PackCard.ColumnSpacing), -Placing.Spread(row, 2, PackCard.RowSpacing));
         button.OnClick(buy);
 
         var cell = button.AddGroup("Cost").At(0, -PricePresenter.PriceY);
-        var oldPrice = cell.AddLabel("OldPrice", 124, 44, TextStyle.Light.Sized(32)).OnOneLine().At(-PricePresenter.ReducedPriceX, PricePresenter.PriceY);
+        var oldPrice = cell.AddLabel("OldPrice", 124, 44, TextStyle.Light.Sized(32)).OnOneLine();
+        oldPrice.At(-PricePresenter.ReducedPriceX, PricePresenter.PriceY);
         oldPrice.AddSprite("Strike", "rounded", 108, 4).Tinted(Color.Hex(0xd81e1e)).Turned(8);
         var price = cell.AddLabel("Price", 136, 52, TextStyle.Light.Sized(42)).OnOneLine();
 

@@ -53,7 +53,8 @@ public sealed partial class ScriptableObjectDatabase
         _ => Advanced,
     };
 
-    private Basis RequireBasis(TowerType type) => GetBasis(type) ?? throw new ArgumentException($"The catalogue has no tower {type}.");
+    private Basis RequireBasis(TowerType type) =>
+        GetBasis(type) ?? throw new ArgumentException($"The catalogue has no tower {type}.");
 
     private sealed record PriceClass(int[] UnlockByTier, int LevelShift, int Constant);
 }

@@ -3,7 +3,8 @@ namespace Wardkeep.Game.Foundation;
 /// <summary>The catalogue of authored data. A look-up gives the first match, or null when there is none.</summary>
 public sealed partial class ScriptableObjectDatabase
 {
-    private static Lazy<ScriptableObjectDatabase> _link = new(() => throw new InvalidOperationException("No catalogue has a source yet."));
+    private static Lazy<ScriptableObjectDatabase> _link = new(() =>
+        throw new InvalidOperationException("No catalogue has a source yet."));
 
     public static ScriptableObjectDatabase Link => _link.Value;
 
@@ -42,7 +43,8 @@ public sealed partial class ScriptableObjectDatabase
         return null;
     }
 
-    public SkillData? GetSkillByType(SkillType type) => Array.Find(MySkills, skill => skill.type == type) ?? MySkills.FirstOrDefault();
+    public SkillData? GetSkillByType(SkillType type) =>
+        Array.Find(MySkills, skill => skill.type == type) ?? MySkills.FirstOrDefault();
 
     public Mission? GetMission(int level) => Array.Find(MyMissions, mission => mission.Level == level);
 

@@ -110,7 +110,8 @@ public sealed partial class DataHolder
         return amount;
     }
 
-    private static T ReadJson<T>(string key, T start, Func<string, T> parse) => Prefs.Read(key, start, text => text == "" ? start : parse(text));
+    private static T ReadJson<T>(string key, T start, Func<string, T> parse) =>
+        Prefs.Read(key, start, text => text == "" ? start : parse(text));
 
     private static List<TowerItem> ParseTowers(string json) =>
         JsonHelper.FromJson<TowerItem>(json) is var towers && towers.All(tower => Enum.IsDefined(tower.TowerType) && tower.Level > 0)

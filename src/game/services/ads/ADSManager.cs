@@ -37,9 +37,11 @@ public sealed partial class ADSManager
         manager.service.Start(GameSettings.Current.AdSdkKey, manager.OnStarted);
     }
 
-    public static string GetADSKey(ADSRewardType adsRewardType) => AdsKeys.Find(keys => keys.RewardType == adsRewardType)?.Key ?? testADSKey;
+    public static string GetADSKey(ADSRewardType adsRewardType) =>
+        AdsKeys.Find(keys => keys.RewardType == adsRewardType)?.Key ?? testADSKey;
 
-    public static bool CanShowReward(ADSRewardType rewardType) => Link is { } manager && manager.service.IsReady(GetADSKey(rewardType));
+    public static bool CanShowReward(ADSRewardType rewardType) =>
+        Link is { } manager && manager.service.IsReady(GetADSKey(rewardType));
 
     public static void TryLoadReward(ADSRewardType adsRewardType, Action? onLoad)
     {

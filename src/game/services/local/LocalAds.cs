@@ -83,5 +83,6 @@ public sealed class LocalAds : Component, IAdService
         Earned.Active = secondsLeft <= 0;
     }
 
-    private void Notify(AdFormat format, string unit, AdNotice notice) => notices.Enqueue(() => Noticed?.Invoke(format, unit, notice));
+    private void Notify(AdFormat format, string unit, AdNotice notice) =>
+        notices.Enqueue(() => Noticed?.Invoke(format, unit, notice));
 }

@@ -69,7 +69,8 @@ public sealed class LocalStore : Component, IPurchaseService
 
     private static string LineOf(Purchase purchase) => $"{purchase.TransactionId} {purchase.Product.Id}";
 
-    private static Purchase PurchaseOf(StoreProduct product, string transactionId) => new(product, transactionId, $"test-receipt-{transactionId}");
+    private static Purchase PurchaseOf(StoreProduct product, string transactionId) =>
+        new(product, transactionId, $"test-receipt-{transactionId}");
 
     private static Purchase OpenTransaction(StoreProduct product)
     {

@@ -100,7 +100,9 @@ public sealed partial class DiscountStatistic : Component
     /// <summary>Ends the offer when its time is up, and says whether it is.</summary>
     private bool Check()
     {
-        long end = DiscountType == DISCOUNT_TYPE.NEW_YEAR ? newYearEndTime.Ticks / TimeSpan.TicksPerSecond : startTime + countSecondPerDiscount;
+        long end = DiscountType == DISCOUNT_TYPE.NEW_YEAR
+            ? newYearEndTime.Ticks / TimeSpan.TicksPerSecond
+            : startTime + countSecondPerDiscount;
         time = end - GetSeconds;
         if (time <= 0)
             DiscountType = DISCOUNT_TYPE.NONE;

@@ -43,12 +43,14 @@ public sealed partial class IAP
     public static List<string> Ids => [.. Packs.Select(pack => pack.Id)];
 
     /// <summary>A fresh copy of the catalogue, without discounts.</summary>
-    public static OrderedDictionary<string, MyProduct> products => new(Packs.Select(pack => KeyValuePair.Create(pack.Id, pack.ToProduct())));
+    public static OrderedDictionary<string, MyProduct> products =>
+        new(Packs.Select(pack => KeyValuePair.Create(pack.Id, pack.ToProduct())));
 
     public static int CrystallForOffer => Packs[FirstCrystalPack].Value;
     public static int GoldForOffer => Packs[FirstGoldPack].Value;
 
-    private sealed record Pack(string Suffix, VellmarProductType Type, int Value, int SaleValue, DiscountType[] Discounts, int SeasonalBonus)
+    private sealed record Pack(
+        string Suffix, VellmarProductType Type, int Value, int SaleValue, DiscountType[] Discounts, int SeasonalBonus)
     {
         public string Id => GameSettings.Current.ProductIdPrefix + Suffix;
 

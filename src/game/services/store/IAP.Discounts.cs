@@ -75,7 +75,8 @@ public sealed partial class IAP
 
     private static string[] Split(string text) => text.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 
-    private static Pack FindPack(string id) => Array.Find(Packs, pack => pack.Id == id) ?? throw new FormatException($"'{id}' is no pack.");
+    private static Pack FindPack(string id) =>
+        Array.Find(Packs, pack => pack.Id == id) ?? throw new FormatException($"'{id}' is no pack.");
 
     private static List<DiscountType> ParseTypes(string text, Pack[] packs)
     {

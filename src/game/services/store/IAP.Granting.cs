@@ -9,7 +9,8 @@ public sealed partial class IAP
     private const int GrantedPurchasesKeep = 10;
     private const float ConfirmPurchaseDelay = 2;
 
-    private static string[] GrantedTransactions => Prefs.ReadText(GrantedPurchasesKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] GrantedTransactions =>
+        Prefs.ReadText(GrantedPurchasesKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     public PurchaseAnswer ProcessPurchase(Purchase purchase)
     {

@@ -8,7 +8,8 @@ public static class Messenger<T, U, V>
     public static void AddListener<TReturn>(string eventType, Func<T, U, V, TReturn> handler) =>
         MessengerInternal.AddListener(eventType, handler);
 
-    public static void RemoveListener(string eventType, Action<T, U, V> handler) => MessengerInternal.RemoveListener(eventType, handler);
+    public static void RemoveListener(string eventType, Action<T, U, V> handler) =>
+        MessengerInternal.RemoveListener(eventType, handler);
 
     public static void RemoveListener<TReturn>(string eventType, Func<T, U, V, TReturn> handler) =>
         MessengerInternal.RemoveListener(eventType, handler);
