@@ -10,7 +10,7 @@ public static class BattleScreenShots
     /// <summary>Each step starts where the one before it ended.</summary>
     public static IReadOnlyList<(string Name, Action<TestGame> Play)> States { get; } =
     [
-        ("opening", game => game.Step()),
+        ("opening", game => game.Run(0.5f)),
         ("build", game => game.SelectPlace(game.BuildPlaces[0]).Run(0.3f)),
         ("tower", game => game.Click("BuildCrossbow1").Run(1.5f)),
         ("evolve", EvolveToTheFork),
@@ -20,10 +20,10 @@ public static class BattleScreenShots
         ("resolutions", game => game.Click("Resolution")),
         ("overflow-hint", Overflow),
         ("overflow", game => game.Click("Continue").Run(1)),
-        ("hint", game => MeetTheSameVictorAgain(game.Click("Restart").AwaitScene())),
+        ("hint", game => MeetTheSameVictorAgain(game.Click("Restart").AwaitScene().Run(0.5f))),
         ("defeat", game => game.Click("Continue").Step(2)),
         ("consolation", game => game.WatchAd("SecondChance").LoseBattle(UnitTypes.Fafnir).Run(0.5f)),
-        ("victory", game => game.Click("Restart").AwaitScene().WoundCastleTo(0.6f).WinBattle().Run(2)),
+        ("victory", game => game.Click("Restart").AwaitScene().Run(0.5f).WoundCastleTo(0.6f).WinBattle().Run(2)),
     ];
 
     public static IEnumerable<Shot> All => [new("battle-screen", Take)];

@@ -18,7 +18,7 @@ internal static class BattleMarkers
     private static readonly Model RangeField = Model.Named("RangeField").Add(Shape.Disc(0.5f, RoundSides).At(0, DiscHeight, 0), Color.White);
 
     private static readonly Model RangeRim = Model.Named("RangeRim")
-        .Add(Shape.Lathe(RoundSides, (0.5f, DiscHeight), (0.496f, DiscHeight * 1.04f), (0.492f, DiscHeight)), Color.White);
+        .Add(Shape.Torus(radius: 0.5f, thickness: 0.006f, RoundSides).Scaled(1, 0.2f, 1).At(0, DiscHeight, 0), Color.White);
 
     public static SceneObject AddSelector(SceneObject scene)
     {
@@ -32,8 +32,8 @@ internal static class BattleMarkers
     public static SceneObject AddRangeDisc(SceneObject scene)
     {
         var disc = scene.AddChild("RangeView");
-        disc.Add(Overlay(RangeField, Azure.WithAlpha(0.16f)));
-        disc.Add(Overlay(RangeRim, Color.Hex(0xeaf9ff, 0.9f)));
+        disc.Add(Overlay(RangeField, Color.Hex(0x4aa8ff, 0.2f)));
+        disc.Add(Overlay(RangeRim, Color.Hex(0xc4f0ff, 0.95f)));
         return disc;
     }
 

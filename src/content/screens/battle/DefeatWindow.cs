@@ -9,8 +9,8 @@ internal sealed class DefeatWindow
         panel.AddShade();
         var window = panel.AddWindow(900, 860).At(0, -30);
         window.AddRibbon("GameScene/Defeat", sprite: "ribbon_red");
-        var stage = window.AddSprite("Stage", "inset_navy", 720, 400).At(0, 156);
-        stage.AddSprite("glow", 700, 390).Tinted(Color.Hex(0xff6a4a, 0.45f)).Stretched = true;
+        var stage = window.AddSprite("Stage", "card_navy", 720, 400).At(0, 156);
+        stage.AddSprite("glow", 690, 376).Tinted(Color.Hex(0x8fc4ff, 0.55f)).Stretched = true;
 
         var overflow = window.AddText("GameScene/Lose_quantity", 780, 96, TextStyle.Ink).At(0, -104);
         overflow.AddIcon("skull_icon", 280).At(0, 260);
@@ -23,7 +23,7 @@ internal sealed class DefeatWindow
 
         Panel = panel.Owner.Add(new LosePanel
         {
-            lastHitter = stage.AddModelPresenter(680, 380),
+            lastHitter = stage.AddModelPresenter(680, 364),
             lastHitText = window.AddText("GameScene/Lose_last_hit", 780, 96, TextStyle.Ink).At(0, -104).Owner,
             quantityLose = overflow.Owner,
             secondChanceButton = secondChance.Owner,

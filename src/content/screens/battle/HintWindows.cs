@@ -29,9 +29,9 @@ internal sealed class HintWindows
         panel.AddShade();
         var window = panel.AddWindow(1240, 620).At(0, -20);
         window.AddRibbon("GameScene/Lans_advice");
-        var frame = window.AddSprite("Portrait", "inset_navy", 400, 490).At(-370, -18);
+        var frame = window.AddSprite("Portrait", "card_navy", 400, 490).At(-370, -18);
         frame.AddIcon("glow", 390).Tinted(Color.Hex(0x6fb2f5, 0.6f));
-        frame.AddSprite("Lans_portrait", 388, 466).At(Pivots.Bottom, 0, -240);
+        frame.AddSprite("Lans_portrait", 378, 454).At(Pivots.Bottom, 0, -234);
         advice = window.AddLabel("Advice", 690, 360, TextStyle.Prose.Sized(40)).Aligned(TextAlign.Left).At(215, 48);
         onward = window.AddButton("Continue", "GameScene/Continue", 380, Kit.GreenButton).At(215, -212).Button();
         return panel;

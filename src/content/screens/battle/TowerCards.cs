@@ -6,7 +6,7 @@ internal static class TowerCards
     public const float Height = 256;
 
     private const float Width = 196;
-    private const float PriceY = -92;
+    private const float PriceY = -90;
     private const float PriceIconSize = 38;
 
     public static TowerButtonCreator AddTowerCard(this Widget parent, string name, float x)
@@ -15,7 +15,7 @@ internal static class TowerCards
         return card.Owner.Add(new TowerButtonCreator
         {
             bgSprite = card,
-            towerImage = card.AddSprite("Picture", Sprite.Nothing, 164, 164).At(0, 56),
+            towerImage = card.AddSprite("Picture", Sprite.Nothing, 144, 144).At(0, 46),
             title = card.AddCardTitle(),
             costlabel = card.AddPrice("Energy", "energy_icon", 74, -48, PriceY),
             soulsCost = card.AddSoulPrice(),
@@ -46,7 +46,7 @@ internal static class TowerCards
 
     private static Label AddCardTitle(this Widget card)
     {
-        var title = card.AddLabel("Title", Width - 20, 56, TextStyle.Light.Sized(28)).At(0, -44);
+        var title = card.AddLabel("Title", Width - 24, 54, TextStyle.Light.Sized(28)).At(0, -44);
         title.LineSpacing = 1;
         return title;
     }

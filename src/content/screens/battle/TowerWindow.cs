@@ -12,6 +12,7 @@ internal sealed class TowerWindow
     public TowerWindow(Widget canvas)
     {
         var panel = canvas.AddPanel("TowerPanel");
+        panel.Clips = true;
         var left = panel.AddGroup("Statistics").Pinned(Pivots.BottomLeft, 24 + BlockWidth / 2, 0);
         StatsBlock = left.AddSprite("Block", "window_parchment", BlockWidth, BlockHeight).Solid().At(Pivots.Bottom, 0, 10);
         header = StatsBlock.AddGroup("Fold", BlockWidth, 92).At(0, BlockHeight - 54);
@@ -47,7 +48,7 @@ internal sealed class TowerWindow
     {
         var upgrades = Panel.towerUpgrades;
         upgrades.gameSceneUIController = controller;
-        upgrades.upgradeSprite.OnClick(controller.LevelUpButtonClick).Button().sound = "TowerLevelUp";
+        upgrades.upgradeSprite.OnClick(controller.LevelUpButtonClick);
         upgrades.evolve1.bgSprite.OnClick(upgrades.TransfomationClick1);
         upgrades.evolve2.bgSprite.OnClick(upgrades.TransfomationClick2);
         Panel.buttons[0].OnClick(Panel.ClosestClick);

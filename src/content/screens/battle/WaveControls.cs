@@ -39,6 +39,10 @@ internal sealed class WaveControls
 
     private static WavesPresenter AddStrip(Widget strip)
     {
+        // The current wave's entry covers this heading once the battle has begun.
+        strip.AddSprite("Heading", "rounded", EntryWidth - 16, 52).Tinted(TextStyle.Navy.WithAlpha(0.7f));
+        strip.AddText("GameScene/Coming_waves", EntryWidth - 48, 44, TextStyle.Light.Sized(30)).OnOneLine();
+
         var coming = strip.AddGroup("ComingWaves").At(0, -35);
         var area = coming.AddGroup("Area", EntryWidth - 48, 150).At(24, -72).Solid();
         var presenter = strip.Owner.Add(new WavesPresenter
@@ -58,7 +62,7 @@ internal sealed class WaveControls
         return entry.Owner.Add(new WavePresenter
         {
             waveLabel = entry.AddLabel("Number", 68, 48, TextStyle.Light.Sized(48)).OnOneLine().At(-112, 0),
-            enemiesOnWave = [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, 62).At(-48 + slot * 56, 2))],
+            enemiesOnWave = [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, 68).At(-46 + slot * 56, 3))],
         });
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class GameSceneUIController
 {
     private const string TowersObjectName = "Towers";
     private const string TransformSound = "TowerTransofrm";
+    private const string LevelUpSound = "TowerLevelUp";
     private const float LevelUpEffectHeight = 8.5f;
 
     private SceneObject? towersMap;
@@ -72,6 +73,7 @@ public sealed partial class GameSceneUIController
         levelUpEffect.Stop();
         levelUpEffect.Transform.Position = tower.Transform.Position + Vector3.UnitY * LevelUpEffectHeight;
         levelUpEffect.Play();
+        Sound.Play(LevelUpSound);
         OnTowerClick(tower);
     }
 
