@@ -13,6 +13,7 @@ public static class BenchCommand
         ["logic"] = LogicBench.Measure,
         ["drawing"] = DrawingBench.Measure,
         ["scenes"] = SceneBench.Measure,
+        ["generation"] = GenerationBench.Measure,
     };
 
     public static Command Create()

@@ -7,10 +7,13 @@ public sealed class Gardener(MapLoader loader)
     private const float FarOverscan = 24, NearOverscan = 10;
 
     /// <summary>Distances from the road between which the forest thickens from a few trees to all of them.</summary>
-    private const float OpenWithin = 6, DenseFrom = 20;
+    private const float OpenWithin = 6, DenseFrom = 19;
 
     private const float PlaceRadius = 2, CrownRadius = 1.7f, TreeHeight = 5, UndergrowthRadius = 0.9f, LanesReach = 1.8f;
     private const float CastleRoom = 11.5f, PortalRoom = 7;
+
+    /// <summary>The share of winter's undergrowth that is left out: on white ground every speck shows.</summary>
+    private const float SnowedUnder = 0.4f;
 
     /// <summary>How far behind its foot a thing hides the ground, for each unit of its height.</summary>
     private static readonly Vector3 Behind = Rotation.Yaw(Battlefield.CameraYaw).Turn(Vector3.UnitZ) * 0.85f;
@@ -26,13 +29,32 @@ public sealed class Gardener(MapLoader loader)
         var trees = Positions(loader.treeTransform);
         Remove(loader.grassTransform, plant =>
             IsOutOfSight(plant.Position) || IsInYard(plant.Position) || RoadDistance(plant.Position) < 4
+            || (loader.IsWinter && Chance.Value < SnowedUnder)
             || IsNear(places, plant.Position, PlaceRadius + UndergrowthRadius) || IsNear(trees, plant.Position, 1.5f)
             || Chance.Value < Scalar.ShareOf(OpenWithin * 2, DenseFrom * 2, RoadDistance(plant.Position)) * 0.85f);
 
+        Remove(loader.lightTransform, light => IsInYard(light.Position));
         var lights = loader.lightTransform!.Owner.Children.Where(light => light.Get<LightShaft>() is null).Select(light => light.Transform.Position).ToList();
         Remove(loader.angleRoadTransform, corner => IsInYard(corner.Position) || IsNear(lights, corner.Position, 1.6f));
         List<Vector3> obstacles = [.. lights, .. Positions(loader.angleRoadTransform)];
         Remove(loader.wallTransform, wall => IsInYard(wall.Position) || IsNear(obstacles, wall.Position, 1.6f));
+    }
+
+    /// <summary>Replaces the trees with stands of the given kinds, each bordering on its neighbours in the list.</summary>
+    /// <exception cref="FormatException">A kind is unknown.</exception>
+    public void Regroup(string[] kinds)
+    {
+        const float StandSize = 17, Mingling = 0.2f;
+        var templates = Array.ConvertAll(kinds, kind => loader.TryGetPrefab(kind) ?? throw new FormatException($"there is no tree '{kind}'"));
+        var forest = loader.treeTransform!.Owner;
+        foreach (var tree in forest.Children.ToList())
+        {
+            var (position, scale) = (tree.Transform.Position, tree.Transform.LocalScale);
+            var share = 0.5f + (0.55f * GroundNoise.Patches(position.X, position.Z, StandSize, ~loader.MapLevel)) + Chance.Range(-Mingling, Mingling);
+            var template = templates[Math.Clamp((int)(share * kinds.Length), 0, kinds.Length - 1)];
+            template.Create(position, tree.Transform.Rotation, forest).Transform.LocalScale = scale;
+            tree.DestroyNow();
+        }
     }
 
     private bool Hides(Transform tree, List<Vector3> places)

@@ -14,6 +14,7 @@ public sealed partial class MapWorkbench
         places N1 N2 N3           replaces the build places with well-spread ones: so many of each level
         place X,Y LEVEL           adds one build place
         tidy                      removes scenery that hides or overlaps something, or that no camera can see
+        woods KIND KIND ...       regroups the trees into stands of these kinds; the middle ones are the commonest
         corner CORNER|best        where the castle opens: TopLeft, TopRight, BotLeft or BotRight
         picture FILE              renders the whole map to a PNG file
         save                      checks the map, keeps it for writing, and closes it
@@ -77,6 +78,7 @@ public sealed partial class MapWorkbench
         ["places", var first, var second, var third] => () => BuildPlacePlanner.Replace(Tool, [Number(first), Number(second), Number(third)]),
         ["place", var point, var level and ("1" or "2" or "3")] => () => Tool.dropAreaGenerator!.DrawAt(MapFile.ParsePoint(point), Number(level)),
         ["tidy"] => new Gardener(Loader).Tidy,
+        ["woods", _, ..] => () => new Gardener(Loader).Regroup(words[1..]),
         ["corner", "best"] => () => corner = OpeningView.BestCorner(Loader, Describe()),
         ["corner", var name] => () => corner = MapFile.ParseCorner(name),
         ["picture", var path] => () => TakePicture(path),

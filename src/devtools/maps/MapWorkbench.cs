@@ -138,9 +138,8 @@ public sealed partial class MapWorkbench : IAssetEditor, IDisposable
         darkroom ??= new Darkroom();
         game.Screen.Resolution = new Resolution(1600, 1200);
         var map = Describe();
+        Lighting.Current = map.WinterLevel ? SeasonLooks.Winter() : SeasonLooks.Summer();
         Loader.SetSeason(map.WinterLevel);
-        Action<Lighting> shine = map.WinterLevel ? SeasonLooks.Winter : SeasonLooks.Summer;
-        shine(Lighting.Current);
         var camera = MapShots.AddOverview(Tool.Owner, map);
         using var picture = darkroom.Photograph(game.World);
         using var encoded = picture.Encode();

@@ -13,6 +13,8 @@ public static class MapShots
         new("field-winter", studio => studio.Capture(Open(studio, mission: 30))),
         new("field-first", studio => studio.Capture(Open(studio, mission: 1))),
         new("maps-campaign", CampaignSheet),
+        new("maps-openings", studio =>
+            studio.Sheet(columns: 7, new Resolution(448, 252), Levels(studio), level => Open(studio, level), (level, _) => $"{level}")),
         .. from size in Enumerable.Range(0, SizeNames.Length)
            from season in new[] { Season.Summer, Season.Winter }
            select new Shot($"random-field-{SizeNames[size]}-{NameOf(season)}", studio => RandomField(studio, size, season)),
@@ -38,6 +40,8 @@ public static class MapShots
         Lighting.Current.ShadowDistance = view.Far / 2;
         return rig;
     }
+
+    private static List<int> Levels(Studio studio) => [.. studio.NewGame().Catalogue.MapDatas.Levels.Order()];
 
     private static TestGame Open(Studio studio, int mission)
     {
@@ -67,8 +71,7 @@ public static class MapShots
 
     private static void CampaignSheet(Studio studio)
     {
-        var levels = studio.NewGame().Catalogue.MapDatas.Levels.Order().ToList();
-        studio.Sheet(columns: 9, new Resolution(360, 280), levels, level => Open(studio, level), (level, game) =>
+        studio.Sheet(columns: 9, new Resolution(360, 280), Levels(studio), level => Open(studio, level), (level, game) =>
         {
             var map = game.Catalogue.GetMapData(level)!;
             AddOverview(game.World.Scenes.Newest, map);

@@ -3,7 +3,7 @@ namespace Wardkeep.Engine.Terrains;
 /// <summary>The meshes of one state of a terrain. They are built when first asked for, so a game without a window never pays.</summary>
 public sealed class TerrainChunks(TerrainData data)
 {
-    private static readonly Material Ground = new() { Grain = 1 };
+    private readonly Material ground = new() { Grain = data.Layers.Select(layer => layer.Grain).DefaultIfEmpty(1).Min() };
 
     public TerrainData Data => data;
 
@@ -12,6 +12,6 @@ public sealed class TerrainChunks(TerrainData data)
     public void Draw(DrawList list, Matrix4x4 placement)
     {
         foreach (var mesh in Meshes)
-            list.Add(new MeshDraw(mesh, Ground, placement) { IsStatic = true });
+            list.Add(new MeshDraw(mesh, ground, placement) { IsStatic = true });
     }
 }

@@ -9,7 +9,7 @@ namespace Wardkeep.Content.Models;
 public sealed record Season(bool IsWinter, Paint Stone, Paint DarkStone, Paint Cover, Paint Needles)
 {
     public static readonly Season Summer = new(false, Palette.Stone, Palette.DarkStone, Palette.Moss, Palette.DarkLeaf);
-    public static readonly Season Winter = new(true, Palette.WinterStone, Palette.DarkWinterStone, Palette.Snow, Palette.WinterLeaf);
+    public static readonly Season Winter = new(true, Palette.WinterStone, Palette.DarkWinterStone, Paint.Hex(0xF0F8FF), Paint.Hex(0x37706C));
 
     /// <summary>A paint that carries snow in winter.</summary>
     public Pattern Weathered(Paint paint, float steepness = 0.62f) =>

@@ -7,31 +7,32 @@ public static class TreeModels
     private static readonly Paint Rime = Paint.Hex(0xA9D3E6);
 
     public static Model Oak(Season season) => season.IsWinter
-        ? BareTree(season, Palette.DarkWood)
+        ? BareTree(season, Paint.Hex(0x8A6A55))
         : Broadleaf(Sunlit(Palette.Leaf), seed: 1);
 
     public static Model Maple(Season season) => season.IsWinter
         ? Broadleaf(season.Weathered(Rime, steepness: 0.35f), seed: 5).Scaled(0.85f)
         : Broadleaf(Sunlit(Palette.AutumnLeaf), seed: 5).Scaled(0.9f);
 
+    public static Model Rowan(Season season) => season.IsWinter
+        ? BareTree(season, Paint.Hex(0xA67C5B)).Scaled(0.8f)
+        : Slender(Sunlit(Paint.Hex(0xDB6E34)), Bark).Scaled(0.92f);
+
     public static Model Beech(Season season) => season.IsWinter
-        ? Conifer(season, Paint.Hex(0x3F7480), tiers: 3, radius: 1.9f, height: 4.3f)
+        ? Conifer(season, Paint.Hex(0x4C8796), tiers: 3, radius: 1.9f, height: 4.3f)
         : Model.Named("Beech")
             .Add(Trunk(0.34f, 2), Bark)
             .Add(Shape.Lump(1.75f, seed: 8, sides: 7).Scaled(1, 0.85f, 1).At(0, 2.7f, 0), Sunlit(Paint.Hex(0x3F9140)))
             .Add(Shape.Lump(1.1f, seed: 9, sides: 5).At(0.35f, 3.85f, 0.2f), Sunlit(Paint.Hex(0x4E9F43)));
 
     public static Model Birch(Season season) => season.IsWinter
-        ? BareTree(season, Paint.Hex(0xCFC8BC)).Scaled(0.85f)
-        : Model.Named("Birch")
-            .Add(Trunk(0.22f, 2.4f), Palette.Bone)
-            .Add(Shape.Lump(1.15f, seed: 3).Scaled(1, 1.45f, 1).At(0, 3.3f, 0), Sunlit(Paint.Hex(0x8FBF45)))
-            .Add(Shape.Lump(0.75f, seed: 4, sides: 5).At(0.8f, 2.3f, 0.3f), Sunlit(Paint.Hex(0x7DB241)));
+        ? Slender(season.Weathered(Paint.Hex(0xB9DDF2), steepness: 0.4f), Paint.Hex(0x8A7A70))
+        : Slender(Sunlit(Paint.Hex(0x9AC548)), Palette.Bone);
 
     public static Model Pine(Season season) => Conifer(season, season.Needles, tiers: 3, radius: 1.75f, height: 4.9f);
 
     public static Model Fir(Season season) =>
-        Conifer(season, season.Needles.Mixed(Paint.Hex(0x1F6652), 0.6f), tiers: 4, radius: 1.55f, height: 5.5f);
+        Conifer(season, season.Needles.Mixed(Paint.Hex(0x2B7F66), 0.6f), tiers: 4, radius: 1.55f, height: 5.5f);
 
     /// <summary>Leaves that are warmer and lighter the more they look up.</summary>
     public static Pattern Sunlit(Paint leaves) =>
@@ -43,6 +44,11 @@ public static class TreeModels
         .Add(Trunk(0.38f, 2.3f), Bark)
         .Add(Shape.Lump(1.55f, seed, sides: 7).Scaled(1, 0.88f, 1).At(0, 3.25f, 0), leaves)
         .Add(Shape.Many(3, i => Shape.Lump(1.05f - (0.1f * i), seed + i + 1, sides: 5).At(0, 2.35f + (0.2f * i), 1.15f).Turned(y: i * 125)), leaves);
+
+    private static Model Slender(Pattern leaves, Paint bark) => Model.Named("Slender")
+        .Add(Trunk(0.22f, 2.4f), bark)
+        .Add(Shape.Lump(1.15f, seed: 3).Scaled(1, 1.45f, 1).At(0, 3.3f, 0), leaves)
+        .Add(Shape.Lump(0.75f, seed: 4, sides: 5).At(0.8f, 2.3f, 0.3f), leaves);
 
     private static Model Conifer(Season season, Paint needles, int tiers, float radius, float height)
     {

@@ -3,8 +3,8 @@ namespace Wardkeep.Content.Models;
 /// <summary>What grows and lies between the trees.</summary>
 public static class UndergrowthModels
 {
-    private static readonly Paint Berry = Paint.Hex(0xE0403A).Gleaming;
-    private static readonly Paint Straw = Paint.Hex(0xC9B183);
+    private static readonly Paint Berry = Paint.Hex(0xF0453C);
+    private static readonly Paint Straw = Paint.Hex(0xE6CF9C);
     private static readonly Paint Blade = Paint.Hex(0x86C24E);
 
     public static Model Bush(Season season) => Model.Named("Bush")
@@ -46,9 +46,10 @@ public static class UndergrowthModels
     public static Model TallGrass(Season season) => Model.Named("TallGrass")
         .Add(Blades(5, 1.05f) + Blades(4, 0.75f).At(0.6f, 0, 0.3f) + Blades(3, 0.65f).At(-0.3f, 0, 0.6f), season.IsWinter ? Straw : Blade);
 
-    /// <summary>A bed of flowers in summer, a drift in winter.</summary>
+    /// <summary>A bed of flowers in summer, buried stones in winter.</summary>
     public static Model Flowers(Season season) => season.IsWinter
-        ? Model.Named("Drift").Add(Shape.Dome(6, 1.1f, 0.42f).Roughened(0.1f).Scaled(1.25f, 1, 0.8f).At(0, -0.08f, 0), season.Cover)
+        ? Model.Named("Cobbles").Add(Shape.Many(3, i => Shape.Taper(5, 0.36f - (0.08f * i), 0.16f, 0.3f - (0.06f * i)).At(0, 0, 0.4f).Turned(y: i * 110)),
+            season.Weathered(season.Stone.Light, steepness: 0.9f))
         : Model.Named("Flowers")
             .Add(Shape.Dome(5, 0.7f, 0.34f).Roughened(0.06f), Palette.Leaf.Shaded(0.9f))
             .Add(Shape.Many(7, i => Blossom(0.17f, 0.48f - (i % 2 * 0.14f)).At(0, 0, 0.25f + (i % 2 * 0.35f)).Turned(y: i * 55)),
@@ -56,7 +57,7 @@ public static class UndergrowthModels
 
     /// <summary>The tiny things that the terrain strews over its open ground by itself.</summary>
     public static Model[] GroundCover(Season season) => season.IsWinter
-        ? [Tuft(Straw, 0.55f), Model.Named("Pebble").Add(Shape.Cone(4, 0.24f, 0.2f).Roughened(0.05f), season.Stone), Tuft(Paint.Hex(0x9DB9C9), 0.45f)]
+        ? [Tuft(Paint.Hex(0xD9CBA8), 0.5f), Tuft(Paint.Hex(0xA9C6E2), 0.45f), Tuft(Paint.Hex(0xB9D3EC), 0.35f)]
         : [Tuft(Blade, 0.5f), Tuft(Paint.Hex(0x4E9A3C), 0.55f), Posy(Palette.White), Tuft(Blade, 0.38f), Posy(Palette.Flame), Tuft(Paint.Hex(0xA3CF5A), 0.45f)];
 
     private static Model Tuft(Paint paint, float height) => Model.Named("Tuft").Add(Blades(3, height), paint);
@@ -69,5 +70,5 @@ public static class UndergrowthModels
     private static Shape Blades(int count, float height) => Shape.Many(count, i =>
         Shape.Sheet((-0.13f, 0, 0.04f), (0.13f, 0, 0.04f), (0, height * (1 - (i % 2 * 0.25f)), height * 0.55f)).Turned(y: 360f * i / count));
 
-    private static Pattern Foliage(Season season, Paint leaves) => season.IsWinter ? season.Weathered(season.Needles) : TreeModels.Sunlit(leaves);
+    private static Pattern Foliage(Season season, Paint leaves) => season.IsWinter ? season.Weathered(Paint.Hex(0x6FA3A8), steepness: 0.45f) : TreeModels.Sunlit(leaves);
 }

@@ -41,8 +41,8 @@ public static class Battlefield
             clearUISelector = AddGroundColliders(field),
             SummerPrefabList = [.. Scenery.Summer],
             WinterPrefabList = [.. Scenery.Winter],
-            summerObjects = [AddLight(field, "Summer", SeasonLooks.Summer)],
-            winterObjects = [AddLight(field, "Winter", SeasonLooks.Winter)],
+            summerObjects = [AddLight(field, "Summer", SeasonLooks.Summer())],
+            winterObjects = [AddLight(field, "Winter", SeasonLooks.Winter())],
             treeTransform = field.AddChild("Trees").Transform,
             grassTransform = field.AddChild("Grass").Transform,
             roadTransform = field.AddChild("Litter").Transform,
@@ -52,7 +52,7 @@ public static class Battlefield
             dropAreTransform = field.AddChild("BuildPlaces").Transform,
 
             // These put the castle about half way from the middle of the screen to its corner.
-            TouchCameraFactor = 17,
+            TouchCameraFactor = 20,
             TouchCameraFactorBottom = 6.5f,
             TouchCameraScaleFactor = 1 / MapGrid.CellsPerUnit,
 
@@ -109,7 +109,7 @@ public static class Battlefield
         return floor.Add(new ClearUISelector());
     }
 
-    private static SceneObject AddLight(SceneObject field, string season, Action<Lighting> look)
+    private static SceneObject AddLight(SceneObject field, string season, Lighting look)
     {
         var light = field.AddChild(season);
         light.Active = false;

@@ -26,9 +26,9 @@ public static class RandomMaps
         castleDropOffset = 26 * 26,
 
         treePrefabs = Scenery.Trees,
-        treeScaleFactor = new Vector2(0.75f, 1.15f),
+        treeScaleFactor = new Vector2(0.75f, 1.2f),
         distanceToRoad = 17,
-        distanceBettweenTrees = 4.1f,
+        distanceBettweenTrees = 3.8f,
         dropAreaTreeOffset = 7 * 7,
         castleTreeOffset = 13 * 13,
         portalTreeOffset = 9 * 9,

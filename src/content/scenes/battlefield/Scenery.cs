@@ -54,6 +54,7 @@ public static class Scenery
         [
             Prop("Oak", TreeModels.Oak), Prop("Beech", TreeModels.Beech), Prop("Birch", TreeModels.Birch),
             Prop("Pine", TreeModels.Pine), Prop("Fir", TreeModels.Fir), Prop("Maple", TreeModels.Maple),
+            Prop("Rowan", TreeModels.Rowan),
             Prop("Bush", UndergrowthModels.Bush), Prop("BerryBush", UndergrowthModels.BerryBush),
             Prop("TallGrass", UndergrowthModels.TallGrass), Prop("Flowers", UndergrowthModels.Flowers),
             Prop("Rocks", UndergrowthModels.Rocks), Prop("Crag", UndergrowthModels.Crag),

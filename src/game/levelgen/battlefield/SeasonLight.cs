@@ -1,7 +1,12 @@
 namespace Wardkeep.Game.LevelGen;
 
-/// <summary>Gives the scene its sun and haze when its season's object is switched on.</summary>
-public sealed class SeasonLight(Action<Lighting> apply) : Component
+/// <summary>Gives the scene its sun and haze when its season's object is switched on, and keeps the level builder's ambient colours.</summary>
+public sealed class SeasonLight(Lighting light) : Component
 {
-    protected override void OnActivated() => apply(Lighting.Current);
+    protected override void OnActivated()
+    {
+        var before = Lighting.Current;
+        (light.AmbientSky, light.AmbientHorizon, light.AmbientGround) = (before.AmbientSky, before.AmbientHorizon, before.AmbientGround);
+        Lighting.Current = light;
+    }
 }
