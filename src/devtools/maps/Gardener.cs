@@ -4,7 +4,7 @@ namespace Wardkeep.DevTools.Maps;
 public sealed class Gardener(MapLoader loader)
 {
     /// <summary>How far past the camera's bounds the corners of the picture reach, on the far sides and on the near ones.</summary>
-    private const float FarOverscan = 24, NearOverscan = 10;
+    private const float FarOverscan = 18, NearOverscan = 9;
 
     /// <summary>Distances from the road between which the forest thickens from a few trees to all of them.</summary>
     private const float OpenWithin = 6, DenseFrom = 19;

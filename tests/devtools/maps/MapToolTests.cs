@@ -25,8 +25,8 @@ public sealed class MapToolTests : IDisposable
 
         game.EnterBattleOn(drawn).Find<SpawnManager>().ReStartSpawn();
         var castle = game.Find<CastleTarget>();
-        var health = castle.CurrentHp;
-        game.RunUntil(() => castle.CurrentHp < health, seconds: 200);
+        var health = castle.HP;
+        game.RunUntil(() => castle.HP < health, seconds: 200);
     }
 
     [Fact]

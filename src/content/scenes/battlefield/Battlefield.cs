@@ -57,10 +57,10 @@ public static class Battlefield
             TouchCameraScaleFactor = 1 / MapGrid.CellsPerUnit,
 
             // The camera looks towards the low sides, and so sees much further beyond the road there.
-            LeftDopPoint = -42,
-            BotDopPoint = -42,
-            RighDopPoint = 26,
-            TopDopPoint = 26,
+            LeftDopPoint = -50,
+            BotDopPoint = -50,
+            RighDopPoint = 28,
+            TopDopPoint = 28,
         });
     }
 

@@ -19,7 +19,7 @@ public sealed class LightShaft(Color color, int beams) : Renderer
             {
                 Facing = Facing.Along,
                 Axis = up,
-                Additive = 1,
+                Additive = 0.55f,
             });
         }
 
