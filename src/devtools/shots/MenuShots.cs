@@ -11,6 +11,7 @@ public static class MenuShots
         {
             studio.Capture(studio.Watch(studio.InMenu(), seconds: 2));
             studio.Capture(studio.InMenu(missionsWon: 40, ArrangePhoneOnSunday), "phone");
+            studio.Capture(studio.Watch(studio.InMenu(missionsWon: 40, ArmCastle), seconds: 2), "armed");
         }),
         new("menu-missions", studio =>
         {
@@ -22,7 +23,7 @@ public static class MenuShots
         }),
         new("menu-towers", studio =>
         {
-            var game = studio.InMenu(missionsWon: 3);
+            var game = studio.InMenu(missionsWon: 2);
             studio.Capture(game.Choose("Towers/Face"), "affordable");
             studio.Capture(game.Choose("Ion1Branch"), "locked");
             game.Profile.SpendCrystals(game.Profile.GetCrystals);
@@ -63,6 +64,12 @@ public static class MenuShots
             studio.Capture(game.Choose("star_4"), "chosen");
         }),
     ];
+
+    private static void ArmCastle(TestGame game)
+    {
+        for (int level = 0; level < DataHolder.maxUpgradesInBranch; level++)
+            game.Profile.UnlockUpgrade(CastleUpgrades.CastleUpgradeTowers);
+    }
 
     private static void ArrangePhoneOnSunday(TestGame game)
     {

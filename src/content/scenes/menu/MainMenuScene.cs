@@ -10,6 +10,7 @@ public static class MainMenuScene
     {
         Lighting.Current = CreateMorningLight();
         AddCamera(scene);
+        BattleEffects.Add(scene);
         ValleyScenery.Build(scene.AddChild("Valley"));
 
         var castle = scene.AddChild("Castle");

@@ -43,7 +43,7 @@ public static class CastleTreeScreen
             reflectUpgrades = AddArm(tree, links, 3, "Reflect", "reflect_icon"),
             metalUpgrades = AddArm(tree, links, 4, "StartResources", "energy_icon"),
             weaponUpgrades = AddArm(tree, links, 5, "Towers", "tower_icon"),
-            selector = tree.AddIcon("selector_ring", CenterSize * 1.36f).Owner,
+            selector = tree.AddIcon("selector_ring", 0).Owner,
             upgradePicture = block.AddIcon("round_button_normal", 170).At(0, 280).AddIcon("castle_icon", 108),
             upgradeName = block.AddLabel("Name", 390, 100, TextStyle.Ink.Sized(44)).At(0, 140),
             levelLabel = block.AddLabel("Level", 390, 44, TextStyle.Prose.Sized(34)).OnOneLine().At(0, 68),

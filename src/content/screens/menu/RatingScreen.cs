@@ -8,7 +8,6 @@ public static class RatingScreen
     public static VotePanel Build(Widget canvas, MainMenuSceneUIController menu)
     {
         var screen = canvas.AddPanel("VotePanel");
-        screen.Owner.Add(new PCDisabler());
         screen.AddShade();
         var window = screen.AddWindow(1100, 600);
         window.AddRibbon("MainMenu/Rate_title", 760);

@@ -29,6 +29,7 @@ public static class SettingsScreen
 
         var display = AddBox(window, 2, "Settings/Screen");
         display.Owner.Add(new MobileDisabler());
+        window.AddIcon("logo_crest", 330).At(display.X, display.Y).Owner.Add(new PCDisabler());
         display.AddToggleRow("FullScreen", "Settings/Full_screen", RowWidth, out var fullScreen, RowStyle).At(0, RowY(0));
         display.AddText("Settings/Resolution", RowWidth, 50, RowStyle).OnOneLine().At(0, RowY(1) - 6);
         var picker = display.AddPicker("Resolution", RowWidth, out var resolutions).At(0, RowY(2) + 4);

@@ -6,10 +6,10 @@ public static class TowerTreeScreen
     private const int Families = 5;
     private const float FamilyWidth = 156;
     private const float FamilyHeight = 116;
-    private const float NodeSize = 94;
+    private const float NodeShare = 0.86f;
 
-    private static readonly Vector2 TreeRoom = new(740, 486);
-    private static readonly Vector2 WidestSpacing = new(170, 160);
+    private static readonly Vector2 TreeRoom = new(700, 466);
+    private static readonly Vector2 WidestSpacing = new(170, 230);
 
     public static TowersPanel Build(Widget canvas, MainMenuSceneUIController menu)
     {
@@ -18,7 +18,7 @@ public static class TowerTreeScreen
         var window = screen.AddNavyWindow(920, 820).At(-238, -35);
         window.AddRibbon("MainMenu/Towers");
         var field = window.AddSprite("Trees", "inset_navy", 860, 602).At(0, -80);
-        var selector = window.AddGroup("Selection").At(field.X, field.Y).AddIcon("selector_ring", NodeSize * 1.34f).Owner;
+        var selector = window.AddGroup("Selection").At(field.X, field.Y).AddIcon("selector_ring", 0).Owner;
         var info = AddInfoCard(screen, menu.safeAreaManager);
         screen.AddBackButton(menu);
 
@@ -50,7 +50,7 @@ public static class TowerTreeScreen
         face.At(Placing.Spread(index, Families, FamilyWidth + 20), 290).AddSprite("glow", 140, 104).Tinted(Color.Hex(0x8fc4ff, 0.6f));
         var branch = face.Owner.Add(new TowerBranchVisual
         {
-            picture = face.AddIcon(root.ToString(), FamilyHeight - 14),
+            picture = face.AddSprite("Picture", root.ToString(), FamilyWidth, FamilyHeight - 14),
             border = face.AddSprite("Border", "main_frame", FamilyWidth, FamilyHeight),
             locker = face.AddIcon("lock_icon", 46).At(50, -28).Owner,
             defaultSelection = towers[0],
@@ -68,8 +68,9 @@ public static class TowerTreeScreen
     private static TowerSelecterMainMenu[] AddTowers(Widget tree, TowerType root)
     {
         var grid = new TowerTreeGrid(ScriptableObjectDatabase.Link.TowerTypesTree, root);
-        var spacing = Vector2.Min(TreeRoom / Vector2.Max(grid.Extent, Vector2.One), WidestSpacing) * new Vector2(1, -1);
-        Vector2 PlaceOf(TowerType tower) => (grid.CellOf(tower) - grid.Extent / 2) * spacing;
+        var spacing = Vector2.Min(TreeRoom / Vector2.Max(grid.Extent, Vector2.One), WidestSpacing);
+        float nodeSize = NodeShare * MathF.Min(spacing.X, spacing.Y);
+        Vector2 PlaceOf(TowerType tower) => (grid.CellOf(tower) - grid.Extent / 2) * spacing * new Vector2(1, -1);
 
         var links = tree.AddGroup("Links");
         return
@@ -77,7 +78,7 @@ public static class TowerTreeScreen
             .. grid.Towers.Select(entry =>
             {
                 var place = PlaceOf(entry.Tower);
-                var node = AddTower(tree, entry.Tower, place);
+                var node = AddTower(tree, entry.Tower, place, nodeSize);
                 if (entry.Parent is { } parent)
                     node.link = links.AddLink(PlaceOf(parent), PlaceOf(parent) with { Y = place.Y }, place);
 
@@ -86,10 +87,10 @@ public static class TowerTreeScreen
         ];
     }
 
-    private static TowerSelecterMainMenu AddTower(Widget tree, TowerType tower, Vector2 place)
+    private static TowerSelecterMainMenu AddTower(Widget tree, TowerType tower, Vector2 place, float size)
     {
-        var disc = tree.AddMedallion(tower.ToString(), NodeSize, out var border).At(place.X, place.Y);
-        var picture = disc.AddSprite("Picture", tower.ToString(), NodeSize * 0.86f, NodeSize * 0.86f).At(0, 2);
+        var disc = tree.AddMedallion(tower.ToString(), size, out var border).At(place.X, place.Y);
+        var picture = disc.AddSprite("Picture", tower.ToString(), size * 0.86f, size * 0.86f).At(0, 2);
         return disc.Owner.Add(new TowerSelecterMainMenu { MyTowerType = tower, bg = disc, border = border, picture = picture });
     }
 
@@ -98,15 +99,16 @@ public static class TowerTreeScreen
         var card = screen.AddWindow(456, 820).At(470, -35);
         card.Owner.Name = "TowerInfo";
         safeArea.RightEdge.Add(card);
-        var sheet = card.AddSprite("Statistics", "card_navy", 394, 156).At(0, 30);
-        var button = card.AddPriceButton("Research", out var title, out var price, out var currency).At(0, -314).Silent();
+        var portrait = card.AddSprite("Portrait", "card_navy", 380, 330).At(0, 98);
+        portrait.AddIcon("glow", 0).At(0, 56).Tinted(Color.Hex(0x8fc4ff, 0.6f)).Size = new Vector2(340, 200);
+        var button = card.AddPriceButton("Research", out var title, out var price, out var currency).At(0, -311).Silent();
         var info = card.Owner.Add(new TowerInfoWindow
         {
-            towerPicture = card.AddIcon("round_button_normal", 150).At(-122, 200).AddIcon(Sprite.Nothing, 130).At(0, 4),
-            towerName = card.AddLabel("Name", 390, 92, TextStyle.Ink.Sized(44)).At(0, 330),
-            towerLevel = card.AddLabel("Level", 230, 60, TextStyle.Ink.Sized(42)).OnOneLine().At(78, 200),
-            towerStats = sheet.AddLabel("Values", 350, 124, TextStyle.Light.Sized(31)).Aligned(TextAlign.Left),
-            towerAbilities = card.AddLabel("Ability", 390, 184, TextStyle.Prose.Sized(30)).At(0, -150),
+            towerPicture = portrait.AddIcon(Sprite.Nothing, 190).At(0, 56),
+            towerName = card.AddLabel("Name", 380, 56, TextStyle.Ink.Sized(44)).OnOneLine().At(0, 346),
+            towerLevel = card.AddLabel("Level", 380, 44, TextStyle.Prose).OnOneLine().At(0, 296),
+            towerStats = portrait.AddLabel("Values", 346, 110, TextStyle.Light.Sized(30)).At(0, -94),
+            towerAbilities = card.AddLabel("Ability", 384, 166, TextStyle.Prose.Sized(30)).At(0, -160),
             upgradeButton = button.Owner.Add(new TowerUpgradeButton
             {
                 buttonBg = button,

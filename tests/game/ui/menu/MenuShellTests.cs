@@ -1,3 +1,5 @@
+using Wardkeep.Desktop.Interface;
+
 namespace Wardkeep.Tests.Game.UI;
 
 public sealed class MenuShellTests
@@ -64,6 +66,27 @@ public sealed class MenuShellTests
         Assert.False(game.Run(5).IsShown("AdButton"));
         game.Calendar.Now += TimeSpan.FromMinutes(1);
         Assert.True(game.Run(1).IsShown("AdButton"));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void No_text_is_missing_cramped_or_covered_on_any_panel(int width, int height)
+    {
+        using var fonts = new FontLibrary();
+        using var game = TestGame.InMenu(missionsWon: 12, arrange: game => game.World.Interface.Measurer = fonts).Resize(width, height);
+        string[] tour =
+        [
+            "Missions/Face", "Mission3", "MissionInfo/Close", "Back", "Castle/Face", "Research", "Yes", "HpUp1", "Regen5", "Essence5",
+            "Reflect5", "StartResources5", "Towers5", "Back", "Settings/Face", "Back", "Daily", "DailyRewardPanel/Close", "Towers/Face",
+        ];
+
+        Assert.Empty(tour.SelectMany(button => LayoutAudit.Faults(game.Choose(button).World)).ToList());
+        foreach (var tower in Enum.GetValues<TowerType>().Skip(1))
+        {
+            game.Find<TowerInfoWindow>().Init(tower);
+            Assert.Empty(LayoutAudit.Faults(game.World));
+        }
     }
 
     [Fact]

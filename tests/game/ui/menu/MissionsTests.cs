@@ -31,7 +31,7 @@ public sealed class MissionsTests
 
         Assert.Equal(4, game.Profile.Mission!.Level);
         Assert.Equal(0.0125f, DataHolder.WaveDiffIncrease);
-        Assert.True(game.IsShown("NextWave"));
+        Assert.NotEmpty(game.BuildPlaces);
     }
 
     [Fact]

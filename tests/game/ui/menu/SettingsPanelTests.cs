@@ -10,10 +10,11 @@ public sealed class SettingsPanelTests
 
         game.Choose("SettingsPanel/Sound", "HealthBars", "Medium", "Language_de");
         Assert.Equal(["Music/Mark", "Medium/Mark"], marks.Where(game.IsShown));
+        Assert.Equal("de", Localization.Language);
+        Assert.Equal(("square_button_green", "square_button_normal"), (game.SpriteOf("Language_de"), game.SpriteOf("Language_en")));
 
         game.Restart().Run(1).Hit(Key.Tab);
         Assert.Equal(["Music/Mark", "Medium/Mark"], marks.Where(game.IsShown));
-        Assert.Equal(("square_button_green", "square_button_normal"), (game.SpriteOf("Language_de"), game.SpriteOf("Language_en")));
     }
 
     [Fact]

@@ -69,9 +69,7 @@ public sealed class CastleUpgradePanel : FadingPanel
     public void OnUpgradeClick(CastleUpgradeVisual sender)
     {
         selectedUpgrade?.SetSelected(false);
-        selector.Transform.LocalPosition = sender.Transform.LocalPosition;
-        selector.Transform.LocalScale = new Vector3(sender.border.Width / centerUpgrade.border.Width);
-        selector.Active = true;
+        SelectionRing.Put(selector, around: sender.bg);
         selectedUpgrade = sender;
         sender.SetSelected(true);
         (selectedUpgradeType, selectedLevel) = Identify(sender);

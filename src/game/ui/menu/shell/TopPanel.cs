@@ -95,7 +95,8 @@ public sealed class TopPanel : Component
     {
         yield return Wait.RealSeconds(RewardDelay);
 
-        isloading = false;
+        // The next ad may have been announced during the wait, so it is asked for again.
+        LoadAd();
         DataHolder.Link.AddGold(temp);
         Sound.Play("AdsReward");
         FirebaseInit.WatchRewardVideo(RewardVideoType.MainMenu);

@@ -52,8 +52,7 @@ public sealed class TowerBranchVisual : Component, IClickable
     public void OnTowerClick(TowerSelecterMainMenu sender)
     {
         selectedTower?.SetSelected(false);
-        selector.Transform.LocalPosition = sender.Transform.LocalPosition;
-        selector.Active = true;
+        SelectionRing.Put(selector, around: sender.bg);
         selectedTower = sender;
         sender.SetSelected(true);
         towerInfo.Init(sender.MyTowerType);

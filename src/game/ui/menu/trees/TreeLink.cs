@@ -9,7 +9,7 @@ public sealed class TreeLink(params Widget[] strokes)
         {
             ClickableState.Upgraded => Color.Hex(0xf3c352),
             ClickableState.Avaliable => Color.Hex(0x7cc4f5),
-            _ => Color.Hex(0x4a5c7c),
+            _ => Color.Hex(0x66799c),
         };
         foreach (var stroke in strokes)
             stroke.Color = color;
