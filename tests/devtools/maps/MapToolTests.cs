@@ -2,6 +2,7 @@ using System.CommandLine;
 using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Hosting;
 using Wardkeep.DevTools.Maps;
+using Wardkeep.DevTools.Playthrough;
 
 namespace Wardkeep.Tests.DevTools;
 
@@ -12,7 +13,7 @@ public sealed class MapToolTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void The_example_script_makes_sound_maps_on_which_monsters_reach_the_castle()
+    public void The_example_script_makes_sound_maps_that_can_be_played_to_the_end()
     {
         Assert.Equal(0, Map("--script", DataFolder.PathOf("maps/scripts/example.txt")));
 
@@ -23,10 +24,7 @@ public sealed class MapToolTests : IDisposable
         Assert.False(game.Catalogue.GetMapData(2)!.WinterLevel);
         Assert.Equal(game.Catalogue.GetMapData(2)!.DropAreData, edited.DropAreData);
 
-        game.EnterBattleOn(drawn).Find<SpawnManager>().ReStartSpawn();
-        var castle = game.Find<CastleTarget>();
-        var health = castle.HP;
-        game.RunUntil(() => castle.HP < health, seconds: 200);
+        Assert.Equal(BattleOutcome.Won, new ScriptedPlayer(game.EnterBattleOn(drawn)).Play().Outcome);
     }
 
     [Fact]
