@@ -4,6 +4,7 @@ using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Maps;
 using Wardkeep.DevTools.Saves;
 using Wardkeep.DevTools.Playthrough;
+using Wardkeep.DevTools.Sandbox;
 using Wardkeep.DevTools.Shots;
 
 var root = new RootCommand("Wardkeep's developer commands.");
@@ -12,5 +13,6 @@ root.Add(ShotsCommand.Create());
 root.Add(MapCommand.Create());
 root.Add(PlaythroughCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(SandboxCommand.Create());
 root.Add(KillDrill.CreateVictimCommand());
 return root.Parse(args).Invoke();

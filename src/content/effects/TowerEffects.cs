@@ -72,7 +72,7 @@ public static class TowerEffects
         for (var tier = 0; tier < Tiers; tier++)
         {
             yield return new(TowerType.Synergy1 + tier, 0, Line("Ray", Ray, 0.65f + 0.15f * tier, repeatLength: 4), "SynergyBeam");
-            yield return new(TowerType.Entropy1 + tier, 0, Line("Twisted ray", TwistedRay, 0.95f + 0.1f * tier, repeatLength: 3), "EntropyBeam");
+            yield return new(TowerType.Entropy1 + tier, 0, Line("Twisted ray", TwistedRay, 0.7f + 0.05f * tier, repeatLength: 3), "EntropyBeam");
         }
     }
 

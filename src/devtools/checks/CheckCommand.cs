@@ -16,6 +16,7 @@ public static class CheckCommand
         InterfaceCheck.Run,
         MapCheck.Run,
         MonsterModelCheck.Run,
+        EffectCheck.Run,
     ];
 
     public static Command Create()

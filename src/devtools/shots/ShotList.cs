@@ -1,3 +1,5 @@
+using Wardkeep.DevTools.Sandbox;
+
 namespace Wardkeep.DevTools.Shots;
 
 /// <summary>Everything that ./dev shots can render.</summary>
@@ -15,5 +17,7 @@ public static class ShotList
         .. DrawingShots.All,
         .. MapShots.All,
         .. EffectShots.All,
+        .. FightShots.All,
+        SandboxScene.Shot,
     ];
 }

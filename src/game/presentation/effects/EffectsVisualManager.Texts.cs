@@ -4,21 +4,33 @@ namespace Wardkeep.Game.Presentation;
 public sealed partial class EffectsVisualManager
 {
     private readonly Stack<StatusText> freeTexts = [];
+    private readonly List<StatusText> shownTexts = [];
     private readonly List<EnergyText> unitsRevenues = [];
 
     public Template<StatusText>? TextPrefab { get; init; }
     public Template<EnergyText>? unitsRevenuePrefab { get; init; }
 
-    /// <summary>Lets a red text, already translated, rise over an object.</summary>
+    /// <summary>Lets a red text, already translated, rise over an object, unless the same one has only just set out from it.</summary>
     public void ShowCrit(SceneObject t, string text)
     {
-        var status = freeTexts.TryPop(out var free) ? free : TextPrefab?.Create(Owner);
-        status?.Show(this, t.Transform.Position, text);
+        // A burn that a dodger keeps dodging would otherwise pile up fifty copies a second.
+        foreach (var shown in shownTexts)
+        {
+            if (shown.WouldCover(t, text))
+                return;
+        }
+
+        if ((freeTexts.TryPop(out var free) ? free : TextPrefab?.Create(Owner)) is not { } status)
+            return;
+
+        shownTexts.Add(status);
+        status.Show(this, t, text);
     }
 
     public void ReturnTextToPool(StatusText text)
     {
         text.Owner.Active = false;
+        shownTexts.Remove(text);
         freeTexts.Push(text);
     }
 

@@ -21,8 +21,13 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     private const float RangedShotSpeed = 20;
     private const float FacingTolerance = 1;
 
+    // Damage is a trickle when it is this small a share of the hit points and comes this soon after the last.
+    private const float TrickleShare = 0.01f;
+    private const float TrickleSeconds = 0.07f;
+
     private long? flashAfterFrame;
     private double flashUntil = double.PositiveInfinity;
+    private double lastDamageTime = double.NegativeInfinity;
     private bool isDespawning;
 
     public Animator? animator { get; set; }
@@ -106,7 +111,7 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
 
     protected override void OnTakeDamage(float damage)
     {
-        if (damage > 0)
+        if (damage > 0 && !IsTrickle(damage))
         {
             animator?.SetTrigger(takeDamageKey);
             DamageAnimation();
@@ -205,6 +210,14 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     }
 
     protected void ReturnToPool() => UnitPoolSpawner.Link?.CollectUnit(Unit);
+
+    // A burn or a steady beam hurts many times a second, and a flash for each would be a strobe.
+    private bool IsTrickle(float damage)
+    {
+        var follows = Clock.Now - lastDamageTime < TrickleSeconds;
+        lastDamageTime = Clock.Now;
+        return follows && damage < Entity!.MaxHP * TrickleShare;
+    }
 
     private void AdvanceFlash()
     {

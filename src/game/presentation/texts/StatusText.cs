@@ -7,13 +7,20 @@ public sealed class StatusText(TextRenderer text) : Component
     private const float EndHeight = 5.5f;
     private const float Seconds = 2;
 
+    /// <summary>How long a text takes to rise by its own height.</summary>
+    private const float SecondsToClear = 0.4f;
+
     private EffectsVisualManager pool = null!;
+    private SceneObject? subject;
     private Vector3 origin;
     private double shownAt;
 
-    internal void Show(EffectsVisualManager pool, Vector3 origin, string words)
+    internal bool WouldCover(SceneObject other, string words) =>
+        subject == other && text.Text == words && Clock.Now - shownAt < SecondsToClear;
+
+    internal void Show(EffectsVisualManager pool, SceneObject subject, string words)
     {
-        (this.pool, this.origin, shownAt) = (pool, origin, Clock.Now);
+        (this.pool, this.subject, origin, shownAt) = (pool, subject, subject.Transform.Position, Clock.Now);
         text.Text = words;
         Rise(0);
         Owner.Active = true;

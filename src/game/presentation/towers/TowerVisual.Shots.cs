@@ -6,7 +6,7 @@ public partial class TowerVisual
     /// <summary>What the last step of a shot returns in place of a wait.</summary>
     protected static readonly float? Done = null;
 
-    private readonly List<Shot> shots = [];
+    private readonly List<TowerShot> shots = [];
     private readonly List<Glide> glides = [];
     private readonly HitHandler explosion;
 
@@ -26,7 +26,7 @@ public partial class TowerVisual
     protected virtual void Shoot(IAttacker attacker, ITarget target) => StartShot(attacker, target);
 
     /// <summary>Takes the step that is due, and returns the seconds until the next one, or <see cref="Done"/>.</summary>
-    protected virtual float? ShootCoroutine(Shot shot) => Done;
+    protected virtual float? ShootCoroutine(TowerShot shot) => Done;
 
     protected virtual void Explosion(Vector3 projectilePos, IAttacker attacker, ITarget target)
     {
@@ -51,11 +51,11 @@ public partial class TowerVisual
     protected Completion Exploding(IAttacker attacker, ITarget target) => new(explosion, attacker, target);
 
     /// <summary>Takes a shot's first step now, or after a delay if one is given.</summary>
-    protected Shot StartShot(IAttacker attacker, ITarget target, int barrel = 0, float? delay = null)
+    protected TowerShot StartShot(IAttacker attacker, ITarget target, int barrel = 0, float? delay = null)
     {
         var shot = shots.Find(static shot => !shot.IsUnderWay);
         if (shot is null)
-            shots.Add(shot = new Shot());
+            shots.Add(shot = new TowerShot());
 
         (shot.Attacker, shot.Target, shot.Barrel, shot.Step, shot.StartedAt) = (attacker, target, barrel, 0, Clock.Now);
         shot.IsUnderWay = true;
@@ -78,10 +78,10 @@ public partial class TowerVisual
 
     private static int EffectId(IAttacker attacker) => attacker.NextAttackIsCrit ? TowerKey.Critical : 0;
 
-    private static void Schedule(Shot shot, float? wait) =>
+    private static void Schedule(TowerShot shot, float? wait) =>
         (shot.IsUnderWay, shot.DueAt, shot.LastFrame) = (wait is not null, Clock.Now + (wait ?? 0), Clock.Frame);
 
-    private void TakeStep(Shot shot)
+    private void TakeStep(TowerShot shot)
     {
         Schedule(shot, ShootCoroutine(shot));
         shot.Step++;

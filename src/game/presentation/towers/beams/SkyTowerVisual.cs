@@ -33,7 +33,7 @@ public sealed class SkyTowerVisual : BeamTowerVisual
         }
     }
 
-    protected override float? ShootCoroutine(Shot shot)
+    protected override float? ShootCoroutine(TowerShot shot)
     {
         var target = shot.Target;
         if (shot.Step == 0 && target.AttackPoint is { } point)

@@ -9,7 +9,7 @@ public sealed class ChaosTowerVisual : TowerVisual
     private const float animateTime = 0.05f;
 
     private readonly Glide slide;
-    private Shot? sliding;
+    private TowerShot? sliding;
 
     public ChaosTowerVisual(Transform barrel) => slide = AddGlide(barrel);
 
@@ -24,7 +24,7 @@ public sealed class ChaosTowerVisual : TowerVisual
         sliding = StartShot(attacker, target);
     }
 
-    protected override float? ShootCoroutine(Shot shot)
+    protected override float? ShootCoroutine(TowerShot shot)
     {
         switch (shot.Step)
         {

@@ -24,7 +24,7 @@ public class Destroyer1TowerVisual : TowerVisual
     protected virtual float LongestKick(float timeLeft) => (timeLeft - Pause) / 4;
 
     // Each barrel takes two steps: the kick, and then the shot.
-    protected override float? ShootCoroutine(Shot shot)
+    protected override float? ShootCoroutine(TowerShot shot)
     {
         if (shot.Step == 0)
             shot.Beat = MathF.Min(LongestKick(TimeLeft(shot.Attacker)), timeToAnimateRecoil);

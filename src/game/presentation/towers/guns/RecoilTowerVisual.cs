@@ -13,7 +13,7 @@ public abstract class RecoilTowerVisual : TowerVisual
     protected RecoilTowerVisual(Transform recoilPart, float kick, bool isArc) =>
         (recoil, rest, this.kick, this.isArc) = (AddGlide(recoilPart), recoilPart.LocalPosition, kick, isArc);
 
-    protected override float? ShootCoroutine(Shot shot)
+    protected override float? ShootCoroutine(TowerShot shot)
     {
         if (shot.Step == 0)
         {

@@ -3,5 +3,5 @@ namespace Wardkeep.Game.Presentation;
 /// <summary>A crossbow with one bow.</summary>
 public sealed class Crossbow1TowerVisual(LineRenderer bowstring) : BowTowerVisual
 {
-    protected override float? ShootCoroutine(Shot shot) => LooseAndDraw(shot, attackPoint, bowstring);
+    protected override float? ShootCoroutine(TowerShot shot) => LooseAndDraw(shot, attackPoint, bowstring);
 }

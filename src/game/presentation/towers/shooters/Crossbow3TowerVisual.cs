@@ -11,6 +11,6 @@ public sealed class Crossbow3TowerVisual(LineRenderer bowstring1, LineRenderer b
         StartShot(attacker, target, barrel: 1, SecondBowDelay);
     }
 
-    protected override float? ShootCoroutine(Shot shot) =>
+    protected override float? ShootCoroutine(TowerShot shot) =>
         shot.Barrel == 0 ? LooseAndDraw(shot, attackPoint, bowstring1) : LooseAndDraw(shot, attackPoint2, bowstring2);
 }

@@ -20,7 +20,7 @@ public abstract class SpittingTowerVisual : TowerVisual
         tilt = AddGlide(Vector3.Zero, angles => rotationRoot.LocalAngles = angles with { Y = rotationRoot.LocalAngles.Y });
     }
 
-    protected override float? ShootCoroutine(Shot shot)
+    protected override float? ShootCoroutine(TowerShot shot)
     {
         if (shot.Step == 0)
         {

@@ -41,7 +41,7 @@ public sealed class EarthTowerVisual : TowerVisual
         landsAt = Clock.Now + timeOfHammerLowestPosition;
     }
 
-    protected override float? ShootCoroutine(Shot shot)
+    protected override float? ShootCoroutine(TowerShot shot)
     {
         if (shot.Target is { GlobalPosition: { } position, AttackPoint.Parent: { } feet })
         {

@@ -29,7 +29,7 @@ public sealed class RocketTowerVisual(Transform[] attackPoints) : TowerVisual
         }
     }
 
-    protected override float? ShootCoroutine(Shot shot)
+    protected override float? ShootCoroutine(TowerShot shot)
     {
         ShootOnce(attackPoints[shot.Barrel], shot.Attacker, shot.Target);
         return Done;

@@ -1,7 +1,7 @@
 namespace Wardkeep.Game.Presentation;
 
 /// <summary>One attack on its way out of a tower, step by step. Shots are reused, so that firing allocates nothing.</summary>
-public sealed class Shot
+public sealed class TowerShot
 {
     public IAttacker Attacker { get; internal set; } = null!;
     public ITarget Target { get; internal set; } = null!;

@@ -1,0 +1,120 @@
+using Wardkeep.Tests.Battle;
+
+namespace Wardkeep.Tests.Presentation;
+
+public sealed class VisualTests : Arena
+{
+    [Fact]
+    public void A_tower_is_ready_a_second_after_it_is_built_and_turns_before_its_first_shot()
+    {
+        var start = Clock.Now;
+        var tower = GrownTower(TowerType.Crossbow1);
+        Assert.InRange(Clock.Now - start, 1, 1.1);
+        Assert.Equal(Vector3.One, tower.Transform.LocalScale);
+
+        var turret = tower.Owner.Require<TowerVisual>().rotationRoot;
+        turret.Rotation = Rotation.Facing((turret.Position - InRange).WithY(0));
+        List<double> attacks = [], shots = [];
+        tower.AttackEvent += (_, _) => attacks.Add(Clock.Now);
+        Game.World.Audio.Played += sound => shots.AddRange(sound.Name == "CrossbowShot" ? [Clock.Now] : []);
+        Dummy();
+        Game.RunUntil(() => shots.Count == 2);
+
+        Assert.Equal(175 / 400.0, shots[0] - attacks[0], tolerance: 0.04);
+        Assert.Equal(attacks[1], shots[1]);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0.3)]
+    public void A_beam_completes_when_its_time_is_up_or_its_target_dies(bool killed, double seconds)
+    {
+        var (monster, start) = (Dummy(), Clock.Now);
+        List<double> ends = [];
+        EffectsVisualManager.Link!.DrawBeam(Place.Transform, monster.MyTarget!, 1, TowerType.Ion1, new Completion(_ => ends.Add(Clock.Now)));
+
+        Game.Run(0.3f);
+        if (killed)
+            monster.ForceKill();
+
+        Game.Run(2);
+        Assert.Equal(seconds, Assert.Single(ends) - start, tolerance: 0.05);
+    }
+
+    [Fact]
+    public void A_beams_hum_never_piles_up_and_ends_with_the_fight_or_the_tower()
+    {
+        var (tower, monster) = (GrownTower(TowerType.Synergy1), Dummy());
+        Game.Run(5);
+        Assert.Single(Game.World.Audio.Looping, IsHum);
+
+        monster.ForceKill();
+        Game.Run(tower.MyAttackerInfo!.AttackDelay + 0.1f);
+        Assert.DoesNotContain(Game.World.Audio.Looping, IsHum);
+
+        Dummy();
+        Game.RunUntil(() => Game.World.Audio.Looping.Any(IsHum));
+        tower.SellTower();
+        Assert.DoesNotContain(Game.Step().World.Audio.Looping, IsHum);
+
+        static bool IsHum(SoundDefinition sound) => sound.Name == "SynergyBeam";
+    }
+
+    [Theory]
+    [InlineData(TowerType.IceCrystal3)]
+    [InlineData(TowerType.DeathCrystal1)]
+    [InlineData(TowerType.Sky1)]
+    [InlineData(TowerType.Rocket1)]
+    public void A_tower_sold_in_mid_attack_leaves_no_missile_or_mark_behind(TowerType type)
+    {
+        var tower = GrownTower(type);
+        var monster = Dummy(UnitTypes.KillerBee);
+        Game.RunUntil(() => !tower.MyAttackerInfo!.IsReadyToFire).Run(0.55f);
+
+        tower.SellTower();
+        Game.Run(6);
+
+        Assert.Empty(Game.World.Root.GetAllInChildren<Projectile>());
+        Assert.Empty(monster.Owner.GetAllInChildren<Emitter>());
+    }
+
+    [Fact]
+    public void A_hit_flashes_and_drains_the_bar_but_a_trickle_does_not_strobe()
+    {
+        var monster = Dummy();
+        var visual = monster.UnitVisual!;
+        bool Flashes() => visual.Renderer!.Material == Game.Catalogue.DamageMaterial;
+
+        monster.MyTarget!.HP -= monster.MaxHP / 4;
+        Assert.Equal(0.75f, visual.hpBarRenderer!.Fill, tolerance: 1e-4f);
+        Game.Step();
+        Assert.True(Flashes());
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            monster.MyTarget.HP -= 1;
+            Game.Step();
+            Assert.False(frame > 4 && Flashes());
+        }
+
+        Game.Profile.SwithHpBarsState();
+        Assert.False(visual.hpBarRenderer.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.4f)]
+    public void A_spider_killed_while_it_fakes_death_still_returns_to_its_pool(float secondsFaked)
+    {
+        var spider = (SpiderlingBase)Game.PutMonster(UnitTypes.Spiderling, FarUpTheRoad);
+        spider.FakeDeathChance = 1;
+        spider.MyTarget!.TakeDamage(1, null);
+        Game.Run(secondsFaked);
+        Assert.False(spider.MyTarget.EnabledToAttack);
+
+        spider.ForceKill();
+
+        Game.Run(4);
+        Assert.Equal(1, UnitPoolSpawner.Link!.CountPooled(UnitTypes.Spiderling));
+    }
+}
