@@ -67,16 +67,19 @@ internal static class Launcher
         var application = new DesktopApplication();
         using var interrupt = QuitOn(PosixSignal.SIGINT, application);
         using var terminate = QuitOn(PosixSignal.SIGTERM, application);
+
+        // The slow starts run side by side: fonts, sprites, the data files and the graphics driver.
         var openingFonts = Task.Run(() => new FontLibrary());
         var openingSprites = Task.Run(OpenSprites);
         var world = new World(options.Seed);
         world.Services.Add<IApplication>(application);
         world.Scenes.SceneLoaded += name => Log.Info($"Loaded {name}");
-        GameBoot.Prepare(world, options.PlayerFolder);
+        var readingData = Task.Run(() => GameBoot.Prepare(world, options.PlayerFolder));
+        using var window = GlWindow.Open(options.Window ?? WindowMemory.FirstSize);
+        readingData.GetAwaiter().GetResult();
         world.Services.Add(HttpTime.For(GameSettings.Current.TimeHost));
 
-        var size = options.Window ?? WindowMemory.Size;
-        using var window = GlWindow.Open(size.Width, size.Height);
+        window.Show(options.Window ?? WindowMemory.Size);
         var screen = new WindowScreen(window);
         if (options.Window is null)
             WindowMemory.Restore(screen);

@@ -9,12 +9,12 @@ internal static class WindowMemory
     private const string HeightKey = "window_height";
     private const string FullScreenKey = "window_full_screen";
 
-    private static readonly Resolution FirstSize = new(1280, 720);
+    public static readonly Resolution FirstSize = new(1280, 720);
 
     public static Resolution Size =>
         SizeText.Parse($"{Prefs.ReadInt(WidthKey)}x{Prefs.ReadInt(HeightKey)}") ?? FirstSize;
 
-    /// <summary>Completes a window that was opened at <see cref="Size"/>, which may have been chosen on a larger display.</summary>
+    /// <summary>Completes a window that was shown at <see cref="Size"/>, which may have been chosen on a larger display.</summary>
     public static void Restore(WindowScreen screen)
     {
         screen.FitDisplay();

@@ -31,15 +31,16 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Opens the game's window, with vertical sync.</summary>
+    /// <summary>Opens the game's window, with vertical sync. It stays out of sight until <see cref="Show"/>.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
-    public static GlWindow Open(int width, int height)
+    public static GlWindow Open(Resolution size)
     {
         // With no display SDL falls back on drawing nowhere, which is of use only to somebody who asked for it.
         if (!StartVideo() || (SDL_GetCurrentVideoDriver() == OffscreenDriver && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
             throw new DisplayException("Wardkeep found no display to open its window on. Start it from a desktop.");
 
-        var window = new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = new GlWindow(size.Width, size.Height,
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_GL_SetSwapInterval(1);
         return window;
     }
@@ -54,6 +55,15 @@ public sealed unsafe class GlWindow : IDisposable
             throw new DisplayException($"Drawing cannot start: {SDL_GetError()}");
 
         return new GlWindow(1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Puts the window in the middle of the display at this size.</summary>
+    public void Show(Resolution size)
+    {
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
     }
 
     /// <summary>Shows what has been drawn.</summary>
