@@ -18,6 +18,7 @@ public sealed class ScriptedPlayer
     private readonly GameSceneUIController screen;
     private readonly SpawnManager waves;
     private readonly List<DropArea> places;
+    private readonly Road road;
     private readonly Strategist strategist;
     private readonly float[] damageByWave;
     private (float Energy, int Souls, int Wave) lastConsidered;
@@ -31,7 +32,8 @@ public sealed class ScriptedPlayer
         game.RunUntil(() => screen.IsReady && GoalTracker.Link is { SearchComplete: true });
         waves = game.Find<SpawnManager>();
         places = game.World.Root.GetAllInChildren<DropArea>();
-        strategist = new Strategist(places, new Road(GoalTracker.fullPath));
+        road = new Road(GoalTracker.fullPath);
+        strategist = new Strategist(places, road);
         damageByWave = new float[waves.Data.WaveList.Count];
         Castle.TakeDamageEvent += RecordDamage;
     }
@@ -95,6 +97,29 @@ public sealed class ScriptedPlayer
         castleHpAtLastLook = Castle.HP;
         if (!ReachStranded())
             Invest();
+
+        Aim();
+    }
+
+    /// <summary>While a monster that breeds is about, the towers away from the gate go for the strongest, so that it dies early.</summary>
+    private void Aim()
+    {
+        const UnitTypes Breeders = UnitTypes.BroodMother | UnitTypes.Treant | UnitTypes.ElementalSorceress | UnitTypes.IceGuardianL;
+
+        var isBreeding = GlobalEnemyWatcher.Link!.Units.Any(unit => (unit.UnitType & Breeders) != 0);
+        foreach (var tower in Towers)
+        {
+            var huntsBreeders = isBreeding && road.View(tower.MyDropArea!, tower.RangeOfView).Gate == 0;
+            if (huntsBreeders == (tower.MyAI is TowerAI { Targeting: TargetingStyle.Strongest }))
+                continue;
+
+            tower.OnClick();
+            if (huntsBreeders)
+                screen.towerInfo.StrongestClick();
+            else
+                screen.towerInfo.ClosestClick();
+            screen.ClearDropArea();
+        }
     }
 
     private void Invest()

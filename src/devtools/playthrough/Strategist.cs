@@ -9,6 +9,12 @@ public sealed class Strategist(IReadOnlyList<DropArea> places, Road road)
     /// <summary>A view of the gate is worth this much road, since whatever gets through stands there until it is shot.</summary>
     private const float GateWorth = 14;
 
+    /// <summary>The hits lost to each kill, by overkill and by shots still in the air. So several small towers beat one huge one.</summary>
+    private const float WastedHits = 0.5f;
+
+    /// <summary>Energy counts for less the more of it is in one tower, which can only be in one place and aim at so many.</summary>
+    private const float Concentration = 0.15f;
+
     /// <summary>How much more the first guard of the gate counts than any other purchase.</summary>
     private const float UnguardedUrgency = 5;
 
@@ -56,9 +62,9 @@ public sealed class Strategist(IReadOnlyList<DropArea> places, Road road)
         _ => TowerKinds.KindOf(type) switch
         {
             TowerType.Rocket1 => 3,
-            TowerType.Ion1 or TowerType.Sky1 or TowerType.Earth1 => 2.3f,
+            TowerType.Ion1 or TowerType.Sky1 or TowerType.Earth1 => 2.5f,
             TowerType.Protector1 or TowerType.Synergy1 => 2.1f,
-            TowerType.Entropy1 => 3,
+            TowerType.Entropy1 => 2.4f,
             TowerType.IceCrystal1 or TowerType.DeathCrystal1 or TowerType.LifeCrystal1 => 1.6f,
             TowerType.Fire1 or TowerType.Poison1 => 1.4f,
             _ => 1,
@@ -97,11 +103,11 @@ public sealed class Strategist(IReadOnlyList<DropArea> places, Road road)
             * (1 + Catalogue.GetUpgradeDamageBonus(DataHolder.Link.TowerLevel(type)))
             * (1 + (Catalogue.GetDropAreaBonus(place.Bonus)?.DamageBonus ?? 0));
 
-        // About half of the killing hit is wasted, which is why several small towers beat one huge one.
-        var useful = hit * threat.TypicalHp / (threat.TypicalHp + hit / 2);
+        var useful = hit * threat.TypicalHp / (threat.TypicalHp + hit * WastedHits);
         var (length, gate) = road.View(place, RangeOf(place, type));
         var power = useful * basis.BaseAttackSpeed * WorthOf(type) * (1 + WorthPerSplashUnit * basis.BaseAOE)
             * MathF.Sqrt(length + GateWorth * gate);
+        power *= MathF.Pow(basis.TotalCost[level], -Concentration);
         return new Vector2(basis.AttackType == AttackType.AIR ? 0 : power, basis.AttackType == AttackType.GROUND ? 0 : power);
     }
 }
