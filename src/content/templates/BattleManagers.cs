@@ -1,7 +1,8 @@
 namespace Wardkeep.Content.Templates;
 
 /// <summary>The managers that run a battle. The wave sequencer's object, which also holds the pools, belongs on the portal.</summary>
-public sealed record BattleManagers(SpawnManager Spawner, GoalTracker Goals, EnergyGenerator Energy, TimeScaleControl Time, GlobalEnemyWatcher Census)
+public sealed record BattleManagers(
+    SpawnManager Spawner, GoalTracker Goals, EnergyGenerator Energy, TimeScaleControl Time, GlobalEnemyWatcher Census)
 {
     /// <summary>The kill zone lies under the whole battlefield, deeper than any corpse sinks.</summary>
     private static readonly Vector3 AbyssPosition = new(0, -20, 0);

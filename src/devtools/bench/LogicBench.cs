@@ -23,7 +23,8 @@ internal static class LogicBench
         yield return Figure.AtMost("allocation in that battle", crowded.Kilobytes, 4, "KB a frame");
         yield return Figure.AtMost("full collections in that battle", crowded.FullCollections, 0);
 
-        var mission = CatalogueFiles.Shipped.MyMissions.Last(mission => CatalogueFiles.Shipped.GetLevelData(mission.Level) is not null).Level;
+        var catalogue = CatalogueFiles.Shipped;
+        var mission = catalogue.MyMissions.Last(mission => catalogue.GetLevelData(mission.Level) is not null).Level;
         var watch = Stopwatch.StartNew();
         var seconds = Playthroughs.Mission(mission, seed: 0).GameSeconds;
         yield return Figure.AtLeast($"mission {mission} without a window", seconds / watch.Elapsed.TotalSeconds, 100, "times real time");
@@ -55,7 +56,8 @@ internal static class LogicBench
     private static TestGame Stage()
     {
         var catalogue = CatalogueFiles.Shipped;
-        var map = catalogue.MyMissions.Select(mission => catalogue.GetMapData(mission.Level)!).First(map => map.DropAreData.Count >= Towers);
+        var map = catalogue.MyMissions.Select(mission => catalogue.GetMapData(mission.Level)!)
+            .First(map => map.DropAreData.Count >= Towers);
         var game = new TestGame().LaunchAsVeteran(0, game => game.Profile.UnlockAllTowers()).EnterBattleOn(map).Run(1);
         MessengerInternal.eventTable.Remove(GameEvents.UnitsOverflow);
         game.Castle.HP = game.Castle.MaxHP = float.MaxValue;
@@ -76,7 +78,8 @@ internal static class LogicBench
         for (; census.AliveUnitsCount < monsters; spawned++)
         {
             var position = TestGame.RoadPoint(spawned * RoadStride % GoalTracker.FullPathLength);
-            game.PutMonster(MonsterTemplates.Kinds[spawned % MonsterTemplates.Kinds.Count], position, HpFactor, lane: (WalkAlignment)(spawned % 3 - 1));
+            var kind = MonsterTemplates.Kinds[spawned % MonsterTemplates.Kinds.Count];
+            game.PutMonster(kind, position, HpFactor, lane: (WalkAlignment)(spawned % 3 - 1));
         }
 
         if (census.AliveUnitsCount > monsters && Clock.Frame % 6 == 0)

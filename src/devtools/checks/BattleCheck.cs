@@ -2,7 +2,7 @@ using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.DevTools.Checks;
 
-/// <summary>Checks that every tower can evolve from every level and has its texts, and that every monster has what its ability needs.</summary>
+/// <summary>Checks that every tower can evolve from every level and has its texts, and that every monster can use its ability.</summary>
 public static class BattleCheck
 {
     private const int MonsterLevels = 3;
@@ -53,11 +53,15 @@ public static class BattleCheck
 
         var hub = prefab.Template.Prototype;
         var children = (levels.FirstOrDefault() as HydraStats)?.Children ?? [];
-        if (children.Length == 0 && hub is BroodmotherBase or EggBase or TitanBase or TreantBase or IceGuardianS or IceShard or IceGuardianXL or ElementalSorceress)
+        if (children.Length == 0 && Breeds(hub))
             yield return "needs children";
         else if (hub is IceGuardianS && MonsterSpecies.Hub(children[0].UnitType) is not IceShard)
             yield return "needs a shard as its first child";
     }
 
-    private static bool CanFight(UnitStats stats) => stats is { MoveSpeed: > 0, Damage: > 0, Reward: > 0, AttackSpeed: >= 1 and <= FastestAttackSpeed };
+    private static bool Breeds(UnitBase hub) =>
+        hub is BroodmotherBase or EggBase or TitanBase or TreantBase or IceGuardianS or IceShard or IceGuardianXL or ElementalSorceress;
+
+    private static bool CanFight(UnitStats stats) =>
+        stats is { MoveSpeed: > 0, Damage: > 0, Reward: > 0, AttackSpeed: >= 1 and <= FastestAttackSpeed };
 }

@@ -13,7 +13,7 @@ public static class PlaythroughCommand
             Description = "Plays these missions, each with what a player would have by then.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var campaign = new Option<bool>("--campaign") { Description = "Plays every mission from a fresh profile, with up to three tries each." };
+        var campaign = new Option<bool>("--campaign") { Description = "Plays every mission from a fresh profile, in up to 3 tries." };
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same battles." };
         var idle = new Option<bool>("--idle") { Description = "Builds one tower and only watches; every battle must then be lost." };
         var details = new Option<bool>("--details") { Description = "Also prints the towers, and the castle's loss to each wave." };
@@ -35,7 +35,8 @@ public static class PlaythroughCommand
             var isIdle = parsed.GetValue(idle);
             var battles = parsed.GetValue(campaign) && !isIdle
                 ? Playthroughs.Campaign(parsed.GetValue(seed))
-                : (chosen.Length > 0 ? chosen : all).Select(mission => (mission, Playthroughs.Mission(mission, parsed.GetValue(seed), isIdle)));
+                : (chosen.Length > 0 ? chosen : all)
+                    .Select(mission => (mission, Playthroughs.Mission(mission, parsed.GetValue(seed), isIdle)));
             return Report(battles.Select(battle => ($"mission {battle.Item1}", battle.Item2)), isIdle, parsed.GetValue(details));
         });
         return command;

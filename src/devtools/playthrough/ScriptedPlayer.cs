@@ -58,9 +58,9 @@ public sealed class ScriptedPlayer
         Begin();
         PlayFor(LongestBattleSeconds);
 
-        var towers = string.Join(' ', Towers.OrderByDescending(tower => tower.SellCost).Select(tower => $"{tower.MyTowerType}:{tower.Level + 1}"));
+        var towers = Towers.OrderByDescending(tower => tower.SellCost).Select(tower => $"{tower.MyTowerType}:{tower.Level + 1}");
         return new BattleReport(Outcome ?? BattleOutcome.NeverEnded, waves.CurrentWaveIndex + 1, Scalar.Clamp01(Castle.HP / Castle.MaxHP),
-            damageByWave, suppliesUsed, (float)(Clock.Now - start), towers);
+            damageByWave, suppliesUsed, (float)(Clock.Now - start), string.Join(' ', towers));
     }
 
     /// <summary>Spends the start energy and presses the start button.</summary>
@@ -158,7 +158,8 @@ public sealed class ScriptedPlayer
     {
         const TowerType Remedy = TowerType.Crossbow1;
 
-        var stranded = GlobalEnemyWatcher.Link!.Units.FirstOrDefault(unit => unit is { HP: > 0, MyMovement.MoveSpeed: 0 } && !IsInRange(unit));
+        var stranded = GlobalEnemyWatcher.Link!.Units
+            .FirstOrDefault(unit => unit is { HP: > 0, MyMovement.MoveSpeed: 0 } && !IsInRange(unit));
         var place = stranded is null ? null
             : places.Find(free => !free.IsBusy && Road.Reaches(free, Strategist.RangeOf(free, Remedy), stranded.Transform.Position));
         if (place is null)

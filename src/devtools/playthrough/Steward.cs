@@ -83,7 +83,7 @@ public static class Steward
 
     private static void SpendGold(DataHolder profile)
     {
-        var owned = Enum.GetValues<TowerType>().Where(tower => profile.UnlockTowerHasTower(tower) && profile.UpgradeTowerIsAvailable(tower));
+        var owned = Enum.GetValues<TowerType>().Where(profile.UnlockTowerHasTower).Where(profile.UpgradeTowerIsAvailable);
         while (owned.MinBy(PriceOf) is var cheapest && profile.CanSpendGold(PriceOf(cheapest)))
             profile.UpgradeTower(cheapest, PriceOf(cheapest), upgrade: true);
 

@@ -1,6 +1,6 @@
 namespace Wardkeep.DevTools.Playthrough;
 
-/// <summary>What the field and the wave strip tell a player: how much of the enemy's strength flies, and how tough one monster is.</summary>
+/// <summary>What the field and the wave strip tell a player: how much of the enemy flies, and how tough one monster is.</summary>
 public readonly record struct Threat(float AirShare, float TypicalHp)
 {
     /// <summary>The current wave and the two after it.</summary>

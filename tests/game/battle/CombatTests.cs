@@ -155,7 +155,8 @@ public sealed class CombatTests : Arena
     public void The_castle_reflects_blows_regenerates_when_calm_and_is_safe_for_thirty_seconds_from_its_last_shield()
     {
         var castle = Game.Castle;
-        castle.SetCastleHp(default, Game.Profile.GetMissionCastleData() with { Hp = 5000, Reflect = 0.1f, Regeneration = 0.01f, TimeCalm = 12 });
+        var data = Game.Profile.GetMissionCastleData() with { Hp = 5000, Reflect = 0.1f, Regeneration = 0.01f, TimeCalm = 12 };
+        castle.SetCastleHp(default, data);
         var monster = Dummy();
 
         castle.TakeDamage(2000, monster);

@@ -18,7 +18,7 @@ public sealed class EveryMonsterTests : Arena
 
         Game.RunUntil(AbilityOf(monster), seconds: 40);
         if (!MonsterSpecies.IsRooted(kind))
-            monster = StrikeCastle(monster);
+            StrikeCastle(monster);
         if (monster.HP > 0)
             monster.ApplyLastHitUnitBuff();
 
@@ -29,8 +29,10 @@ public sealed class EveryMonsterTests : Arena
             Assert.NotEqual(0, UnitPoolSpawner.Link!.CountPooled(kind));
         Game.Step(2);
         Assert.Equal(atBirth, StateOf(monster));
-        if (!MonsterSpecies.IsRooted(kind))
-            Assert.True(Game.Run(1).World.Root.GetAllInChildren<UnitBase>().Contains(monster) && monster.HP > 0);
+
+        // Nothing left over from the first life, such as a pending death clip, ends the second.
+        Game.Run(3);
+        Assert.Contains(monster, Living);
     }
 
     private static bool KillAll()
@@ -51,7 +53,8 @@ public sealed class EveryMonsterTests : Arena
     /// <summary>Provokes the kind's ability, and returns the sign that it has worked.</summary>
     private Func<bool> AbilityOf(UnitBase monster) => monster.UnitType switch
     {
-        Spiderling or IceSpider => Pricked(monster, () => monster is { IsBrainOn: false, MyTarget.EnabledToAttack: false } && monster.HP == monster.MaxHP),
+        Spiderling or IceSpider =>
+            Pricked(monster, () => monster is { IsBrainOn: false, MyTarget.EnabledToAttack: false } && monster.HP == monster.MaxHP),
         Takshaka or UnitTypes.FlyingHead => Pricked(monster, Evades(monster)),
         UnitTypes.TimeBunny => Pricked(monster, Leaps(monster)),
         Fafnir => Wounded(monster, () => monster is { CanFly: true, Transform.Position.Y: 2 }),
@@ -128,7 +131,7 @@ public sealed class EveryMonsterTests : Arena
         return sign;
     }
 
-    private UnitBase StrikeCastle(UnitBase monster)
+    private void StrikeCastle(UnitBase monster)
     {
         Game.RunUntil(() => monster.IsBrainOn);
         monster.Transform.Position = TestGame.RoadPoint(16);
@@ -136,8 +139,8 @@ public sealed class EveryMonsterTests : Arena
         Game.RunUntil(() => Game.Castle.LastAttacker == monster, seconds: 20);
 
         Assert.True(Game.Castle.HP < Game.Castle.MaxHP);
+        var gap = (monster.Transform.Position - Game.Castle.Transform.Position).WithY(0).Length();
         if (monster.HP > 0)
-            Assert.Equal(monster.GetStats.AttackOffset, (monster.Transform.Position - Game.Castle.Transform.Position).WithY(0).Length(), 0.5f);
-        return monster;
+            Assert.Equal(monster.GetStats.AttackOffset, gap, 0.5f);
     }
 }

@@ -33,7 +33,7 @@ public sealed class GoalTracker : Component
     /// <summary>The way from the start point to the goal.</summary>
     public Route? FpathTrace => startSpawnPoint is null || PathFinder.Active is null ? null : Fpath?.Trace(startSpawnPoint.Position);
 
-    /// <summary>A position's projection on the line of the nearest stretch of road, and that stretch's direction towards the portal.</summary>
+    /// <summary>A position's projection on the nearest stretch of road, and that stretch's direction to the portal.</summary>
     public static Vector3[] ClosestPointOnPath(Vector3 origin)
     {
         Vector3[] closest = [origin, Vector3.Zero];

@@ -26,8 +26,8 @@ public class UnitPoolSpawner : Component
     }
 
     /// <summary>Null, with an error in the log, for a kind that has no template.</summary>
-    public UnitBase? SpawnUnitInPosition(
-        UnitStats unitStats, int waveNum, Vector3 position, Quaternion rotation, WalkAlignment walkAlignment, int idInWave, float hpModifier)
+    public UnitBase? SpawnUnitInPosition(UnitStats unitStats, int waveNum, Vector3 position, Quaternion rotation,
+        WalkAlignment walkAlignment, int idInWave, float hpModifier)
     {
         if (RetrieveUnit(unitStats.UnitType) is not { } unit)
         {
@@ -120,5 +120,6 @@ public class UnitPoolSpawner : Component
         return null;
     }
 
-    private Queue<UnitBase> PoolOf(UnitTypes unitType) => UnitPools.TryGetValue(unitType, out var pool) ? pool : UnitPools[unitType] = new();
+    private Queue<UnitBase> PoolOf(UnitTypes unitType) =>
+        UnitPools.TryGetValue(unitType, out var pool) ? pool : UnitPools[unitType] = new();
 }

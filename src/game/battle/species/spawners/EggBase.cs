@@ -7,7 +7,8 @@ public sealed class EggBase : UnitBase
     public float SpawnDelayScatter { get; init; } = 1;
     public float SpawnScatter { get; init; }
 
-    public override void Init(UnitStats stats, float hpModifier, int waveNum, WalkAlignment walkAlignment, int idInWave, bool useHpmodifer) =>
+    public override void Init(
+        UnitStats stats, float hpModifier, int waveNum, WalkAlignment walkAlignment, int idInWave, bool useHpmodifer) =>
         base.Init(stats, hpModifier, waveNum, walkAlignment, idInWave, useHpmodifer: false);
 
     public override void SpawnEnd()
