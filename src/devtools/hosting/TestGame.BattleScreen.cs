@@ -43,10 +43,11 @@ public sealed partial class TestGame
         return Step();
     }
 
-    /// <summary>Lets one monster fell the castle with a single blow.</summary>
+    /// <summary>Lets one monster fell the castle in two blows, of which the first leaves it failing.</summary>
     public TestGame LoseBattle(UnitTypes victor = UnitTypes.Titan)
     {
         var monster = UnitPoolSpawner.Link!.SpawnUnit(Catalogue.GetUnitStat(victor, 0)!, WalkAlignment.Center, 0, 0, 1);
+        Castle.TakeDamage(Castle.HP - 1, monster);
         Castle.TakeDamage(Castle.MaxHP, monster);
         return Step();
     }

@@ -64,7 +64,6 @@ public static class BattleScreenShots
 
     private static void MeetTheSameVictorAgain(TestGame game)
     {
-        game.Find<AdmobBattleScene>().TryLoad();
         for (int defeat = 0; defeat < 3; defeat++)
             game.Profile.SetLastHitUnitData(UnitTypes.IceGuardianL, 0, 0, Mission, 0);
 

@@ -15,10 +15,10 @@ internal static class BattleMarkers
         .Add(Shape.Torus(radius: 2.25f, thickness: 0.09f, sides: 32), new Paint(Gold).Gleaming)
         .Add(Shape.Spike((0, 0, 3.2f), (0, 0, 2.4f), radius: 0.34f).Ring(4), new Paint(Gold).Gleaming);
 
-    private static readonly Model RangeField = Model.Named("RangeField").Add(Shape.Disc(0.5f, RoundSides).At(0, DiscHeight, 0), Color.White);
+    private static readonly Model RangeField = Model.Named("RangeField").Add(Shape.Disc(0.5f, RoundSides).Turned(x: -90).At(0, DiscHeight, 0), Color.White);
 
     private static readonly Model RangeRim = Model.Named("RangeRim")
-        .Add(Shape.Torus(radius: 0.5f, thickness: 0.006f, RoundSides).Scaled(1, 0.2f, 1).At(0, DiscHeight, 0), Color.White);
+        .Add(Shape.Torus(radius: 0.5f, thickness: 0.004f, RoundSides).Scaled(1, 0.2f, 1).At(0, DiscHeight, 0), Color.White);
 
     public static SceneObject AddSelector(SceneObject scene)
     {
@@ -32,8 +32,8 @@ internal static class BattleMarkers
     public static SceneObject AddRangeDisc(SceneObject scene)
     {
         var disc = scene.AddChild("RangeView");
-        disc.Add(Overlay(RangeField, Color.Hex(0x4aa8ff, 0.2f)));
-        disc.Add(Overlay(RangeRim, Color.Hex(0xc4f0ff, 0.95f)));
+        disc.Add(Overlay(RangeField, Color.Hex(0xa8e0ff, 0.2f), Blend.Alpha));
+        disc.Add(Overlay(RangeRim, Color.Hex(0xc4f0ff), Blend.Opaque));
         return disc;
     }
 
@@ -52,6 +52,6 @@ internal static class BattleMarkers
         return castle.AddChild(shield);
     }
 
-    private static MeshRenderer Overlay(Model model, Color color) =>
-        new() { Mesh = model.Mesh, CastsShadow = false, Material = new Material { Blend = Blend.Alpha, Tint = color, Glow = 1, Halo = 0 } };
+    private static MeshRenderer Overlay(Model model, Color color, Blend blend) =>
+        new() { Mesh = model.Mesh, CastsShadow = false, Material = new Material { Blend = blend, Tint = color, Glow = 1, Halo = 0 } };
 }

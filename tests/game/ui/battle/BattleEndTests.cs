@@ -53,8 +53,7 @@ public sealed class BattleEndTests
     [Fact]
     public void The_last_monster_dying_with_the_castle_is_no_victory_until_a_second_chance()
     {
-        using var game = TestGame.InBattle(mission: 2).WoundCastleTo(0.3f);
-        game.Find<AdmobBattleScene>().TryLoad();
+        using var game = TestGame.InBattle(mission: 2);
 
         game.LoseBattle().WinBattle();
         Assert.Equal((true, false, 0), (game.IsShown("LosePanel"), game.IsShown("WinPanel"), game.Profile.GetStarsFromMission(2)));
@@ -68,7 +67,7 @@ public sealed class BattleEndTests
     {
         using var game = new TestGame().LaunchAsVeteran(missionsWon: 1).EnterBattle(mission: 1);
         game.BuildTower();
-        game.CallWave().CallWave().Find<AdmobBattleScene>().TryLoad();
+        game.CallWave().CallWave();
         int expected = game.Profile.GetGold + game.Profile.Mission!.GetGold(3) / SpawnManager.Link!.Data.WaveList.Count;
 
         game.LoseBattle(UnitTypes.Fenrir);
@@ -77,7 +76,6 @@ public sealed class BattleEndTests
         game.WatchAd("SecondChance");
         Assert.Equal((0.3f, 1), (MathF.Round(game.Castle.HP / game.Castle.MaxHP, 1), Clock.Scale));
 
-        game.Find<AdmobBattleScene>().TryLoad();
         Assert.False(game.LoseBattle().Run(2).IsShown("SecondChance"));
         Assert.Equal(expected, game.Click("LosePanel/MainMenu").AwaitScene().Profile.GetGold);
     }

@@ -5,16 +5,15 @@ public sealed class AdmobBattleScene : Component
 {
     private const float RewardDelaySeconds = 0.5f;
 
+    private bool isRewardDue;
+
     /// <summary>Raised shortly after an ad has paid. Only the panel on screen acts on it.</summary>
     public event Action? AddRewardAction;
 
-    public bool AdsIsLoad { get; private set; }
+    /// <summary>Asked of the ad service itself, so that the ad which a failing castle has preloaded counts too.</summary>
+    public bool AdsIsLoad => !isRewardDue && ADSManager.CanShowReward(ADSRewardType.EndGame);
 
-    public void TryLoad()
-    {
-        AdsIsLoad = false;
-        ADSManager.TryLoadReward(ADSRewardType.EndGame, () => AdsIsLoad = true);
-    }
+    public void TryLoad() => ADSManager.TryLoadReward(ADSRewardType.EndGame, null);
 
     /// <summary>Shows the ad if one is ready; otherwise asks for one and returns false.</summary>
     public bool ShowReaward()
@@ -25,7 +24,6 @@ public sealed class AdmobBattleScene : Component
             return false;
         }
 
-        AdsIsLoad = false;
         ADSManager.TryShowReward(ADSRewardType.EndGame, () => StartRoutine(Reward()), null);
         return true;
     }
@@ -43,7 +41,9 @@ public sealed class AdmobBattleScene : Component
 
     private IEnumerator<Wait> Reward()
     {
+        isRewardDue = true;
         yield return Wait.RealSeconds(RewardDelaySeconds);
+        isRewardDue = false;
         AddRewardAction?.Invoke();
     }
 }
