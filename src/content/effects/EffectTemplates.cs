@@ -12,6 +12,13 @@ public static class EffectTemplates
     /// <summary>An effect that stays until whoever asked for it gives it back.</summary>
     public static Template Held(string name, params Spray[] sprays) => new(name, effect => effect.Add(new Emitter(sprays)));
 
+    /// <summary>A status, drawn for an ordinary monster and sized to whichever wears it.</summary>
+    public static Template Worn(string name, params Spray[] sprays) => new(name, effect =>
+    {
+        effect.Add(new FitToWearer());
+        effect.Add(new Emitter(sprays));
+    });
+
     /// <summary>An impact or a muzzle flash.</summary>
     public static Template Burst(string name, float scale, Spray[] sprays) => new(name, effect =>
     {

@@ -1,6 +1,9 @@
 namespace Wardkeep.Content.Effects;
 
-/// <summary>Everything that one kind of tower shows when it fires. It serves all three tiers, and their critical hits, by scale.</summary>
+/// <summary>
+/// Everything that one kind of tower shows when it fires. It serves all three tiers, and their critical hits, by
+/// scale.
+/// </summary>
 /// <param name="Kind">The kind's first tier.</param>
 public sealed record ShotStyle(TowerType Kind)
 {

@@ -19,7 +19,10 @@ public static class ShotStyles
         },
         new(TowerType.Gatling1)
         {
-            Missile = new(Flare, 0.26f, 0.08f) { Body = [Dart(SpriteShape.Halo, Blood, 1, 2.4f), Dart(Shard, Color.White, 0.55f, 1.4f)] },
+            Missile = new(Flare, 0.26f, 0.08f)
+            {
+                Body = [Dart(SpriteShape.Halo, Blood, 1, 2.4f), Dart(Shard, Color.White, 0.55f, 1.4f)],
+            },
             Muzzle = [Flash(Ember, 1.5f, 0.1f), Blast(Gold, 1.3f) with { Life = 0.08f }],
             Impact = [Flash(Blood, 1.5f, 0.14f), Glint(Flare, 1.8f, 0.14f), Sparks(Ember, 3, 9)],
         },
@@ -46,19 +49,35 @@ public static class ShotStyles
                 Trail = [Wake(Disc, Venom, 36, 0.36f, 0.4f) with { Gravity = 9 }],
             },
             Muzzle = [Puffs(Venom, 4, 1, 6, 0.4f).Forward(), Debris(Venom, 3, 6, 0.3f, Disc).Forward(0.5f)],
-            Impact = [Puffs(Swamp, 5, 1.7f, 5) with { EndColor = Venom }, Wave(Venom, 3), Debris(Venom, 8, 7, 0.42f, Disc), Debris(Venom, 3, 4, 0.7f, Bubble)],
+            Impact =
+            [
+                Puffs(Swamp, 5, 1.7f, 5) with { EndColor = Venom }, Wave(Venom, 3), Debris(Venom, 8, 7, 0.42f, Disc),
+                Debris(Venom, 3, 4, 0.7f, Bubble),
+            ],
         },
         new(TowerType.Protector1)
         {
-            Missile = new(Blood, 0.42f, 0.2f) { Body = [Dart(SpriteShape.Halo, Blood, 1.1f, 2.8f), Dart(Shard, Color.White, 0.6f, 1.9f)] },
+            Missile = new(Blood, 0.42f, 0.2f)
+            {
+                Body = [Dart(SpriteShape.Halo, Blood, 1.1f, 2.8f), Dart(Shard, Color.White, 0.6f, 1.9f)],
+            },
             Muzzle = [Puffs(Steam, 3, 0.9f, 5, 0.45f).Forward(), Blast(Ember, 2), Wave(Blood, 1.8f, 0.2f, Facing.Across)],
             Impact = [Flash(Blood, 2.2f), Wave(Blood, 2.2f, 0.22f, Facing.Camera), Glint(Gold, 2.4f), Sparks(Blood, 6, 11)],
         },
         new(TowerType.Patron1)
         {
-            Missile = new(Gold, 0.75f, 0.2f) { Model = MissileModels.GoldenBall, Body = [Glow(Gold, 2.3f)], Trail = [Wake(Spark, Gold, 30, 1, 0.4f)] },
+            Missile = new(Gold, 0.75f, 0.2f)
+            {
+                Model = MissileModels.GoldenBall,
+                Body = [Glow(Gold, 2.3f)],
+                Trail = [Wake(Spark, Gold, 30, 1, 0.4f)],
+            },
             Muzzle = [Puffs(Steam, 5, 1.4f, 8).Forward(), Flash(Gold, 3), Blast(Gold, 2.6f)],
-            Impact = [Flash(Gold, 4), Wave(Gold, 4.4f), Fireball(Color.White, Gold, 4, 1.3f), Glint(Gold, 4, 0.25f), Debris(Gold, 6, 8, 0.65f, Star)],
+            Impact =
+            [
+                Flash(Gold, 4), Wave(Gold, 4.4f), Fireball(Color.White, Gold, 4, 1.3f), Glint(Gold, 4, 0.25f),
+                Debris(Gold, 6, 8, 0.65f, Star),
+            ],
         },
     ];
 
@@ -73,7 +92,10 @@ public static class ShotStyles
         },
         new(TowerType.Destroyer1)
         {
-            Missile = new(Flare, 0.4f, 0.12f) { Body = [Dart(SpriteShape.Halo, Blood, 1.3f, 2.4f), Dart(Disc, Color.White, 0.34f, 0.9f)] },
+            Missile = new(Flare, 0.4f, 0.12f)
+            {
+                Body = [Dart(SpriteShape.Halo, Blood, 1.3f, 2.4f), Dart(Disc, Color.White, 0.34f, 0.9f)],
+            },
             Muzzle = [Puffs(Soot, 2, 1.1f, 6, 0.5f).Forward(), Flash(Ember, 2), Blast(Ember, 1.9f)],
             Impact = [Puffs(Soot, 3, 1.3f, 7).After(0.05f), Fireball(Flare, Blood, 4, 1.3f), Heart(2.4f, 0.18f), Sparks(Ember, 5, 12)],
         },
@@ -82,7 +104,11 @@ public static class ShotStyles
             Missile = new(Gold, 0.3f, 0.1f)
             {
                 Model = MissileModels.Rocket,
-                Body = [Glow(Ember, 1.6f) with { Offset = -Ahead * 0.7f }, Dart(Flame, Ember, 0.7f, 1.3f) with { Radius = 1, Flicker = 0.2f }],
+                Body =
+                [
+                    Glow(Ember, 1.6f) with { Offset = -Ahead * 0.7f },
+                    Dart(Flame, Ember, 0.7f, 1.3f) with { Radius = 1, Flicker = 0.2f },
+                ],
                 Trail = [Wake(Smoke, Steam, 48, 0.45f, 0.6f) with { Offset = -Ahead * 0.8f }],
                 SecondsAhead = 0.22f,
             },
@@ -102,7 +128,11 @@ public static class ShotStyles
                 Trail = [Wake(Snowflake, Frost, 5, 0.45f, 0.5f)],
             },
             Muzzle = [Flash(Frost, 3), Wave(Frost, 3.4f)],
-            Impact = [Flash(Frost, 2.8f), Puffs(Rime, 3, 1.2f, 4, 0.45f), Flash(Frost, 1.7f, 0.3f) with { Shape = Snowflake }, Debris(Frost, 7, 7)],
+            Impact =
+            [
+                Flash(Frost, 2.8f), Puffs(Rime, 3, 1.2f, 4, 0.45f), Flash(Frost, 1.7f, 0.3f) with { Shape = Snowflake },
+                Debris(Frost, 7, 7),
+            ],
         },
         new(TowerType.DeathCrystal1)
         {
@@ -112,13 +142,25 @@ public static class ShotStyles
                 Trail = [Wake(Smoke, Night.WithAlpha(0.6f), 7, 0.35f, 0.5f)],
             },
             Muzzle = [Flash(Violet, 3), Wave(Violet, 3.4f)],
-            Impact = [Puffs(Violet, 5, 1.4f, 7) with { EndColor = Night }, Flash(Violet, 3), Flash(Violet, 2.4f, 0.4f) with { Shape = Swirl, Spin = 600, Growth = 0.3f }, Sparks(Violet, 6, 9)],
+            Impact =
+            [
+                Puffs(Violet, 5, 1.4f, 7) with { EndColor = Night }, Flash(Violet, 3),
+                Flash(Violet, 2.4f, 0.4f) with { Shape = Swirl, Spin = 600, Growth = 0.3f }, Sparks(Violet, 6, 9),
+            ],
         },
         new(TowerType.LifeCrystal1)
         {
-            Missile = new(Life, 0.6f, 0.3f) { Body = [Glow(Life, 2), Twinkle(Life.Pale(), 1.7f)], Trail = [Wake(Spark, Gold, 9, 0.7f, 0.6f)] },
+            Missile = new(Life, 0.6f, 0.3f)
+            {
+                Body = [Glow(Life, 2), Twinkle(Life.Pale(), 1.7f)],
+                Trail = [Wake(Spark, Gold, 9, 0.7f, 0.6f)],
+            },
             Muzzle = [Flash(Life, 3), Wave(Life, 3.4f)],
-            Impact = [Flash(Life, 3), Wave(Life, 3, facing: Facing.Camera), Glint(Gold, 2.6f), Debris(Life, 7, 6, 0.65f) with { Gravity = 8, Drag = 2 }],
+            Impact =
+            [
+                Flash(Life, 3), Wave(Life, 3, facing: Facing.Camera), Glint(Gold, 2.6f),
+                Debris(Life, 7, 6, 0.65f) with { Gravity = 8, Drag = 2 },
+            ],
         },
     ];
 
@@ -127,14 +169,25 @@ public static class ShotStyles
         new(TowerType.Ion1) { Muzzle = BeamStart(Storm), Impact = BeamEnd(Storm) },
         new(TowerType.Sky1)
         {
-            Muzzle = [Flash(Storm, 3, 0.4f), Blast(Frost, 4) with { Life = 0.3f, Size = 1.2f, Stretch = 4 }, Wave(Frost, 3.5f, 0.4f), Sparks(Frost, 8, 16).Forward(0.2f)],
-            Impact = [Wave(Storm, 4.5f).Raised(0.15f), Pillar(Frost, 2.6f, 8, 0.3f), Glint(Storm, 3.6f).Raised(1), Sparks(Storm, 10, 13).Raised(0.5f)],
+            Muzzle =
+            [
+                Flash(Storm, 3, 0.4f), Blast(Frost, 4) with { Life = 0.3f, Size = 1.2f, Stretch = 4 }, Wave(Frost, 3.5f, 0.4f),
+                Sparks(Frost, 8, 16).Forward(0.2f),
+            ],
+            Impact =
+            [
+                Wave(Storm, 4.5f).Raised(0.15f), Pillar(Frost, 2.6f, 8, 0.3f), Glint(Storm, 3.6f).Raised(1),
+                Sparks(Storm, 10, 13).Raised(0.5f),
+            ],
         },
         new(TowerType.Earth1)
         {
             Missile = new(Storm.Pale(), 1.1f) { Model = MissileModels.Boulder, Trail = [Wake(Smoke, Dust, 40, 0.7f, 0.35f)] },
             Muzzle = [Flash(Frost, 2.6f), Wave(Storm, 4.5f), Sparks(Storm, 8, 11)],
-            Impact = [Wave(Storm, 5).Raised(0.15f), Puffs(Dust, 9, 1.8f, 9, 0.8f).Outward(0.5f).Raised(0.5f), Debris(Rock, 9, 10, 0.85f)],
+            Impact =
+            [
+                Wave(Storm, 5).Raised(0.15f), Puffs(Dust, 9, 1.8f, 9, 0.8f).Outward(0.5f).Raised(0.5f), Debris(Rock, 9, 10, 0.85f),
+            ],
             Whistles = true,
         },
     ];
@@ -151,14 +204,19 @@ public static class ShotStyles
                 Trail = [Wake(Spark, Violet, 36, 0.9f, 0.35f)],
             },
             Muzzle = [Flash(Magenta, 2.4f), Flash(Magenta, 1.7f, 0.35f) with { Shape = Rune, Facing = Facing.Across, Spin = 300 }],
-            Impact = [Puffs(Violet, 5, 1.4f, 9) with { EndColor = Night }, Flash(Magenta, 4), Flash(Magenta, 3, 0.4f) with { Shape = Swirl, Spin = 700 }, Sparks(Magenta, 9, 13)],
+            Impact =
+            [
+                Puffs(Violet, 5, 1.4f, 9) with { EndColor = Night }, Flash(Magenta, 4),
+                Flash(Magenta, 3, 0.4f) with { Shape = Swirl, Spin = 700 }, Sparks(Magenta, 9, 13),
+            ],
         },
     ];
 
     private static Spray[] Explosion(float size) =>
     [
-        Wave(Gold.Pale(), size * 2.6f, 0.28f), Puffs(Soot, 7, size * 0.95f, size * 5, 0.95f).Outward(size / 4).After(0.06f),
-        Fireball(Ember, Blood, 6, size * 1.05f), Fireball(Flare, Ember, 4, size * 0.8f).Raised(size / 4),
+        Wave(Gold.Pale(), size * 2.6f, 0.28f),
+        Puffs(Soot.WithAlpha(0.55f), 9, size * 1.2f, size * 3.4f, 0.85f).Outward(size / 4).After(0.1f),
+        Fireball(Ember, Blood, 7, size * 1.15f), Fireball(Flare, Ember, 5, size * 0.9f).Raised(size / 3),
         Heart(size * 2), Debris(Rock, 5, 10), Sparks(Gold, 7, 16),
     ];
 

@@ -41,21 +41,22 @@ public static class Sprays
         Additive = Bright,
     };
 
-    public static Spray Debris(Color color, int count, float speed, float size = 0.55f, SpriteShape shape = SpriteShape.Shard) => new(shape, color)
-    {
-        Count = count,
-        Life = 0.65f,
-        Variety = 0.4f,
-        Size = size,
-        Growth = 0.8f,
-        FadeOut = 0.25f,
-        Heading = Up,
-        Fan = new Vector3(1, 0.4f, 1),
-        Speed = speed,
-        Gravity = 20,
-        Tumbles = true,
-        Spin = 700,
-    };
+    public static Spray Debris(Color color, int count, float speed, float size =
+        0.55f, SpriteShape shape = SpriteShape.Shard) => new(shape, color)
+        {
+            Count = count,
+            Life = 0.65f,
+            Variety = 0.4f,
+            Size = size,
+            Growth = 0.8f,
+            FadeOut = 0.25f,
+            Heading = Up,
+            Fan = new Vector3(1, 0.4f, 1),
+            Speed = speed,
+            Gravity = 20,
+            Tumbles = true,
+            Spin = 700,
+        };
 
     public static Spray Puffs(Color color, int count, float size, float speed, float life = 0.7f) => new(SpriteShape.Smoke, color)
     {
@@ -78,7 +79,8 @@ public static class Sprays
         Puffs(hot, count, size, speed: size * 4.4f, life: 0.5f) with { EndColor = cool, Additive = 0.1f, FadeOut = 0.4f };
 
     /// <summary>The white heart that lifts fire off a sandy road.</summary>
-    public static Spray Heart(float size, float life = 0.25f) => Flash(Color.Hex(0xFFF6C8), size, life) with { Additive = 0.8f, Offset = Up * 0.4f };
+    public static Spray Heart(float size, float life =
+        0.25f) => Flash(Color.Hex(0xFFF6C8), size, life) with { Additive = 0.8f, Offset = Up * 0.4f };
 
     /// <summary>The tongue of flame at a barrel's mouth.</summary>
     public static Spray Blast(Color color, float length) => new(SpriteShape.Flame, color)
@@ -110,7 +112,8 @@ public static class Sprays
 
     public static Spray Steady(SpriteShape shape, Color color, float size) => new(shape, color) { Size = size, Life = Always };
 
-    public static Spray Glow(Color color, float size) => Steady(SpriteShape.Halo, color, size) with { Flicker = 0.1f, Additive = Bright };
+    public static Spray Glow(Color color, float size) =>
+        Steady(SpriteShape.Halo, color, size) with { Flicker = 0.1f, Additive = Bright };
 
     public static Spray Twinkle(Color color, float size) =>
         Steady(SpriteShape.Spark, color, size) with { Flicker = 0.25f, Spin = 160, Additive = Bright };
@@ -120,24 +123,32 @@ public static class Sprays
         Steady(shape, color, width) with { Stretch = length / width, Heading = -Ahead, Facing = Facing.Along };
 
     public static Spray Circle(Color color, float size) =>
-        Steady(SpriteShape.Rune, color, size) with { Facing = Facing.Ground, Spin = 70, FadeIn = 1, Offset = Up * 0.12f, Additive = 0.15f };
+        Steady(SpriteShape.Rune, color, size) with
+        {
+            Facing = Facing.Ground,
+            Spin = 70,
+            FadeIn = 1,
+            Offset = Up * 0.12f,
+            Additive = 0.15f,
+        };
 
     public static Spray Orbiting(SpriteShape shape, Color color, int count, float size, float radius, float degreesPerSecond) =>
         Steady(shape, color, size) with { Count = count, Heading = Ahead, Radius = radius, Orbit = degreesPerSecond, FadeIn = 1 };
 
     /// <summary>Small things that appear in a space and drift up out of it.</summary>
-    public static Spray Rising(SpriteShape shape, Color color, float rate, float size, float radius, float speed = 1.6f) => new(shape, color)
-    {
-        Rate = rate,
-        Life = 0.95f,
-        Variety = 0.25f,
-        Size = size,
-        Growth = 0.85f,
-        FadeIn = 0.15f,
-        FadeOut = 0.3f,
-        Scatter = new Vector3(radius, radius / 2, radius),
-        Gravity = -speed * 2.4f,
-    };
+    public static Spray Rising(SpriteShape shape, Color color, float rate, float size, float radius, float speed =
+        1.6f) => new(shape, color)
+        {
+            Rate = rate,
+            Life = 0.95f,
+            Variety = 0.25f,
+            Size = size,
+            Growth = 0.85f,
+            FadeIn = 0.15f,
+            FadeOut = 0.3f,
+            Scatter = new Vector3(radius, radius / 2, radius),
+            Gravity = -speed * 2.4f,
+        };
 
     public static Spray Flames(Color color, Color cool, float size, float radius, float rate = 12) =>
         Rising(SpriteShape.Flame, color, rate, size, radius, speed: size * 3) with

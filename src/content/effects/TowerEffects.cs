@@ -18,7 +18,8 @@ public static class TowerEffects
     public static Material TwistedRay { get; } = new() { Blend = Blend.Alpha, Pattern = LinePattern.Helix, Tint = Violet };
 
     public static EffectsDictionary Projectiles { get; } = Table(
-        (style, name, scale) => style.Missile is { } missile ? Flying(name, scale, missile) : null, style => style.Whistles ? "Flight" : null);
+        (style, name, scale) => style.Missile is { } missile ? Flying(name, scale, missile) : null,
+        style => style.Whistles ? "Flight" : null);
 
     public static EffectsDictionary Muzzles { get; } = Table((style, name, scale) => Burst(name, scale, style.Muzzle), _ => "Shot");
 
@@ -27,7 +28,8 @@ public static class TowerEffects
     public static EffectsDictionary Specials { get; } = new([.. Works(), .. Statuses(), .. Beams()]);
 
     /// <summary>A row for every tier of every kind, ordinary and critical, with the sound named after the kind.</summary>
-    private static EffectsDictionary Table(Func<ShotStyle, string, float, Template?> make, Func<ShotStyle, string?> soundSuffix) => new(
+    private static EffectsDictionary Table(Func<ShotStyle, string, float, Template?> make, Func<ShotStyle, string?> soundSuffix) =>
+        new(
     [
         .. from style in ShotStyles.All
            from tier in Enumerable.Range(0, Tiers)
@@ -42,9 +44,24 @@ public static class TowerEffects
     [
         // The build effect stands one unit above the tower's foot.
         Row(TowerVisual.BuildEffect, Held("Build",
-            Flash(Gold, 3.6f, 1).Raised(-0.85f) with { Shape = Rune, Facing = Facing.Ground, Spin = 140, FadeIn = 0.15f, FadeOut = 0.3f, Growth = 1.1f },
+            Flash(Gold, 3.6f, 1).Raised(-0.85f) with
+            {
+                Shape = Rune,
+                Facing = Facing.Ground,
+                Spin = 140,
+                FadeIn = 0.15f,
+                FadeOut = 0.3f,
+                Growth = 1.1f,
+            },
             Pillar(Gold, 3.4f, 8, 0.9f).Raised(-1),
-            Debris(Gold, 12, 3, 1, Spark).Outward(1.4f).Raised(-0.8f) with { Gravity = -14, Speed = 0, Life = 0.8f, Orbit = 260, Spin = 100 },
+            Debris(Gold, 12, 3, 1, Spark).Outward(1.4f).Raised(-0.8f) with
+            {
+                Gravity = -14,
+                Speed = 0,
+                Life = 0.8f,
+                Orbit = 260,
+                Spin = 100,
+            },
             Puffs(Steam, 12, 1.7f, 8, 0.55f).Outward(0.8f).Raised(-0.5f).After(0.45f),
             Wave(Gold, 6.5f, 0.45f).Raised(-0.8f).After(0.5f))),
     ];
@@ -52,18 +69,20 @@ public static class TowerEffects
     // Statuses hang at the monster's chest; the stun's stars are put above its head.
     private static Effect[] Statuses() =>
     [
-        new(TowerType.Default, 0, Held("Stun",
-            Steady(Ring, Gold.WithAlpha(0.6f), 1.7f).Raised(-0.5f) with { Facing = Facing.Ground },
-            Orbiting(Star, Gold, 4, 0.65f, 0.8f, 320).Raised(-0.5f))),
+        new(TowerType.Default, 0, Worn("Stun",
+            Steady(Ring, Gold.WithAlpha(0.6f), 1.7f).Raised(-0.25f) with { Facing = Facing.Ground },
+            Orbiting(Star, Gold, 4, 0.65f, 0.8f, 320).Raised(-0.25f))),
         new(TowerType.IceCrystal1, 0, Slow("Frost", Frost, Snowflake)),
         new(TowerType.DeathCrystal1, 0, Slow("Withering", Violet, Swirl)),
         new(TowerType.LifeCrystal1, 0, Slow("Vines", Life, Shard)),
         new(TowerType.Sky2, 0, Slow("Static", Storm, Spark)),
-        new(TowerType.Fire1, 0, Held("Burn", Glow(Blood.WithAlpha(0.5f), 3), Flames(Gold, Blood, 1.4f, 0.3f, 13).Outward(0.55f).Raised(0.3f))),
-        new(TowerType.Poison1, 0, Held("Poison",
-            Rising(Smoke, Venom.WithAlpha(0.45f), 4, 1.1f, 0.3f, 1).Outward(0.7f) with { Growth = 1.5f },
+        new(TowerType.Fire1, 0, Worn("Burn",
+            Glow(Blood.WithAlpha(0.35f), 2.6f), Flames(Gold, Blood, 1.05f, 0.3f, 11).Outward(0.55f).Raised(0.3f))),
+        new(TowerType.Poison1, 0, Worn("Poison",
+            Rising(Smoke, Venom.WithAlpha(0.3f), 3, 0.9f, 0.3f, 1).Outward(0.7f) with { Growth = 1.5f },
             Rising(Bubble, Venom, 8, 0.7f, 0.3f).Outward(0.8f).Raised(0.5f))),
-        new(TowerType.Sky1, 0, Held("Mark", Circle(Storm, 3) with { Spin = 200, Flicker = 0.06f }, Rising(Spark, Frost, 8, 0.8f, 1, 4))),
+        new(TowerType.Sky1, 0, Worn("Mark",
+            Circle(Storm, 3) with { Spin = 200, Flicker = 0.06f }, Rising(Spark, Frost, 8, 0.8f, 1, 4))),
     ];
 
     private static IEnumerable<Effect> Beams()
@@ -72,13 +91,14 @@ public static class TowerEffects
         for (var tier = 0; tier < Tiers; tier++)
         {
             yield return new(TowerType.Synergy1 + tier, 0, Line("Ray", Ray, 0.65f + 0.15f * tier, repeatLength: 4), "SynergyBeam");
-            yield return new(TowerType.Entropy1 + tier, 0, Line("Twisted ray", TwistedRay, 0.7f + 0.05f * tier, repeatLength: 3), "EntropyBeam");
+            yield return new(TowerType.Entropy1 + tier, 0, Line("Twisted ray", TwistedRay, 0.7f + 0.05f * tier, repeatLength: 3),
+                "EntropyBeam");
         }
     }
 
     private static Effect Row(TowerKey key, Template template) => new(key.MyType, key.ID, template);
 
-    private static Template Slow(string name, Color color, SpriteShape shape) => Held(name,
+    private static Template Slow(string name, Color color, SpriteShape shape) => Worn(name,
         Steady(Ring, color.WithAlpha(0.8f), 2.3f).Raised(-0.3f) with { Facing = Facing.Ground, FadeIn = 1 },
         Orbiting(shape, color, 3, 0.8f, 1.1f, 130).Raised(-0.1f) with { Spin = 90 });
 }

@@ -2,7 +2,10 @@ using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.DevTools.Checks;
 
-/// <summary>Checks that the effect tables have a fitting row for every key that the game can ask for, and that their sounds exist.</summary>
+/// <summary>
+/// Checks that the effect tables have a fitting row for every key that the game can ask for, and that their
+/// sounds exist.
+/// </summary>
 public static class EffectCheck
 {
     private const string File = "src/content/effects";
@@ -15,14 +18,16 @@ public static class EffectCheck
     private static readonly TowerType[] Statuses =
         [TowerVisual.BuildEffect.MyType, TowerType.Default, TowerType.Fire1, TowerType.Poison1, TowerType.Sky1, TowerType.Sky2];
 
-    private static readonly UnitTypes[] Goblins = [UnitTypes.GoblinMage, UnitTypes.GoblinFrost, UnitTypes.GoblinVenom, UnitTypes.GoblinTorch];
+    private static readonly UnitTypes[] Goblins =
+        [UnitTypes.GoblinMage, UnitTypes.GoblinFrost, UnitTypes.GoblinVenom, UnitTypes.GoblinTorch];
     private static readonly UnitTypes[] Dragons = [UnitTypes.Fafnir, UnitTypes.Nidhogg];
 
     /// <summary>Effects that nobody gives back, so that their pool would grow for ever unless they end themselves.</summary>
     private static readonly UnitKey[] SelfEnding =
     [
         new(UnitTypes.All, UnitVisual.MeleeHitEffect), MonsterEffects.Arrival, new(UnitTypes.BroodMother, 0), new(UnitTypes.Mimic, 0),
-        .. Dragons.SelectMany(dragon => new UnitKey[] { new(dragon, DragonVisual.BreathEffect), new(dragon, DragonVisual.BreathImpact) }),
+        .. Dragons.SelectMany(dragon => new UnitKey[] { new(dragon, DragonVisual.BreathEffect),
+            new(dragon, DragonVisual.BreathImpact) }),
     ];
 
     private static readonly UnitKey[] Collected =
@@ -30,7 +35,8 @@ public static class EffectCheck
         new(UnitTypes.Treant, 0), new(UnitTypes.ElementalSorceress, 0), new(UnitTypes.BearWarrior, 0), new(UnitTypes.SnowMonster, 0),
         new(UnitTypes.TimeBunny, 0), new(UnitTypes.ThreeTailedWolf, 1),
         .. Goblins.SelectMany(goblin => new UnitKey[] { new(goblin, 0), new(goblin, 1) }),
-        .. Enumerable.Range(0, Looks).SelectMany(level => new UnitKey[] { new(UnitTypes.ShardS, level), new(UnitTypes.ShardXL, level) }),
+        .. Enumerable.Range(0,
+            Looks).SelectMany(level => new UnitKey[] { new(UnitTypes.ShardS, level), new(UnitTypes.ShardXL, level) }),
     ];
 
     public static IEnumerable<ContentFault> Run(TestGame game)

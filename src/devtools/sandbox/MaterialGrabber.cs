@@ -1,6 +1,9 @@
 namespace Wardkeep.DevTools.Sandbox;
 
-/// <summary>Collects the materials in the loaded scenes, and those shaded in an unexpected way. A material's shader is its blend.</summary>
+/// <summary>
+/// Collects the materials in the loaded scenes, and those shaded in an unexpected way. A material's shader is its
+/// blend.
+/// </summary>
 public sealed class MaterialGrabber : Component
 {
     public Blend[] Shaders { get; init; } = [];
@@ -21,7 +24,8 @@ public sealed class MaterialGrabber : Component
         allMaterials = [.. oddMaterials.Distinct()];
     }
 
-    private static Material? MaterialOf(Renderer renderer) => (renderer as MeshRenderer)?.Material ?? (renderer as RibbonRenderer)?.Material;
+    private static Material? MaterialOf(Renderer renderer) =>
+        (renderer as MeshRenderer)?.Material ?? (renderer as RibbonRenderer)?.Material;
 
     private bool IsOdd(Material? material) => material is not null && !Shaders.Contains(material.Blend);
 }

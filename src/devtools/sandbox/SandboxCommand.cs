@@ -40,7 +40,11 @@ public static class SandboxCommand
 
     public static Command Create()
     {
-        var names = new Argument<string[]>("ACTION") { Description = "What to do, in order.", DefaultValueFactory = _ => [.. Actions.Keys] };
+        var names = new Argument<string[]>("ACTION")
+        {
+            Description = "What to do, in order.",
+            DefaultValueFactory = _ => [.. Actions.Keys],
+        };
         names.AcceptOnlyFromAmong([.. Actions.Keys]);
         var command = new Command("sandbox", "Runs the test scene with the prototype turret and the scene utilities.") { names };
         command.SetAction(options => Run(options.GetRequiredValue(names)));

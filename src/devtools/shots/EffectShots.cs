@@ -9,7 +9,8 @@ public static class EffectShots
 
     public static IEnumerable<Shot> All =>
     [
-        new("effects-shots", studio => studio.ContactSheet(ShotStyles.All.Select(InFlight), framing: FromAbove, columns: 6, ground: Road)),
+        new("effects-shots",
+            studio => studio.ContactSheet(ShotStyles.All.Select(InFlight), framing: FromAbove, columns: 6, ground: Road)),
         new("effects-statuses", studio =>
         {
             studio.ContactSheet(Statuses(), "summer", FromAbove, columns: 6, ground: Road);
@@ -31,7 +32,8 @@ public static class EffectShots
             {
                 var effects = EffectsVisualManager.Link!;
                 if (style.Missile is not null)
-                    effects.ShootProjectile(from + Vector3.UnitY * 3, Quaternion.Identity, to * 2 + Vector3.UnitY / 2, Speed, default, style.Kind);
+                    effects.ShootProjectile(from + Vector3.UnitY * 3, Quaternion.Identity, to * 2 + Vector3.UnitY / 2, Speed,
+                        default, style.Kind);
 
                 new TweenSequence(stand)
                     .Pause(Seconds - ImpactAge).Call(() => effects.SetImpact(to.WithY(1), Quaternion.Identity, style.Kind))
@@ -65,5 +67,9 @@ public static class EffectShots
     };
 
     private static Exhibit Playing(UnitEffect row) =>
-        new(row.Prefab.Name, stand => stand.AddChild("Effect", Vector3.UnitY).AddChild(row.Prefab.Build())) { Span = 5, Seconds = 0.25f };
+        new(row.Prefab.Name, stand => stand.AddChild("Effect", Vector3.UnitY).AddChild(row.Prefab.Build()))
+        {
+            Span = 5,
+            Seconds = 0.25f,
+        };
 }

@@ -58,7 +58,7 @@ public static class FightShots
 
     private static void FireOnce(Studio studio, TestGame game, TowerType type, bool untilLanded)
     {
-        const float Away = 6, Apart = 2.2f;
+        const float Away = 6, Apart = 2.2f, LongestFlight = 5;
         var place = game.BuildPlaces.MinBy(place => MathF.Abs(RoadBeside(place) - GoalTracker.FullPathLength / 2))!;
         var tower = game.PutTower(type, place);
         var victim = tower.Basis!.AttackType == AttackType.AIR ? UnitTypes.ShadowWatcher : UnitTypes.Fenrir;
@@ -69,10 +69,17 @@ public static class FightShots
         game.World.Find("BattleInterface")!.Active = false;
         Frame(game, (place.TowerPosition + TestGame.RoadPoint(RoadBeside(place) + Away)) / 2 + Vector3.UnitY * 1.5f, cameraHeight: 15);
         studio.Watch(game, 2);
-        for (var rank = 0; rank < 3; rank++)
-            game.PutMonster(victim, TestGame.RoadPoint(RoadBeside(place) + Away + (1 - rank) * Apart), Sturdy).MyMovement!.MoveSpeed = 0.1f;
 
-        game.RunUntil(() => studio.Watch(game, TestGame.FrameSeconds) is not null && (untilLanded ? hasLanded : hasFired));
+        // The reload lets all three arrive before the tower picks its targets.
+        tower.MyAttacker!.Reload(0);
+        for (var rank = 0; rank < 3; rank++)
+            game.PutMonster(victim, TestGame.RoadPoint(RoadBeside(place) + Away + (1 - rank) * Apart),
+                Sturdy).MyMovement!.MoveSpeed = 0.1f;
+
+        game.RunUntil(() => hasFired);
+        for (var giveUpAt = Clock.Now + LongestFlight; untilLanded && !hasLanded && Clock.Now < giveUpAt;)
+            studio.Watch(game, TestGame.FrameSeconds);
+
         studio.Watch(game, untilLanded ? 0.12f : 0.09f);
     }
 
@@ -116,7 +123,8 @@ public static class FightShots
 
     /// <summary>How far from the castle the road passes closest to a place.</summary>
     private static float RoadBeside(DropArea place) =>
-        Enumerable.Range(0, (int)GoalTracker.FullPathLength).MinBy(step => Vector3.Distance(TestGame.RoadPoint(step), place.TowerPosition));
+        Enumerable.Range(0,
+            (int)GoalTracker.FullPathLength).MinBy(step => Vector3.Distance(TestGame.RoadPoint(step), place.TowerPosition));
 
     private static void Frame(TestGame game, Vector3 point, float cameraHeight)
     {

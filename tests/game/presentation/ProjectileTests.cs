@@ -44,7 +44,8 @@ public sealed class ProjectileTests : IDisposable
     [Theory]
     [InlineData(true, 5)]
     [InlineData(false, 10)]
-    public void A_shot_ends_where_it_is_when_its_target_is_destroyed_and_does_not_follow_one_into_its_pool(bool destroyed, float endsAt)
+    public void A_shot_ends_where_it_is_when_its_target_is_destroyed_and_does_not_follow_one_into_its_pool(bool destroyed,
+        float endsAt)
     {
         var target = game.World.Root.AddChild("Target", new Vector3(0, 0, 10));
         effects.ShootProjectile(Vector3.Zero, Quaternion.Identity, target.Transform, speed: 10, Record(), TowerType.Crossbow1);
@@ -76,7 +77,8 @@ public sealed class ProjectileTests : IDisposable
         var effect = effects.ShowEffect(UnitTypes.BearWarrior, Vector3.Zero, timeToAutoCollect: 1);
         effects.CollectEffect(effect);
 
-        Assert.Same(effect, effects.AddEffect(UnitTypes.BearWarrior, game.World.Root.AddChild("Bear").Transform, timeToAutoCollect: 3));
+        Assert.Same(effect,
+            effects.AddEffect(UnitTypes.BearWarrior, game.World.Root.AddChild("Bear").Transform, timeToAutoCollect: 3));
         game.Run(2.9f);
         Assert.True(effect.Active);
         game.Run(0.2f);

@@ -31,7 +31,8 @@ public sealed class VisualTests : Arena
     {
         var (monster, start) = (Dummy(), Clock.Now);
         List<double> ends = [];
-        EffectsVisualManager.Link!.DrawBeam(Place.Transform, monster.MyTarget!, 1, TowerType.Ion1, new Completion(_ => ends.Add(Clock.Now)));
+        EffectsVisualManager.Link!.DrawBeam(Place.Transform, monster.MyTarget!, 1, TowerType.Ion1,
+            new Completion(_ => ends.Add(Clock.Now)));
 
         Game.Run(0.3f);
         if (killed)

@@ -6,10 +6,12 @@ namespace Wardkeep.Content.Templates;
 public static class MonsterLooks
 {
     private const float CorpseSeconds = 2;
-    private const float BarClearance = 0.45f;
+    private const float BarClearance = 0.75f;
+    private const float OrdinaryHeight = 2.1f;
     private const float Pushback = 1.5f;
 
-    private const UnitTypes OfIce = UnitTypes.IceGuardianS | UnitTypes.IceGuardianM | UnitTypes.IceGuardianL | UnitTypes.IceGuardianXL | IceSpider | IceWathcer | IceWolf | UnitTypes.SnowMonster;
+    private const UnitTypes OfIce = UnitTypes.IceGuardianS | UnitTypes.IceGuardianM | UnitTypes.IceGuardianL | UnitTypes.IceGuardianXL
+        | IceSpider | IceWathcer | IceWolf | UnitTypes.SnowMonster;
     private const UnitTypes OfStone = Titan | TitanFragment | Treant;
 
     public static UnitVisual Dress(SceneObject monster, UnitTypes kind)
@@ -20,8 +22,11 @@ public static class MonsterLooks
         (visual.attackPoint, visual.hitPoint) = (figure.Point("AttackPoint"), figure.Point("HitPoint"));
         (visual.attackSound, visual.deathSound) = ($"{kind}Attack", $"{kind}Death");
         (visual as CasterUnitVisual)?.effectSound = $"{kind}Special";
+        visual.Bulk = Math.Clamp(figure.Height / OrdinaryHeight, 0.8f, 1.8f);
         visual.CorpseTimeout = CorpseSeconds;
-        visual.DeathEffect = OfIce.HasFlag(kind) ? MonsterEffects.IceDeath : OfStone.HasFlag(kind) ? MonsterEffects.StoneDeath : MonsterEffects.Death;
+        visual.DeathEffect = OfIce.HasFlag(kind) ? MonsterEffects.IceDeath
+            : OfStone.HasFlag(kind) ? MonsterEffects.StoneDeath
+            : MonsterEffects.Death;
         visual.hpBarRenderer = monster.AddChild("Health bar", Vector3.UnitY * (figure.Height + BarClearance))
             .Add(new BarRenderer { Size = new Vector2(Math.Clamp(figure.Height * 0.6f, 1.1f, 2.2f), 0.17f) });
         return visual;
@@ -47,7 +52,13 @@ public static class MonsterLooks
             treasureChestRenderer = figure.Child("Chest").Require<MeshRenderer>(),
             mimicRewardSound = $"{kind}Special",
         },
-        Fafnir or Nidhogg => new DragonVisual { FlyMooveSpeed = 1, ProjectileSpeed = 16, attackEffectType = kind, hitPoint2 = figure.Point("HitPoint2") },
+        Fafnir or Nidhogg => new DragonVisual
+        {
+            FlyMooveSpeed = 1,
+            ProjectileSpeed = 16,
+            attackEffectType = kind,
+            hitPoint2 = figure.Point("HitPoint2"),
+        },
         UnitTypes.GoblinMage or UnitTypes.GoblinFrost or UnitTypes.GoblinVenom or UnitTypes.GoblinTorch => new GoblinUnitVisual
         {
             WeaponMesh = figure.Point("Weapon"),
@@ -68,11 +79,25 @@ public static class MonsterLooks
             Head = figure.Point("Head"),
         },
         IceWolf => new IceWolfVisual { LeftRearLeg = figure.Point("LeftLeg"), RightRearLeg = figure.Point("RightLeg") },
-        UnitTypes.BearWarrior => new BearWarrionVisual { LeftLeg = figure.Point("LeftLeg"), RightLeg = figure.Point("RightLeg"), head = figure.Point("Head") },
+        UnitTypes.BearWarrior => new BearWarrionVisual
+        {
+            LeftLeg = figure.Point("LeftLeg"),
+            RightLeg = figure.Point("RightLeg"),
+            head = figure.Point("Head"),
+        },
         UnitTypes.SnowMonster => new EndureVisual(),
-        UnitTypes.IceGuardianS => new IceGuardianVisualS { projectileStartPoint = figure.Point("Muzzle"), effectSound = $"{kind}Special" },
+        UnitTypes.IceGuardianS => new IceGuardianVisualS
+        {
+            projectileStartPoint = figure.Point("Muzzle"),
+            effectSound = $"{kind}Special",
+        },
         UnitTypes.IceGuardianM => new IceGuardianVisualM { flames = Flames(figure, size: 0.7f) },
-        UnitTypes.IceGuardianL => new IceGuardianVisualL { flames = Flames(figure, size: 1.1f), effectSound = $"{kind}Special", SpawnPushback = Pushback },
+        UnitTypes.IceGuardianL => new IceGuardianVisualL
+        {
+            flames = Flames(figure, size: 1.1f),
+            effectSound = $"{kind}Special",
+            SpawnPushback = Pushback,
+        },
         ShardS or ShardXL => new IceShardVisual { explosionPosition = figure.Point("AttackPoint") },
         _ => new UnitVisual(),
     };
@@ -86,6 +111,7 @@ public static class MonsterLooks
     private static SceneObject[] Flames(MonsterFigure figure, float size) =>
     [
         .. new[] { Hues.Frost, Hues.Wind, Hues.Violet, Hues.Gold }.Select(color =>
-            figure.Point("Flame").Owner.AddEmitter("Cold flame", size, Sprays.Flames(color, color.Shaded(0.7f), 1, 0.25f, rate: 9)).Owner),
+            figure.Point("Flame").Owner
+                .AddEmitter("Cold flame", size, Sprays.Flames(color, color.Shaded(0.7f), 1, 0.25f, rate: 9)).Owner),
     ];
 }

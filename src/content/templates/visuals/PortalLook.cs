@@ -17,7 +17,15 @@ public static class PortalLook
             mouth.AddChild("Vortex", Ahead * side).Add(new Emitter(
                 Across(Steady(SpriteShape.Swirl, Violet, 5.4f) with { Spin = 70, Additive = 0.5f }),
                 Across(Steady(SpriteShape.Swirl, Magenta, 3.6f) with { Spin = 150, Additive = 0.6f }),
-                Across(new Spray(SpriteShape.Ring, Magenta) { Rate = 0.9f, Life = 2.2f, Size = 4.8f, Growth = 0.1f, FadeIn = 0.15f, Additive = 0.7f }),
+                Across(new Spray(SpriteShape.Ring, Magenta)
+                {
+                    Rate = 0.9f,
+                    Life = 2.2f,
+                    Size = 4.8f,
+                    Growth = 0.1f,
+                    FadeIn = 0.15f,
+                    Additive = 0.7f
+                }),
                 Across(Glow(Magenta.Pale(), 2))));
         }
 

@@ -45,13 +45,24 @@ public static class TowerLooks
         (Patron1, _) => new Patron1TowerVisual(tower.Part("Barrel")),
 
         (Mortar1, _) => new Mortar1TowerVisual(tower.Part("Barrel")),
-        (_, Destroyer3) => new Destroyer3TowerVisual(tower.Part("Barrel"), tower.Part("Muzzle2"), tower.Part("Muzzle3"), tower.Part("Muzzle4")),
+        (_, Destroyer3) => new Destroyer3TowerVisual(tower.Part("Barrel"), tower.Part("Muzzle2"), tower.Part("Muzzle3"),
+            tower.Part("Muzzle4")),
         (Destroyer1, _) => new Destroyer1TowerVisual(tower.Part("Barrel"), tower.Part("Muzzle2")),
         (Rocket1, _) => new RocketTowerVisual(Muzzles(tower)),
 
         (_, IceCrystal3) => new IceCrystal3TowerVisual { rotationPoint = RingAtHeart(tower), ProjectileCount = 5, rotationTime = 1 },
-        (IceCrystal1, _) => new IceCrystalTowerVisual { rotationPoint = RingAtHeart(tower), ProjectileCount = 3 + (type - kind), rotationTime = 1 },
-        (DeathCrystal1, _) => new DeathCrystalTowerVisual { rotationPoint = Ring(tower), ProjectileCount = 2 + (type - kind), rotationTime = 1 },
+        (IceCrystal1, _) => new IceCrystalTowerVisual
+        {
+            rotationPoint = RingAtHeart(tower),
+            ProjectileCount = 3 + (type - kind),
+            rotationTime = 1,
+        },
+        (DeathCrystal1, _) => new DeathCrystalTowerVisual
+        {
+            rotationPoint = Ring(tower),
+            ProjectileCount = 2 + (type - kind),
+            rotationTime = 1,
+        },
         (LifeCrystal1, _) => new LifeCrystalTowerVisual { rotationPoint = Ring(tower), rotationTime = 0.8f },
 
         (Ion1, _) => new IonTowerVisual { material = TowerEffects.Lightning, materialSpeed = TowerEffects.LightningSpeed },
@@ -59,7 +70,12 @@ public static class TowerLooks
         (Earth1, _) => new EarthTowerVisual(tower.Part("Hammer")) { ProjectileVerticalOffset = 2 },
 
         (Synergy1, _) => new SynergyTowerVisual { material = TowerEffects.Ray, laserType = type },
-        (_, Entropy3) => new Entropy3TowerVisual { material = TowerEffects.TwistedRay, laserType = type, dopAttackPoint = tower.Part("Muzzle2") },
+        (_, Entropy3) => new Entropy3TowerVisual
+        {
+            material = TowerEffects.TwistedRay,
+            laserType = type,
+            dopAttackPoint = tower.Part("Muzzle2"),
+        },
         (Entropy1, _) => new SynergyTowerVisual { material = TowerEffects.TwistedRay, laserType = type },
         (Chaos1, _) => new ChaosTowerVisual(Barrel(tower, Vector3.UnitZ * ChaosTowerVisual.startPoint)),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This is no tower."),

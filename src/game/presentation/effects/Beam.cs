@@ -19,7 +19,8 @@ internal sealed class Beam(EffectsVisualManager service)
     private Vector3 TargetPoint => target.AttackPoint?.Position ?? target.GlobalPosition ?? startEffect.Transform.Position;
 
     public void Start(
-        Emitter startEffect, Transform? muzzle, ITarget target, float seconds, TowerType type, Completion onComplete, SoundHandle sound)
+        Emitter startEffect, Transform? muzzle, ITarget target, float seconds, TowerType type, Completion onComplete,
+        SoundHandle sound)
     {
         (this.startEffect, this.muzzle, this.target, this.onComplete, this.sound) = (startEffect, muzzle, target, onComplete, sound);
         (IsFree, isShining, isTimeUp, endTime) = (false, true, false, Clock.Now + seconds);

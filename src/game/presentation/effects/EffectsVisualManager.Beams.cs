@@ -27,7 +27,10 @@ public sealed partial class EffectsVisualManager
         CollectLater(line.Owner, AttackLineSeconds);
     }
 
-    /// <summary>Holds a beam on a target and completes when it ends. Returns its sound, for a caller that would stop it sooner.</summary>
+    /// <summary>
+    /// Holds a beam on a target and completes when it ends. Returns its sound, for a caller that would stop it
+    /// sooner.
+    /// </summary>
     public SoundHandle DrawBeam(Transform muzzle, ITarget target, float shotDuration, TowerType towerType, Completion onComplete)
     {
         var sound = Sound.PlayFollowing(specialDictionary[towerType]?.Sound, muzzle);

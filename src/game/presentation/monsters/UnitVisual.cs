@@ -43,6 +43,9 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     /// <summary>From the speed of movement to the speed of the walk clip.</summary>
     public float AnimationMoveSpeed { get; set; } = 1;
 
+    /// <summary>Its size beside that of an ordinary monster.</summary>
+    public float Bulk { get; set; } = 1;
+
     public string attackSound { get; set; } = "";
     public string deathSound { get; set; } = "";
 
@@ -171,7 +174,9 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
         ReturnToPool();
     }
 
-    /// <summary>Starts the hit flash anew: a frame of the normal look, so that every hit shows, and then the damage material.</summary>
+    /// <summary>
+    /// Starts the hit flash anew: a frame of the normal look, so that every hit shows, and then the damage material.
+    /// </summary>
     protected void DamageAnimation()
     {
         EndFlash();

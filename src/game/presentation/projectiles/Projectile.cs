@@ -1,9 +1,15 @@
 namespace Wardkeep.Game.Presentation;
 
-/// <summary>A pooled flying thing. It flies straight or in an arc, reports where it arrived, and lingers while its trails fade.</summary>
+/// <summary>
+/// A pooled flying thing. It flies straight or in an arc, reports where it arrived, and lingers while its trails
+/// fade.
+/// </summary>
 public class Projectile : Component
 {
-    /// <summary>The share of the straight flight time in which a homing shot bends from the muzzle's direction onto its target.</summary>
+    /// <summary>
+    /// The share of the straight flight time in which a homing shot bends from the muzzle's direction onto its
+    /// target.
+    /// </summary>
     private const float HomingShare = 0.7f;
 
     private Flight flight;

@@ -45,7 +45,8 @@ public sealed class SkyTowerVisual : BeamTowerVisual
         if (target.GlobalPosition is { } position)
         {
             var onComplete = new Completion(onStruck, shot.Attacker, target);
-            Effects.DrawBeam(position + Vector3.UnitY * StrikeHeight, Quaternion.Identity, target, shotDuration, TowerType.Ion1, onComplete);
+            var sky = position + Vector3.UnitY * StrikeHeight;
+            Effects.DrawBeam(sky, Quaternion.Identity, target, shotDuration, TowerType.Ion1, onComplete);
         }
 
         return Done;

@@ -46,7 +46,8 @@ public sealed class EarthTowerVisual : TowerVisual
         if (shot.Target is { GlobalPosition: { } position, AttackPoint.Parent: { } feet })
         {
             var onComplete = Exploding(shot.Attacker, shot.Target);
-            Effects.ShootProjectile(position + Vector3.UnitY * DropHeight, Quaternion.Identity, feet, projectileSpeed, onComplete, projectileType);
+            var above = position + Vector3.UnitY * DropHeight;
+            Effects.ShootProjectile(above, Quaternion.Identity, feet, projectileSpeed, onComplete, projectileType);
         }
 
         return Done;
