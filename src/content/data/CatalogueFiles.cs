@@ -24,6 +24,7 @@ public static class CatalogueFiles
         catalogue.Towers = catalogue.AllTowerBasis.ToDictionary(basis => basis.MyTowerType, TowerTemplates.Of);
         ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.Read);
         ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, ReadWaves);
+        PlanFile.AddTo(catalogue, Path.Combine(folder, PlanFile.Name));
         return catalogue;
 
         LevelSpawnData ReadWaves(string path) => WaveFile.Read(path, catalogue);

@@ -13,7 +13,7 @@ public partial class UnitBase
     protected int LevelFactor => Level + 1;
 
     /// <summary>The share of damage that still gets through a resistance of which the monster has one step per level.</summary>
-    protected float DamageLeftBy(float resistStep) => MathF.Pow(1 - resistStep, LevelFactor);
+    public static float DamageLeftBy(float resistStep, int level) => MathF.Pow(1 - resistStep, level + 1);
 
     /// <summary>The living monsters of this side nearby, this one included, in a list that the next call reuses.</summary>
     protected List<UnitTarget> AlliesWithin(float radius)

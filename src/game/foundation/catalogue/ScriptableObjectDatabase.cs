@@ -19,6 +19,7 @@ public sealed partial class ScriptableObjectDatabase
     public TowersTree TowerTypesTree { get; set; } = new();
     public LevelRecords<MapData> MapDatas { get; } = new();
     public LevelRecords<LevelSpawnData> levelSpawnDatas { get; } = new();
+    public LevelRecords<LevelSpecialty> LevelSpecialties { get; } = new();
     public CastleUpgradesDatabase AllCastleUpgrades { get; set; } = new();
     public PlotManager Plot { get; set; } = new();
 
@@ -55,4 +56,6 @@ public sealed partial class ScriptableObjectDatabase
     public MapData? GetMapData(int level) => MapDatas.Find(level);
 
     public LevelSpawnData? GetLevelData(int level) => levelSpawnDatas.Find(level);
+
+    public LevelSpecialty? GetLevelSpecialty(int level) => LevelSpecialties.Find(level);
 }

@@ -14,7 +14,9 @@ public class SpiderlingBase : UnitBase
     private SpiderlingVisual? Visual => UnitVisual as SpiderlingVisual;
 
     private bool HasFakeDeathsLeft => UnitType is not (UnitTypes.Spiderling or UnitTypes.IceSpider)
-        || currentFakeDeaths < Level switch { 0 => 5, 1 => 7, _ => 10 };
+        || currentFakeDeaths < MostFakeDeaths(Level);
+
+    public static int MostFakeDeaths(int level) => level switch { 0 => 5, 1 => 7, _ => 10 };
 
     public override void Init(UnitStats stats, float hpModifier, int waveNum, WalkAlignment walkAlignment, int idInWave, bool useHpmodifer)
     {

@@ -24,7 +24,7 @@ public sealed class BearWarrior : TakeDamageAction
             effectsOfFast[1] = EffectsVisualManager.Link?.AddEffect(UnitTypes.GoblinVenom, visual.RightLeg);
         }
 
-        ScaleDamageTaken(DamageLeftBy(DamageResistPerLevel));
+        ScaleDamageTaken(DamageLeftBy(DamageResistPerLevel, Level));
         MyMovement?.MoveSpeed *= 1 + MoveSpeedIncrease;
     }
 

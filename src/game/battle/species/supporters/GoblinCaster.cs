@@ -16,7 +16,7 @@ public abstract class GoblinCaster : UnitBase, ICaster
     public float CastRange { get; init; }
 
     /// <summary>Seconds between two casts.</summary>
-    protected virtual float Cooldown => SpellCooldown;
+    public virtual float CooldownAt(int level) => SpellCooldown;
 
     public override void Init(UnitStats stats, float hpModifier, int waveNum, WalkAlignment walkAlignment, int idInWave, bool useHpmodifer)
     {
@@ -41,7 +41,7 @@ public abstract class GoblinCaster : UnitBase, ICaster
 
     protected override void OnFrame()
     {
-        if (Clock.Now - lastSpellCastTime <= Cooldown || !IsBrainOn)
+        if (Clock.Now - lastSpellCastTime <= CooldownAt(Level) || !IsBrainOn)
             return;
 
         foreach (var ally in AlliesWithin(CastRange))

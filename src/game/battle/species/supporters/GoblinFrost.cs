@@ -9,7 +9,7 @@ public sealed class GoblinFrost : GoblinBase
     {
         mBuff.Target!.ShowStatus("GameScene/Ice Armor");
         mBuff.Wear(UnitType, mBuff.Transform);
-        mBuff.Value = DamageLeftBy(BuffDamageResist);
+        mBuff.Value = DamageLeftBy(BuffDamageResist, Level);
         mBuff.ScaleDamageTaken(mBuff.Value);
     }
 }

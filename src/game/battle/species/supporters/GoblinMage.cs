@@ -7,9 +7,9 @@ public sealed class GoblinMage : GoblinCaster
 
     public float HealPercent { get; init; }
 
-    protected override float Cooldown => SpellCooldown * LevelFactor;
+    public override float CooldownAt(int level) => SpellCooldown * (level + 1);
 
-    protected override float CooldownServedAtBirth() => Cooldown / 2;
+    protected override float CooldownServedAtBirth() => CooldownAt(Level) / 2;
 
     protected override bool Claim(UnitTarget goblin) => goblin.HP < goblin.MaxHP;
 

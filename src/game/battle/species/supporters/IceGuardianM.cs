@@ -12,7 +12,7 @@ public sealed class IceGuardianM : TakeDamageAction
     {
         Sound.PlayAt(effectSound, Transform.Position);
         Endure(true);
-        ScaleDamageTaken(DamageLeftBy(EndureInitialResist));
+        ScaleDamageTaken(DamageLeftBy(EndureInitialResist, Level));
         StartRoutine(WalkOnAfterEnduring());
         IsBrainOn = false;
     }
@@ -22,6 +22,6 @@ public sealed class IceGuardianM : TakeDamageAction
         yield return Wait.Seconds(EndureTime);
         Endure(false);
         WalkOn();
-        ScaleDamageTaken(DamageLeftBy(EndureFinishedResist));
+        ScaleDamageTaken(DamageLeftBy(EndureFinishedResist, Level));
     }
 }

@@ -6,6 +6,7 @@ public sealed class MissionInfoWindow : Component
     private const float HitPointGrowthPerWave = 0.0125f;
     private const float UnearnedStarAlpha = 0.4f;
     private const int FirstMissionWithStory = 3;
+    private const float ShortestMediumRoad = 173.5f, ShortestLongRoad = 259;
 
     public required Label levelLabel;
     public required Sprite[] stars;
@@ -27,6 +28,9 @@ public sealed class MissionInfoWindow : Component
         foreach (var (index, star) in stars.Index())
             (star.Alpha, star.Grey) = index < earned ? (1, false) : (UnearnedStarAlpha, true);
 
+        if (ScriptableObjectDatabase.Link.GetLevelSpecialty(level) is { } plan)
+            ShowPlan(plan);
+
         dialogButton.Active = level >= FirstMissionWithStory && earned > 0;
         myWidget.ShowAnimation();
     }
@@ -45,5 +49,19 @@ public sealed class MissionInfoWindow : Component
 
     public void OnDialogButtonClick()
     {
+    }
+
+    private static void ShowGrade(SceneObject[] marks, int grade)
+    {
+        foreach (var (index, mark) in marks.Index())
+            mark.Active = index <= grade;
+    }
+
+    private void ShowPlan(LevelSpecialty plan)
+    {
+        wavesCount.ShowNumber(plan.WaveCount);
+        ShowGrade(difficulty, (int)plan.RelativeDifficulty);
+        ShowGrade(resurces, (int)plan.Gold);
+        mapSize.Text = plan.PathLength switch { < ShortestMediumRoad => "XS", < ShortestLongRoad => "M", _ => "XL" };
     }
 }
