@@ -17,13 +17,26 @@ internal static class Launcher
     {
         try
         {
-            Directory.CreateDirectory(options.PlayerFolder);
+            // Each copy of the game writes the whole profile, so two on one folder would undo each other's progress.
+            using var claim = FolderLock.TryTake(options.PlayerFolder);
+            return claim is null
+                ? Fail($"Wardkeep is already running with the data folder {options.PlayerFolder}. Close it, or give another --data-dir.")
+                : PlayLogged(options);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             return Fail($"{options.PlayerFolder} cannot be used as the data folder: {fault.Message}");
         }
+    }
 
+    public static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+
+    private static int PlayLogged(LaunchOptions options)
+    {
         using var log = new LogFile(options.PlayerFolder);
         try
         {
@@ -38,12 +51,6 @@ internal static class Launcher
                 ? fault.Message
                 : $"Wardkeep had to stop: {fault.Message} More is in {Path.Combine(options.PlayerFolder, LogFile.Name)}.");
         }
-    }
-
-    public static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 1;
     }
 
     /// <summary>Ctrl+C and the system's shutdown end the game as its close button does, with everything saved.</summary>

@@ -55,6 +55,19 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_has_one_holder_at_a_time()
+    {
+        using (var first = FolderLock.TryTake(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.TryTake(folder));
+        }
+
+        using var next = FolderLock.TryTake(folder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
     public void Two_hundred_kills_during_flushes_never_lose_a_completed_one() =>
         Assert.Empty(Wardkeep.DevTools.Saves.KillDrill.Run(folder, kills: 200));
 
