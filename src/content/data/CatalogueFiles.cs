@@ -16,25 +16,43 @@ public static class CatalogueFiles
             MyMissions = YamlFile.Read<Mission[]>(Path.Combine(folder, Missions)),
             AllCastleUpgrades = YamlFile.Read<CastleUpgradesDatabase>(Path.Combine(folder, Castle)),
             Units = MonsterFile.Read(Path.Combine(folder, MonsterFile.Name)),
-            UnitsMaterials = [.. MonsterModels.Designs.Select(kind => new ScriptableObjectDatabase.UnitsMaterial(kind.Key, kind.Value.Materials))],
+            UnitsMaterials =
+                [.. MonsterModels.Designs.Select(kind => new ScriptableObjectDatabase.UnitsMaterial(kind.Key, kind.Value.Materials))],
             DamageMaterial = MonsterModels.HitFlash,
             Plot = StoryFile.Read(Path.Combine(folder, StoryFile.Name)),
         };
         YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).AddTo(catalogue);
         catalogue.Towers = catalogue.AllTowerBasis.ToDictionary(basis => basis.MyTowerType, TowerTemplates.Of);
-        ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.Read);
+        ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, ReadMap);
         ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, ReadWaves);
         PlanFile.AddTo(catalogue, Path.Combine(folder, PlanFile.Name));
         return catalogue;
 
-        LevelSpawnData ReadWaves(string path) => WaveFile.Read(path, catalogue);
+        MapData ReadMap(string path) => ReadPlayable(path, () => MapFile.Read(path), MapFile.Faults);
+        LevelSpawnData ReadWaves(string path) => ReadPlayable(path, () => WaveFile.Read(path, catalogue), WaveFile.Faults);
+    }
+
+    /// <summary>A level that cannot be played is refused like one that cannot be read, or its battle would never start or end.</summary>
+    private static T ReadPlayable<T>(string path, Func<T> read, Func<T, IEnumerable<(string Key, string Problem)>> faultsOf)
+    {
+        try
+        {
+            var record = read();
+            return faultsOf(record).FirstOrDefault() is ({ } key, var problem)
+                ? throw new InvalidDataException($"{path}: {key}: {problem}")
+                : record;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{path}: {fault.Message}", fault);
+        }
     }
 
     private static void ListLevels<T>(LevelRecords<T> records, string folder, string extension, Func<string, T> read) where T : class
     {
-        foreach (string path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + extension) : [])
+        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + extension) : [])
         {
-            if (int.TryParse(Path.GetFileNameWithoutExtension(path), out int level))
+            if (int.TryParse(Path.GetFileNameWithoutExtension(path), out var level))
                 records.Set(level, () => read(path));
         }
     }

@@ -43,6 +43,19 @@ public static class MapFile
         return map;
     }
 
+    /// <summary>What makes a map impossible to play, each with the key of its line.</summary>
+    public static IEnumerable<(string Key, string Problem)> Faults(MapData map)
+    {
+        foreach (var fault in MapGrid.Faults(map.TerrainLine))
+            yield return ("road", fault);
+        if (map.CastleData.Scale == default)
+            yield return ("castle", "the map has no castle");
+        if (map.Portal.Scale == default)
+            yield return ("portal", "the map has no portal");
+        if (map.DropAreData.Count == 0)
+            yield return ("places", "the map has no build place");
+    }
+
     public static string Format(MapData map)
     {
         var text = new StringBuilder()

@@ -35,9 +35,23 @@ public static class WaveFile
         {
             throw new InvalidDataException($"{path}:{fault.LineNumber + 1}: this is not well-formed JSON.", fault);
         }
-        catch (Exception fault) when (fault is FormatException or InvalidOperationException or IOException)
+        catch (Exception fault) when (fault is FormatException or InvalidOperationException)
         {
             throw new InvalidDataException($"{path}:{place} {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>What makes a level's waves impossible to play, each with its place in the file.</summary>
+    public static IEnumerable<(string Key, string Problem)> Faults(LevelSpawnData level)
+    {
+        if (level.WaveList.Count == 0)
+            yield return ("waves", "the level has none");
+        foreach (var wave in level.WaveList)
+        {
+            if (wave.Units.Count == 0)
+                yield return ($"waves[{wave.WaveNum}]", "is empty");
+            if (wave.StartTimeOffset < 0 || wave.WaveLength < 0 || wave.Units.Exists(unit => unit.TimeOffset < 0))
+                yield return ($"waves[{wave.WaveNum}]", "has a negative time");
         }
     }
 

@@ -22,24 +22,15 @@ public static class CheckCommand
     public static Command Create()
     {
         var command = new Command("check", "Lints the content and names the file and key of each fault.");
-        command.SetAction(_ => Report([.. Checks.SelectMany(Run).Distinct()]));
+        command.SetAction(_ => Report([.. Checks.SelectMany(check => ContentFault.Collect(() => Run(check))).Distinct()]));
         return command;
     }
 
-    private static List<ContentFault> Run(Func<TestGame, IEnumerable<ContentFault>> check)
+    private static IEnumerable<ContentFault> Run(Func<TestGame, IEnumerable<ContentFault>> check)
     {
-        List<ContentFault> faults = [];
-        try
-        {
-            using var game = new TestGame();
-            faults.AddRange(check(game));
-        }
-        catch (InvalidDataException unreadable)
-        {
-            faults.Add(new ContentFault("", "", unreadable.Message));
-        }
-
-        return faults;
+        using var game = new TestGame();
+        foreach (var fault in check(game))
+            yield return fault;
     }
 
     private static int Report(List<ContentFault> faults)

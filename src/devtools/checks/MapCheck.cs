@@ -6,11 +6,11 @@ namespace Wardkeep.DevTools.Checks;
 public static class MapCheck
 {
     // Least distances in world units.
-    private const float PlaceToRoad = 4.4f, PlaceToPlace = 4, PlantToRoad = 3, ToCastle = 7.5f, RoadToRoad = 7, EndSlack = 3;
+    private const float PlaceToRoad = 4.4f, PlaceToPlace = 4, PlantToRoad = 3, WallToRoad = 2, ToCastle = 7.5f, RoadToRoad = 7, EndSlack = 3;
 
     public static IEnumerable<ContentFault> Run(TestGame game) =>
         game.Catalogue.MyMissions.Select(mission => mission.Level).Union(game.Catalogue.MapDatas.Levels).Order()
-            .SelectMany(level => Check(level, game.Catalogue.GetMapData(level)));
+            .SelectMany(level => ContentFault.Collect(() => Check(level, game.Catalogue.GetMapData(level))));
 
     public static IEnumerable<ContentFault> Check(int level, MapData? map)
     {
@@ -23,8 +23,8 @@ public static class MapCheck
         if (map.LevelId != level)
             return [("level", $"says {map.LevelId}")];
 
-        if (MapGrid.Faults(map.TerrainLine).ToList() is { Count: > 0 } broken)
-            return broken.Select(fault => ("road", fault));
+        if (MapFile.Faults(map).ToList() is { Count: > 0 } broken)
+            return broken;
 
         return RoadFaults(map).Concat(TemplateFaults(map)).Concat(PlacementFaults(map));
     }
@@ -61,20 +61,19 @@ public static class MapCheck
 
     private static IEnumerable<(string, string)> PlacementFaults(MapData map)
     {
-        if (map.DropAreData.Count == 0)
-            yield return ("places", "the map has no build place");
-
         foreach (var (index, place) in map.DropAreData.Index())
         {
             if (map.DropAreData.Take(index).Any(other => FlatDistance(other.Position, place.Position) < PlaceToPlace))
                 yield return ("places", $"{Describe(place)} overlaps another build place");
         }
 
-        foreach (var (key, items, room) in new[] { ("places", map.DropAreData, PlaceToRoad), ("trees", map.TreesData, PlantToRoad), ("walls", map.WallsData, 2) })
+        (string, List<MapDataItem>, float)[] obstacles =
+            [("places", map.DropAreData, PlaceToRoad), ("trees", map.TreesData, PlantToRoad), ("walls", map.WallsData, WallToRoad)];
+        foreach (var (key, items, room) in obstacles)
         {
             foreach (var item in items)
             {
-                if (MathF.Sqrt(MapGrid.SquaredDistanceToRoad(map.TerrainLine, MapGrid.ToCells(item.Position))) / MapGrid.CellsPerUnit < room)
+                if (MapGrid.DistanceToRoad(map.TerrainLine, item.Position) < room)
                     yield return (key, $"{Describe(item)} stands on the road");
                 else if (FlatDistance(item.Position, map.CastleData.Position) < ToCastle)
                     yield return (key, $"{Describe(item)} stands in the castle");
@@ -92,5 +91,6 @@ public static class MapCheck
 
     private static float FlatDistance(Vector3 a, Vector3 b) => (a - b).WithY(0).Length();
 
-    private static string Describe(MapDataItem item) => FormattableString.Invariant($"{item.PrefabName} at {item.Position.X}, {item.Position.Z}");
+    private static string Describe(MapDataItem item) =>
+        FormattableString.Invariant($"{item.PrefabName} at {item.Position.X}, {item.Position.Z}");
 }

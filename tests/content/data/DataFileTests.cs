@@ -1,4 +1,5 @@
 using Wardkeep.DevTools.Checks;
+using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.Tests.Content.Data;
 
@@ -61,6 +62,28 @@ public sealed class DataFileTests : IDisposable
         string path = Write("01.json", $$"""{"level":1,"difficulty":1,"waves":[{"start":0,"length":1,"income":0,"units":[{{spawn}}]}]}""");
 
         Assert.StartsWith(path + place, Assert.Throws<InvalidDataException>(() => WaveFile.Read(path, catalogue)).Message);
+    }
+
+    [Theory]
+    [InlineData("maps/01.map", "level 1\nseason spring", ":2: the season")]
+    [InlineData("maps/01.map", "level 1\nroad 10,10 50,60", ": road: the road runs diagonally")]
+    [InlineData("maps/01.map", "level 1\nroad 10,10 10,60", ": castle: ")]
+    [InlineData("waves/01.json", "{", ":1: this is not well-formed")]
+    [InlineData("waves/01.json", """{"level":1,"difficulty":1,"waves":[]}""", ": waves: ")]
+    public void A_faulty_level_met_in_play_ends_the_game_with_its_message(string name, string text, string problem)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, Path.GetDirectoryName(name)!));
+        foreach (var file in Directory.GetFiles(DataFolder.Root))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        Directory.CreateDirectory(Path.Combine(folder, MapFile.Folder));
+        File.Copy(DataFolder.PathOf("maps/01.map"), Path.Combine(folder, "maps/01.map"));
+        var path = Path.GetFullPath(Write(name, text));
+
+        using var game = new TestGame();
+        game.World.FailsOnFaults = false;
+        ScriptableObjectDatabase.LoadWith(() => CatalogueFiles.Read(folder));
+
+        Assert.StartsWith(path + problem, Assert.Throws<InvalidDataException>(() => game.LaunchAsVeteran(0).EnterBattle(1)).Message);
     }
 
     private string Write(string name, string text)

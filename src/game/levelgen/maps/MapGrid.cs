@@ -44,6 +44,20 @@ public static class MapGrid
         return nearest;
     }
 
+    /// <summary>The world distance, as seen from above, from a position to the road's centre line.</summary>
+    public static float DistanceToRoad(IReadOnlyList<GridPoint> road, Vector3 position) =>
+        MathF.Sqrt(SquaredDistanceToRoad(road, ToCells(position))) / CellsPerUnit;
+
+    /// <summary>The cells of a road's centre line in walking order, without the last.</summary>
+    public static IEnumerable<GridPoint> CellsOf(IReadOnlyList<GridPoint> road)
+    {
+        for (var i = 1; i < road.Count; i++)
+        {
+            for (var cell = road[i - 1]; cell != road[i]; cell += cell.StepTowards(road[i]))
+                yield return cell;
+        }
+    }
+
     /// <summary>The lowest and the highest coordinates that a road reaches.</summary>
     public static (GridPoint Min, GridPoint Max) Extent(IReadOnlyList<GridPoint> road) =>
         (new(road.Min(point => point.X), road.Min(point => point.Y)), new(road.Max(point => point.X), road.Max(point => point.Y)));
