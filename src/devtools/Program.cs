@@ -14,5 +14,6 @@ root.Add(MapCommand.Create());
 root.Add(PlaythroughCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(SandboxCommand.Create());
+root.Add(ProfileCommand.Create());
 root.Add(KillDrill.CreateVictimCommand());
 return root.Parse(args).Invoke();

@@ -15,7 +15,7 @@ public static class BuildPlacePlanner
     {
         tool.ClearDrops();
         var (drops, road) = (tool.dropAreaGenerator!, tool.terrainLineGenerator.generatedLine);
-        var worth = CellsOf(road).Distinct().ToDictionary(cell => cell, _ => 1f);
+        var worth = MapGrid.CellsOf(road).Distinct().ToDictionary(cell => cell, _ => 1f);
         var views = drops.FreePosition.Distinct()
             .Where(spot => spot.SquaredDistanceTo(road[^1]) >= CastleRoom * CastleRoom)
             .ToDictionary(spot => spot, spot => worth.Keys.Where(cell => cell.SquaredDistanceTo(spot) <= TowerReach * TowerReach).ToArray());
@@ -32,15 +32,6 @@ public static class BuildPlacePlanner
             drops.DrawAt(best, level);
             foreach (var cell in views[best])
                 worth[cell] *= CoveredWorth;
-        }
-    }
-
-    public static IEnumerable<GridPoint> CellsOf(List<GridPoint> road)
-    {
-        for (var i = 1; i < road.Count; i++)
-        {
-            for (var cell = road[i - 1]; cell != road[i]; cell += cell.StepTowards(road[i]))
-                yield return cell;
         }
     }
 }

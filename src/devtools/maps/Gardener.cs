@@ -95,7 +95,7 @@ public sealed class Gardener(MapLoader loader)
     private bool IsInYard(Vector3 position) =>
         IsNear([loader.Castle!.Position], position, CastleRoom) || IsNear([loader.Portal!.Position], position, PortalRoom);
 
-    private float RoadDistance(Vector3 position) => MathF.Sqrt(MapGrid.SquaredDistanceToRoad(Road, MapGrid.ToCells(position))) / MapGrid.CellsPerUnit;
+    private float RoadDistance(Vector3 position) => MapGrid.DistanceToRoad(Road, position);
 
     private static bool IsNear(List<Vector3> others, Vector3 position, float distance) =>
         others.Exists(other => (other - position).WithY(0).LengthSquared() < distance * distance);

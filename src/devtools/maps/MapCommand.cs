@@ -25,11 +25,13 @@ public static class MapCommand
 
     private static readonly Option<bool> List = new("--list") { Description = "Lists the commands." };
 
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Prints what the commands log, such as timings." };
+
     public static Command Create()
     {
         var command = new Command("map", "Makes and edits campaign maps. Nothing is written unless every command succeeds.")
         {
-            Lines, Script, Output, List,
+            Lines, Script, Output, List, Verbose,
         };
         command.SetAction(Run);
         return command;
@@ -52,6 +54,8 @@ public static class MapCommand
             if (count == 0)
                 throw new InvalidDataException("Give some commands or a --script; --list shows the commands.");
 
+            if (options.GetValue(Verbose))
+                Console.WriteLine(string.Join('\n', session.LoggedLines));
             var folder = options.GetValue(Output)?.FullName ?? DataFolder.PathOf(MapFile.Folder);
             Console.WriteLine($"{count} commands run, {session.WriteSavedMaps(folder)} maps written to {folder}.");
             return 0;

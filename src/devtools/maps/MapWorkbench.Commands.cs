@@ -10,17 +10,23 @@ public sealed partial class MapWorkbench
         load LEVEL                opens a campaign map
         seed N                    seeds the random choices that follow
         road X,Y X,Y ...          lays the road on the grid (0 to 256), from the portal to the castle
+        random 0|1|2              lays a road as a small, middling or large random level would
+        occupancy DIR             draws the cells that this road's search claimed, as DIR/map_LEVEL.png
+        preset                    fills every layer by the random levels' rules, with this tool's settings
         season summer|winter      changes the season
         places N1 N2 N3           replaces the build places with well-spread ones: so many of each level
         place X,Y LEVEL           adds one build place
+        scatter litter|corners    adds a large batch of road or bend decoration
         tidy                      removes scenery that hides or overlaps something, or that no camera can see
         woods KIND KIND ...       regroups the trees into stands of these kinds; the middle ones are the commonest
         corner CORNER|best        where the castle opens: TopLeft, TopRight, BotLeft or BotRight
         picture FILE              renders the whole map to a PNG file
+        graph DIR                 writes the road's path graph to a cache file, which LoadCash reads back
         save                      checks the map, keeps it for writing, and closes it
         """;
 
-    public string Help => $"{OwnCommands}\n\nAnd, without arguments:\n  {string.Join("\n  ", ToolCommands.Keys.Chunk(4).Select(row => string.Join(", ", row)))}";
+    public string Help =>
+        $"{OwnCommands}\n\nAnd, without arguments:" + string.Concat(ToolCommands.Keys.Chunk(4).Select(row => "\n  " + string.Join(", ", row)));
 
     private Dictionary<string, Action> ToolCommands => field ??= new Action[]
     {
@@ -36,6 +42,8 @@ public sealed partial class MapWorkbench
         Tool.GenerateGrassEnvironment, Tool.TryAddGrassEnvironment, Tool.GenerateRoadEnvironment, Tool.TryAddRoadEnvironment,
         Tool.GenerateAngleEnvironment, Tool.TryAddAngleEnvironment, Tool.environmentGenerator.CreashClear,
         new HeightSwitcher(Tool.terrainLineGenerator, Tool.splatAlphaDrawer!).Switch,
+        Loader.CreateMapButton, Loader.CreateMapButtonSimple, Loader.ClearPrefabs, Tool.splatAlphaDrawer!.GetTexturesFromTerain,
+        Graph.LoadCash, Graph.LoadDefaultCash, Tool.forestGenerator.ReadState, Tool.environmentGenerator.GenerateEnvironment,
     }.ToDictionary(command => command.Method.Name);
 
     private void Execute(string[] words)
@@ -63,7 +71,7 @@ public sealed partial class MapWorkbench
         if (!isOpen)
             throw new FormatException("no map is open: begin with 'new' or 'load'");
 
-        if (Road.Count < 2 && words[0] is not ("road" or nameof(Tool.GenerateNewMap) or nameof(Tool.GenerateTerrain)))
+        if (Road.Count < 2 && words[0] is not ("road" or "random" or nameof(Tool.GenerateNewMap) or nameof(Tool.GenerateTerrain)))
             throw new FormatException("the map has no road yet");
 
         edit();
@@ -74,15 +82,21 @@ public sealed partial class MapWorkbench
     private Action ParseEdit(string[] words) => words switch
     {
         ["road", .. var points] => () => SetRoad([.. points.Select(MapFile.ParsePoint)]),
+        ["random", var size and ("0" or "1" or "2")] => () => LayRandomRoad(Number(size)),
+        ["occupancy", var folder] => () => SaveOccupancy(folder),
+        ["preset"] => FillAsRandomLevel,
+        ["graph", var folder] => () => SaveGraph(folder),
         ["season", var season] => () => SetSeason(MapFile.ParseSeason(season)),
-        ["places", var first, var second, var third] => () => BuildPlacePlanner.Replace(Tool, [Number(first), Number(second), Number(third)]),
-        ["place", var point, var level and ("1" or "2" or "3")] => () => Tool.dropAreaGenerator!.DrawAt(MapFile.ParsePoint(point), Number(level)),
+        ["places", _, _, _] => () => BuildPlacePlanner.Replace(Tool, [.. words[1..].Select(Number)]),
+        ["place", var point, var level and ("1" or "2" or "3")] => () => AddPlace(MapFile.ParsePoint(point), Number(level)),
         ["tidy"] => new Gardener(Loader).Tidy,
         ["woods", _, ..] => () => new Gardener(Loader).Regroup(words[1..]),
-        ["corner", "best"] => () => corner = OpeningView.BestCorner(Loader, Describe()),
+        ["corner", "best"] => () => corner = BestCorner(),
         ["corner", var name] => () => corner = MapFile.ParseCorner(name),
         ["picture", var path] => () => TakePicture(path),
         ["save"] => Save,
+        ["scatter", "litter"] => Tool.environmentGenerator.GenerateRoadEnvironment,
+        ["scatter", "corners"] => Tool.environmentGenerator.GenerateAngleEnvironment,
         [var name] when ToolCommands.TryGetValue(name, out var command) => command,
         _ => throw new FormatException("no such command, or the wrong arguments; --list shows them all"),
     };

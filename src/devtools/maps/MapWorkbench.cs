@@ -25,8 +25,11 @@ public sealed partial class MapWorkbench : IAssetEditor, IDisposable
 
     public FullMapGenerator Tool { get; }
 
+    public IEnumerable<string> LoggedLines => game.Logged.Select(line => line.Message);
+
     private MapLoader Loader => Tool.mapLoader!;
 
+    private AstarPathMapGenerator Graph => Tool.astarPathMapGenerator!;
     private List<GridPoint> Road => Tool.terrainLineGenerator.generatedLine;
 
     /// <summary>Runs lines of commands and returns how many commands there were.</summary>
@@ -70,9 +73,8 @@ public sealed partial class MapWorkbench : IAssetEditor, IDisposable
         game.Dispose();
     }
 
-    Template? IAssetEditor.TemplateOf(SceneObject placed) => Scenery.Summer.FirstOrDefault(template => template.Name == placed.Name) is { } summer
-        ? Loader.TryGetPrefab(placed.Name) ?? summer
-        : null;
+    Template? IAssetEditor.TemplateOf(SceneObject placed) => Loader.TryGetPrefab(placed.Name)
+        ?? (Loader.IsWinter ? Scenery.Winter : Scenery.Summer).FirstOrDefault(template => template.Name == placed.Name);
 
     void IAssetEditor.MarkChanged(MapData map) => changed.Add(map);
 
@@ -104,10 +106,23 @@ public sealed partial class MapWorkbench : IAssetEditor, IDisposable
     {
         var map = game.Catalogue.GetMapData(level) ?? throw new FormatException($"there is no map of level {level}");
         Open(level, map.WinterLevel);
+        Show(map);
+        corner = map.CastlePositionOnScreen;
+        Seed(level);
+    }
+
+    private void Show(MapData map)
+    {
+        // The generators find their free places only as they clear their layers, so that comes before the objects.
+        SetRoad([.. map.TerrainLine]);
+        Tool.ClearMap();
+        Tool.environmentGenerator.FindFreePoints();
         map.Load();
         Tool.terrainLineGenerator.generatedLine = [.. map.TerrainLine];
-        (Tool.roadLength, corner) = (MapGrid.Length(Road), map.CastlePositionOnScreen);
     }
+
+    private void AddPlace(GridPoint point, int level) => Tool.dropAreaGenerator!.DrawAt(
+        MapGrid.Contains(point) ? point : throw new FormatException($"{point} lies off the terrain"), level);
 
     private void SetRoad(List<GridPoint> road)
     {
@@ -123,7 +138,14 @@ public sealed partial class MapWorkbench : IAssetEditor, IDisposable
         // Built again, so that what already stands changes its look too.
         var map = Describe();
         map.WinterLevel = isWinter;
-        map.Load();
+        Show(map);
+    }
+
+    private CastlePositionOnScreen BestCorner()
+    {
+        var map = Describe();
+        var opening = new OpeningView(map, Battlefield.Lens(aspect: 16 / 9f));
+        return Enum.GetValues<CastlePositionOnScreen>().MaxBy(each => opening.Worth(Loader.CameraStart(map.CastleData.Position, each)));
     }
 
     private void Save()
@@ -142,8 +164,7 @@ public sealed partial class MapWorkbench : IAssetEditor, IDisposable
         Loader.SetSeason(map.WinterLevel);
         var camera = MapShots.AddOverview(Tool.Owner, map);
         using var picture = darkroom.Photograph(game.World);
-        using var encoded = picture.Encode();
-        WholeFile.Write(path, encoded.AsSpan());
+        WritePicture(path, picture);
         camera.DestroyNow();
     }
 

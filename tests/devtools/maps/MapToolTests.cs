@@ -39,6 +39,7 @@ public sealed class MapToolTests : IDisposable
     [InlineData("load 99", "no map of level 99")]
     [InlineData("road 10,10 ten,50", "'ten' is not a whole number")]
     [InlineData("road 5,10 5,90; Left", "off the terrain")]
+    [InlineData("road 5,10 5,90; place 300,20 1", "off the terrain")]
     [InlineData("GenerateForest", "no road yet")]
     [InlineData("road 50,10 50,90; save", "no build place")]
     [InlineData("road 50,10 50,90; places 40 0 0", "no room")]
@@ -60,6 +61,33 @@ public sealed class MapToolTests : IDisposable
         var map = MapFile.Read(Path.Combine(folder, "60.map"));
         Assert.Equal((60, true, 8), (map.LevelId, map.WinterLevel, map.DropAreData.Count));
         Assert.Contains(new[] { map.TerrainLine[0].X, map.TerrainLine[0].Y }, along => along is 0 or 256);
+    }
+
+    [Fact]
+    public void The_random_levels_generators_make_a_map_with_its_picture_and_path_cache()
+    {
+        Assert.Equal(0, Map($"new 60 winter; random 0; occupancy {folder}; preset; tidy; graph {folder}; LoadCash; save"));
+
+        Assert.Equal(
+            ["60.map", "MapAuthoringScene.bytes", "map_60.png"],
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.All(MapFile.Layers(MapFile.Read(Path.Combine(folder, "60.map"))), layer => Assert.NotEmpty(layer.Items));
+    }
+
+    [Fact]
+    public void A_loaded_map_takes_more_objects_beside_its_own_road_and_clear_of_its_build_places()
+    {
+        using var bench = new MapWorkbench();
+        bench.Run("script", "load 1; load 9");
+        var before = bench.Describe();
+
+        bench.Run("script", "AddDrops; AddDrops; AddDrops; TryAddLight; CreateRandomTree");
+
+        var map = bench.Describe();
+        Assert.Equal(
+            (before.DropAreData.Count + 3, before.LightData.Count + 1, before.TreesData.Count + 1),
+            (map.DropAreData.Count, map.LightData.Count, map.TreesData.Count));
+        Assert.Empty(MapCheck.Check(9, map));
     }
 
     [Fact]

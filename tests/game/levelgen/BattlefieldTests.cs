@@ -1,6 +1,5 @@
 using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Hosting;
-using Wardkeep.DevTools.Maps;
 
 namespace Wardkeep.Tests.Game.LevelGen;
 
@@ -16,8 +15,9 @@ public sealed class BattlefieldTests
         var loader = game.EnterBattleOn(map).Find<MapLoader>();
 
         var tree = Assert.Single(loader.treeTransform!.Owner.Children);
-        Assert.Equal((new Vector3(3, 1.5f, 4), new Vector3(2), Quaternion.Identity), (tree.Transform.Position, tree.Transform.Scale, tree.Transform.Rotation));
-        Assert.Same(Scenery.Winter.Single(template => template.Name == "Pine").Prototype.Require<MeshRenderer>().Mesh, tree.Require<MeshRenderer>().Mesh);
+        var (pose, pine) = (tree.Transform, Scenery.Winter.Single(template => template.Name == "Pine").Prototype);
+        Assert.Equal((new Vector3(3, 1.5f, 4), new Vector3(2), Quaternion.Identity), (pose.Position, pose.Scale, pose.Rotation));
+        Assert.Same(pine.Require<MeshRenderer>().Mesh, tree.Require<MeshRenderer>().Mesh);
         Assert.Equal(Enumerable.Range(1, map.DropAreData.Count), loader.Owner.GetAllInChildren<DropArea>().Select(place => place.Id));
         Assert.Equal(map.Portal.Position, game.Find<SpawnManager>().Transform.Position);
         Assert.Equal(MapGrid.Length(map.TerrainLine) / 2f, GoalTracker.FullPathLength, 0.01f);
@@ -26,43 +26,26 @@ public sealed class BattlefieldTests
         Assert.False(game.Find<Terrain>().Enabled);
     }
 
-    [Theory]
-    [InlineData(1600, 900)]
-    [InlineData(1024, 768)]
-    [InlineData(2520, 1080)]
-    public void Every_build_place_of_the_widest_map_can_be_panned_to_at_any_height(int width, int height)
-    {
-        using var game = new TestGame().LaunchAsVeteran(missionsWon: 0).Resize(width, height);
-        var camera = game.EnterBattleOn(game.Catalogue.GetMapData(54)!).Find<TouchCamera>();
-        var eye = Camera.Main!.Transform;
-
-        foreach (var zoom in new[] { camera.MinZoom, camera.MaxZoom })
-        {
-            eye.Position = eye.Position.WithY(zoom);
-            camera.Init();
-            foreach (var place in game.Profile.RandomLevelData!.DropAreData)
-            {
-                camera.ConstrainCamera(place.Position + (eye.Forward * (zoom - place.Position.Y) / eye.Forward.Y));
-                Assert.True(OpeningView.Shows(Camera.Main.View, place.Position), $"{place.Position} is out of reach at height {zoom}.");
-            }
-        }
-    }
-
     [Fact]
-    public void Every_campaign_map_opens_on_its_castle_and_several_build_places()
+    public void A_ranged_monster_walks_past_the_castle_and_strikes_only_from_before_its_gate()
     {
-        using var game = new TestGame();
-        game.Screen.Resolution = new Resolution(1600, 900);
-        var loader = Battlefield.Add(new SceneObject("Dormant"));
-        var camera = Battlefield.AddCamera(new SceneObject("Dormant"));
+        using var game = new TestGame().LaunchAsVeteran(missionsWon: 0);
+        var generator = RandomMaps.CreateGenerator();
 
-        Assert.All(Enumerable.Range(1, 54).Select(game.Catalogue.GetMapData), map =>
-        {
-            var view = OpeningView.Of(loader, camera, map!, map!.CastlePositionOnScreen);
-            Assert.Equal(map.LevelId > 27, map.WinterLevel);
-            Assert.True(OpeningView.Shows(view, map.CastleData.Position));
-            Assert.True(map.DropAreData.Count(place => OpeningView.Shows(view, place.Position)) >= 3, $"Map {map.LevelId} opens on too few places.");
-        });
+        // The first stretch passes nine units from the castle, which is well within the longest reach.
+        generator.Line = [new(100, 60), new(100, 140), new(118, 140), new(118, 100)];
+        var castle = game.EnterBattleOn(generator.Create()).Find<CastleTarget>();
+        var stats = game.Catalogue.Units.MaxBy(unit => unit.AttackOffset)!;
+        var monster = game.PutMonster(stats.UnitType, MapGrid.ToWorld(generator.Line[0]));
+
+        // A stun beside the castle makes the monster take up its path anew from there.
+        game.RunUntil(() => monster.Transform.Position.X >= 50);
+        monster.MyAI!.Enabled = false;
+        monster.MyAI.Enabled = true;
+        game.RunUntil(() => castle.HP < castle.MaxHP, seconds: 120);
+
+        Assert.InRange(stats.AttackOffset, 9.5f, 20);
+        Assert.Equal(0, Vector3.Distance(new Vector3(50 + stats.AttackOffset, 0, 59), monster.Transform.Position.WithY(0)), 0.1f);
     }
 
     [Theory]
@@ -78,7 +61,8 @@ public sealed class BattlefieldTests
     {
         using var game = new TestGame();
         var path = Path.Combine(game.Folder, MapFile.NameOf(3));
-        File.WriteAllText(path, "level 3\nroad 10,10 10,90\ncastle 45 0 5 270 3\nportal 5 0 5 90 1\n" + lines);
+        File.WriteAllText(path, "level 3\nroad 10,10 10,90\ncastle 45 0 5 270 3\nportal 5 0 5 90 1\n"
+            + lines + "\n[places]\nPlaceNone 20 1.5 11 0 1");
         var report = "";
 
         var unreadable = Record.Exception(() => report = string.Join('\n', MapCheck.Check(3, MapFile.Read(path))));

@@ -1,6 +1,6 @@
 namespace Wardkeep.Content.Scenes;
 
-/// <summary>The part of a scene that a map is built in: the ground, the light, the parents of the placed objects and the level builder.</summary>
+/// <summary>The part of a scene that a map is built in: the ground, the light, the objects' parents and the level builder.</summary>
 public static class Battlefield
 {
     public const float Side = (MapGrid.Size - 1) / MapGrid.CellsPerUnit;
@@ -71,6 +71,9 @@ public static class Battlefield
         rig.Transform.LocalRotation = Rotation.FromAngles(CameraPitch, CameraYaw, 0);
         return rig.Add(new Camera { FieldOfView = 45 });
     }
+
+    /// <summary>What that camera would see from over the origin, in a window of this shape.</summary>
+    public static View Lens(float aspect) => AddCamera(new SceneObject("Dormant")).View.WithAspect(aspect);
 
     private static TerrainLineGenerator Carver(Terrain terrain, int samplesPerCell) => new(terrain)
     {

@@ -9,6 +9,10 @@ public static class RandomMaps
     /// <summary>The camera sees little beyond the grid's high sides, so the ring is thinner there.</summary>
     public const int RingSide = (3 * RingWidth) + 50;
 
+    private const float HalfWayUpTheBank = Battlefield.Plateau * Battlefield.HeightRange / 2;
+
+    private static readonly float[] WindowShapes = [4 / 3f, 16 / 9f];
+
     public static MapSaver CreateGenerator() => new()
     {
         // Steps of 24 cells leave a bank between neighbouring stretches that is wide enough for a build place.
@@ -24,6 +28,7 @@ public static class RandomMaps
         dropAreaStep = 1,
         dropAreaWidth = 11,
         castleDropOffset = 26 * 26,
+        acceptsSketch = map => Array.TrueForAll(WindowShapes, aspect => new OpeningView(map, Battlefield.Lens(aspect)).HasGoodStart),
 
         treePrefabs = Scenery.Trees,
         treeScaleFactor = new Vector2(0.75f, 1.2f),
@@ -49,7 +54,7 @@ public static class RandomMaps
         countAnglePerTenEnvironmentPoints = 12,
         angleDop = 1,
 
-        lanternPrefabs = Scenery.Lanterns.ConvertAll(lantern => lantern with { HeightPosition = Battlefield.Plateau * Battlefield.HeightRange / 2 }),
+        lanternPrefabs = Scenery.Lanterns.ConvertAll(lantern => lantern with { HeightPosition = HalfWayUpTheBank }),
         countLights = 14,
         lightDistance = 32,
         lightStep = 3,

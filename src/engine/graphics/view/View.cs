@@ -16,6 +16,8 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, float 
     /// <summary>Half the picture's width and height at one unit from the eye.</summary>
     public Vector2 Spread { get; } = new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
+    public View WithAspect(float aspect) => new(Position, Rotation, FieldOfView, aspect, Near, Far);
+
     /// <summary>The direction through a point of the picture, which runs from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector3 DirectionThrough(Vector2 point)
     {

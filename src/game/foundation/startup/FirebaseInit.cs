@@ -95,6 +95,7 @@ public sealed class FirebaseInit : Component
         }
 
         Link = this;
+        World.Current.Scenes.SceneLoaded += ReportBattle;
         if (GetTime() == 0)
         {
             Log.Error($"new player: {Calendar.Now.Ticks}");
@@ -106,6 +107,12 @@ public sealed class FirebaseInit : Component
             Log.Error("Getting time");
             Prefs.Write(playerID, Calendar.UtcNow.Millisecond);
         }
+    }
+
+    private static void ReportBattle(string scene)
+    {
+        if (InitComplete && scene == LoadingScript.BattleScene)
+            SetScreen(scene);
     }
 
     private static void Count(string key) => Prefs.Write(key, Prefs.ReadInt(key) + 1);

@@ -46,11 +46,11 @@ public sealed class AstarPathMapGenerator : Component
 
         finder.UseCacheAtStart = true;
         saveAsset = finder.SaveCache();
-        var file = new FileInfo(Path.Combine(Directory.CreateDirectory(CacheFolder).FullName, Owner.Scene.Name + ".bytes"));
+        var file = new FileInfo(Path.Combine(CacheFolder, Owner.Scene.Name + ".bytes"));
         if (file.Exists)
             file.IsReadOnly = false;
 
-        File.WriteAllBytes(file.FullName, saveAsset);
+        WholeFile.Write(file.FullName, saveAsset);
     }
 
     public void LoadCash() => LoadCashFromAsset(saveAsset);

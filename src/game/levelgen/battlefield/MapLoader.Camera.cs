@@ -3,6 +3,8 @@ namespace Wardkeep.Game.LevelGen;
 /// <summary>Where the battle camera starts, and how far it may go.</summary>
 public sealed partial class MapLoader
 {
+    private const int PlacesOfALuckyCorner = 6;
+
     public TouchCamera? touchCamera;
 
     /// <summary>How far from the castle the camera starts, for the top corners and for the bottom ones.</summary>
@@ -23,21 +25,23 @@ public sealed partial class MapLoader
         _ => TouchCameraFactorBottom * new Vector2(4, 0.25f),
     };
 
-    private void SetUpCamera(MapData map)
+    /// <summary>Bounds the camera to a map, and moves it to where the map opens.</summary>
+    public void SetUpCamera(MapData map)
     {
         if (touchCamera is not { } camera)
             return;
 
-        CameraMoveToStartPosition(camera, map);
+        var start = ChooseStart(map, camera.View);
+        camera.MoveCamera(start.X, start.Y);
         var (min, max) = MapGrid.Extent(map.TerrainLine);
         camera.RightPoint = (TouchCameraScaleFactor * max.Y) + RighDopPoint;
         camera.LeftPoint = (TouchCameraScaleFactor * min.Y) + LeftDopPoint;
         camera.TopPoint = (TouchCameraScaleFactor * max.X) + TopDopPoint;
         camera.BotPoint = (TouchCameraScaleFactor * min.X) + BotDopPoint;
-        StartRoutine(InitTouchCamera(camera, map));
+        StartRoutine(InitTouchCamera(camera, start));
     }
 
-    private IEnumerator<Wait> InitTouchCamera(TouchCamera camera, MapData map)
+    private static IEnumerator<Wait> InitTouchCamera(TouchCamera camera, Vector2 start)
     {
         // The camera measures the ground that it sees, so the scene must have settled first.
         yield return Wait.EndOfFrame;
@@ -45,12 +49,17 @@ public sealed partial class MapLoader
         camera.Init();
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        CameraMoveToStartPosition(camera, map);
+        camera.MoveCamera(start.X, start.Y);
+        camera.WidenBoundsToHere();
     }
 
-    private void CameraMoveToStartPosition(TouchCamera camera, MapData map)
+    private Vector2 ChooseStart(MapData map, View lens)
     {
-        var start = CameraStart(Castle?.Position ?? map.CastleData.Position, map.CastlePositionOnScreen);
-        camera.MoveCamera(start.X, start.Y);
+        var start = CameraStart(map.CastleData.Position, map.CastlePositionOnScreen);
+        var opening = new OpeningView(map, lens);
+
+        // A corner is chosen for a wide window, and a random map's by nobody: its view may hold little but forest.
+        var wanted = MapLevel == RandomLevel ? PlacesOfALuckyCorner : OpeningView.FewestPlaces;
+        return opening.IsGood(start, wanted) ? start : opening.BestStart();
     }
 }

@@ -45,6 +45,9 @@ public sealed partial class MapSaver
     public int castleDropOffset = 10;
     public int dropAreaStep, dropAreaDop = 5, dropAreaWidth = 10;
 
+    /// <summary>Judges a road with its build places; both are drawn again when they fail.</summary>
+    public Predicate<MapData> acceptsSketch = _ => true;
+
     // Decoration: for each kind the scan's skip, the offset from the road, the count and the spacing.
     public int lightStep, dopLight, countLights = 5, lightDistance = 40;
     public int stepShafts, dopShafts, countLightShafts = 3, lightShaftsDistance = 20;

@@ -6,7 +6,7 @@ namespace Wardkeep.Game.LevelGen;
 /// </summary>
 public sealed partial class MapSaver
 {
-    private const int MaxRoadSearches = 200;
+    private const int MaxRoadSearches = 200, MaxSketches = 50;
 
     /// <summary>The record being generated.</summary>
     public MapData MapData { get; private set; } = new();
@@ -33,9 +33,15 @@ public sealed partial class MapSaver
     /// <exception cref="InvalidOperationException">The road generator's settings allow no road.</exception>
     public MapData CreatePathAndDropAreas(int size)
     {
-        Line = FindRoad(size);
-        MapData = new MapData { TerrainLine = Line };
-        GenerateDrops();
+        for (var sketch = 0; sketch < MaxSketches; sketch++)
+        {
+            Line = FindRoad(size);
+            MapData = new MapData { TerrainLine = Line };
+            GenerateDrops();
+            if (acceptsSketch(MapData))
+                break;
+        }
+
         return MapData;
     }
 

@@ -16,8 +16,6 @@ public sealed class DropAreaGenerator(TerrainLineGenerator terrainLineGenerator,
     /// <summary>The cells that the scan skips after each find.</summary>
     public int Step;
 
-    private readonly List<GridPoint> taken = [];
-
     public List<GridPoint> FreePosition { get; private set; } = [];
 
     public List<DropArea> AllDropAreas { get; } = [];
@@ -40,7 +38,9 @@ public sealed class DropAreaGenerator(TerrainLineGenerator terrainLineGenerator,
         }
     }
 
-    public bool HasRoomAt(GridPoint point) => taken.TrueForAll(other => other.SquaredDistanceTo(point) >= DropAreWidth * DropAreWidth);
+    /// <summary>Asks the scene, which also holds the places of a map that was loaded.</summary>
+    public bool HasRoomAt(GridPoint point) => parent.Children.All(other =>
+        Vector2.DistanceSquared(MapGrid.ToCells(other.Transform.Position, positionFactor), point.ToVector()) >= DropAreWidth * DropAreWidth);
 
     public void DrawAt(GridPoint point, int level)
     {
@@ -53,14 +53,12 @@ public sealed class DropAreaGenerator(TerrainLineGenerator terrainLineGenerator,
         var area = placed.Require<DropArea>();
         area.Id = 1;
         AllDropAreas.Add(area);
-        taken.Add(point);
     }
 
     public void CrashClear()
     {
         FreePosition.Clear();
         AllDropAreas.Clear();
-        taken.Clear();
         parent.DestroyChildrenNow();
     }
 }

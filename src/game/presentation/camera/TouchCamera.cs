@@ -25,6 +25,8 @@ public sealed partial class TouchCamera(Camera camera1) : Component
 
     public bool CanDrag { get; set; } = true;
 
+    public View View => camera1.View;
+
     private Transform Eye => camera1.Transform;
 
     private Vector2 ScreenSize => new(camera1.PixelWidth, camera1.PixelHeight);
@@ -63,6 +65,17 @@ public sealed partial class TouchCamera(Camera camera1) : Component
 
     /// <summary>Puts the camera over a place at its present height, whatever the bounds.</summary>
     public void MoveCamera(float x, float z) => Eye.Position = new Vector3(x, Eye.Position.Y, z);
+
+    /// <summary>Allows the ground now in view, so that the first drag from a start beyond the bounds does not jump.</summary>
+    public void WidenBoundsToHere()
+    {
+        var eye = Eye.Position;
+        LeftPoint -= MathF.Max(0, aLeftPoint - eye.X);
+        RightPoint += MathF.Max(0, eye.X - aRightPoint);
+        BotPoint -= MathF.Max(0, aBotPoint - eye.Z);
+        TopPoint += MathF.Max(0, eye.Z - aTopPoint);
+        Init();
+    }
 
     public void ConstrainCamera(Vector3 position)
     {
