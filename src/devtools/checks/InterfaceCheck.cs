@@ -2,7 +2,10 @@ using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.DevTools.Checks;
 
-/// <summary>Every term and sprite that a screen's layout names exists, shown or not, and so do those that the battle puts together.</summary>
+/// <summary>
+/// Every term and sprite that a screen's layout names exists, shown or not, and so do those that the battle puts
+/// together.
+/// </summary>
 public static class InterfaceCheck
 {
     private const string TextFolder = "data/text/en";
@@ -23,8 +26,8 @@ public static class InterfaceCheck
         var files = Directory.GetFiles(DataFolder.PathOf("sprites"), "*.svg", SearchOption.AllDirectories);
         HashSet<string?> sprites = ["", .. files.Select(Path.GetFileNameWithoutExtension), .. game.World.Interface.Pictures.Keys];
 
-        var terms = widgets.OfType<Label>().Select(label => label.Term).OfType<string>();
-        foreach (string term in terms.Concat(ComposedTerms).Concat(game.World.Translator.MissingTerms).Where(term => !Localization.Has(term)))
+        var terms = widgets.OfType<Label>().Select(label => label.Term).OfType<string>().Concat(ComposedTerms);
+        foreach (string term in terms.Concat(game.World.Translator.MissingTerms).Where(term => !Localization.Has(term)))
             yield return new ContentFault(TextFolder, term, "the term has no text");
 
         foreach (var sprite in widgets.OfType<Sprite>().Where(sprite => !sprites.Contains(sprite.SpriteName)))

@@ -24,7 +24,8 @@ public sealed partial class TestGame
     {
         var point = widget.ScreenBounds.Center;
         if (!Reaches(widget))
-            throw new InvalidOperationException($"A click on \"{widget.Owner}\" would reach \"{World.Interface.HitTest(point)?.Owner}\".");
+            throw new InvalidOperationException(
+                $"A click on \"{widget.Owner}\" would reach \"{World.Interface.HitTest(point)?.Owner}\".");
 
         return ClickPixel(World.Interface.ToPixels(point));
     }

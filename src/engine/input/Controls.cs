@@ -7,7 +7,9 @@ public static class Controls
     public const string Pause = "Pause";
     public const string Submit = "Submit";
 
-    /// <summary>The presses on the world, oldest first. One stays where it began until it has moved far enough to be a drag.</summary>
+    /// <summary>
+    /// The presses on the world, oldest first. One stays where it began until it has moved far enough to be a drag.
+    /// </summary>
     public static IReadOnlyList<Touch> Touches => World.Current.Input.Touches;
 
     /// <summary>This frame's wheel turns over the world, as the pixels by which two fingers would have spread.</summary>

@@ -61,7 +61,9 @@ public sealed class InputSystem(World world)
             press.Phase = TouchPhase.Still;
     }
 
-    /// <summary>A touch shows one phase a frame and a key one press, so a gesture quicker than a frame is spread over several.</summary>
+    /// <summary>
+    /// A touch shows one phase a frame and a key one press, so a gesture quicker than a frame is spread over several.
+    /// </summary>
     private bool MustWait(InputEvent input) => input switch
     {
         InputEvent.PointerMove move => Find(move.Id) is { Target: null, Phase: TouchPhase.Began },
@@ -169,7 +171,8 @@ public sealed class InputSystem(World world)
     private static void ShowPress(Press press, bool pressed) =>
         Notify<IPointerReceiver>(press.Target?.Owner, receiver => receiver.OnPress(pressed));
 
-    private static void Scroll(HitBox? box, float distance) => box.OrNull()?.Owner.GetInParents<IScrollReceiver>()?.OnScroll(distance);
+    private static void Scroll(HitBox? box, float distance) =>
+        box.OrNull()?.Owner.GetInParents<IScrollReceiver>()?.OnScroll(distance);
 
     private bool IsNear(Press press, Vector2 pixel) =>
         Vector2.Distance(press.Position, pixel) <= DragPixels * MathF.Max(1, world.Interface.PixelsPerUnit);
@@ -182,7 +185,9 @@ public sealed class InputSystem(World world)
             return null;
 
         var ray = camera.RayThrough(pixel);
-        return Collisions.Raycast(ray.Origin, ray.Direction, camera.Far, Layers.Mask(Layers.Default), out var hit) ? hit.Collider.Owner : null;
+        return Collisions.Raycast(ray.Origin, ray.Direction, camera.Far, Layers.Mask(Layers.Default), out var hit)
+            ? hit.Collider.Owner
+            : null;
     }
 
     private Press? Find(long id) => presses.Find(press => press.Id == id && press.Phase != TouchPhase.Ended);

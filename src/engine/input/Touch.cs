@@ -1,4 +1,7 @@
 namespace Wardkeep.Engine.Input;
 
-/// <summary>A finger, or the held left mouse button, on the 3D world. Its position is in pixels from the bottom left corner.</summary>
+/// <summary>
+/// A finger, or the held left mouse button, on the 3D world. Its position is in pixels from the bottom left
+/// corner.
+/// </summary>
 public readonly record struct Touch(Vector2 Position, TouchPhase Phase);

@@ -1,6 +1,9 @@
 namespace Wardkeep.Engine.Text;
 
-/// <summary>Estimates widths from the kind of each character, close to those of a serif font. Serves where there is no window.</summary>
+/// <summary>
+/// Estimates widths from the kind of each character, close to those of a serif font. Serves where there is no
+/// window.
+/// </summary>
 public sealed class PlainTextMeasurer : ITextMeasurer
 {
     private const float RegularShare = 0.94f;

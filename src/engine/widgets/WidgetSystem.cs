@@ -62,7 +62,8 @@ public sealed class WidgetSystem(ServiceSet services)
     /// <summary>Lays everything out again if the window has changed its size.</summary>
     internal void FollowScreen()
     {
-        if (services.Find<IScreen>()?.Resolution is not { } resolution || new Vector2(resolution.Width, resolution.Height) == PixelSize)
+        if (services.Find<IScreen>()?.Resolution is not { } resolution
+            || new Vector2(resolution.Width, resolution.Height) == PixelSize)
             return;
 
         PixelSize = new Vector2(resolution.Width, resolution.Height);

@@ -55,7 +55,8 @@ public sealed class PointerTests : IDisposable
     public void A_drag_quicker_than_a_frame_shows_every_phase_unless_it_began_on_a_widget()
     {
         var end = Middle + new Vector2(300, 0);
-        Assert.Equal([new(Middle, TouchPhase.Began), new(end, TouchPhase.Moved), new Touch(end, TouchPhase.Ended)], Gesture(Middle, end));
+        Assert.Equal(
+            [new(Middle, TouchPhase.Began), new(end, TouchPhase.Moved), new Touch(end, TouchPhase.Ended)], Gesture(Middle, end));
 
         AddButton(canvas, "button");
         Assert.Empty(Gesture(Middle, end));
@@ -93,7 +94,8 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["corner"], clicks);
     }
 
-    private Sprite AddButton(Widget parent, string name) => parent.AddSprite(name, "white", 100, 100).OnClick(() => clicks.Add(name)).Silent();
+    private Sprite AddButton(Widget parent, string name) =>
+        parent.AddSprite(name, "white", 100, 100).OnClick(() => clicks.Add(name)).Silent();
 
     private List<Touch> Gesture(Vector2 from, Vector2 to, PointerButton button = PointerButton.Left)
     {

@@ -15,7 +15,8 @@ public sealed class SharedWidgetTests : IDisposable
         ConfirmScreen.Build(canvas);
         List<string> done = [];
         void Ask(string question) =>
-            Messenger<string, Action, string>.Broadcast(GameEvents.ShowConfirmWindow, question, () => done.Add(question), "Button Click");
+            Messenger<string, Action, string>.Broadcast(
+                GameEvents.ShowConfirmWindow, question, () => done.Add(question), "Button Click");
 
         Ask("declined");
         Assert.False(game.Run(0.3f).CanClick("Yes"));
@@ -32,7 +33,8 @@ public sealed class SharedWidgetTests : IDisposable
     [Fact]
     public void Toasts_reuse_the_oldest_label_and_end_in_real_time_with_its_colour_restored()
     {
-        List<Label> labels = [canvas.AddLabel("First", 400, 40, TextStyle.Light), canvas.AddLabel("Second", 400, 40, TextStyle.Light)];
+        List<Label> labels =
+            [canvas.AddLabel("First", 400, 40, TextStyle.Light), canvas.AddLabel("Second", 400, 40, TextStyle.Light)];
         var toast = canvas.Owner.Add(new Toast { Txts = labels });
         Clock.Scale = 0;
 

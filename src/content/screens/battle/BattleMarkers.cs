@@ -1,6 +1,9 @@
 namespace Wardkeep.Content.Screens;
 
-/// <summary>What the battle screen shows on the battlefield itself: the selection, a tower's reach, a level-up and the shield.</summary>
+/// <summary>
+/// What the battle screen shows on the battlefield itself: the selection, a tower's reach, a level-up and the
+/// shield.
+/// </summary>
 internal static class BattleMarkers
 {
     private const int RoundSides = 72;
@@ -15,7 +18,8 @@ internal static class BattleMarkers
         .Add(Shape.Torus(radius: 2.25f, thickness: 0.09f, sides: 32), new Paint(Gold).Gleaming)
         .Add(Shape.Spike((0, 0, 3.2f), (0, 0, 2.4f), radius: 0.34f).Ring(4), new Paint(Gold).Gleaming);
 
-    private static readonly Model RangeField = Model.Named("RangeField").Add(Shape.Disc(0.5f, RoundSides).Turned(x: -90).At(0, DiscHeight, 0), Color.White);
+    private static readonly Model RangeField = Model.Named("RangeField")
+        .Add(Shape.Disc(0.5f, RoundSides).Turned(x: -90).At(0, DiscHeight, 0), Color.White);
 
     private static readonly Model RangeRim = Model.Named("RangeRim")
         .Add(Shape.Torus(radius: 0.5f, thickness: 0.004f, RoundSides).Scaled(1, 0.2f, 1).At(0, DiscHeight, 0), Color.White);
@@ -24,7 +28,8 @@ internal static class BattleMarkers
     {
         var selector = scene.AddChild("Selector");
         selector.Add(new MeshRenderer { Mesh = Selector.Mesh, CastsShadow = false, Material = new Material { Glow = 1 } });
-        selector.Add(new SpriteRenderer { Facing = Facing.Ground, Size = new Vector2(7), Color = Gold.WithAlpha(0.45f), Additive = 1 });
+        selector.Add(
+            new SpriteRenderer { Facing = Facing.Ground, Size = new Vector2(7), Color = Gold.WithAlpha(0.45f), Additive = 1 });
         return selector;
     }
 
@@ -41,7 +46,8 @@ internal static class BattleMarkers
     public static Emitter AddLevelUpBurst(SceneObject scene)
     {
         // An emitter plays as it comes into play; this one does so out of sight.
-        return scene.AddChild("LevelUpEffect", new Vector3(0, -100, 0)).Add(new Emitter([.. DefenceEffects.LevelUp.Select(spray => spray.Raised(-8.3f))]));
+        return scene.AddChild("LevelUpEffect", new Vector3(0, -100, 0))
+            .Add(new Emitter([.. DefenceEffects.LevelUp.Select(spray => spray.Raised(-8.3f))]));
     }
 
     public static SceneObject AddShield(SceneObject castle)

@@ -3,7 +3,8 @@ namespace Wardkeep.Content.Screens;
 /// <summary>Puts the battle's interface together, from back to front, and ties its parts to the controller.</summary>
 public static class BattleScreen
 {
-    public static GameSceneUIController Build(SceneObject scene, EnergyGenerator generator, TimeScaleControl speed, CastleTarget castle)
+    public static GameSceneUIController Build(
+        SceneObject scene, EnergyGenerator generator, TimeScaleControl speed, CastleTarget castle)
     {
         var home = scene.AddChild(GameSceneUIController.ObjectName);
         var ads = home.Add(new AdmobBattleScene());

@@ -36,7 +36,8 @@ internal static class TowerCards
     /// <summary>A number that starts at a place. Its icon is its child, and so shows and hides with it.</summary>
     public static Label AddPrice(this Widget parent, string name, string icon, float width, float x, float y)
     {
-        var price = parent.AddLabel(name, width, 40, TextStyle.Light.Sized(34)).OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, x, y);
+        var price = parent.AddLabel(name, width, 40, TextStyle.Light.Sized(34))
+            .OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, x, y);
         price.AddIcon(icon, PriceIconSize).At(-PriceIconSize / 2 + 1, 0);
         return price;
     }

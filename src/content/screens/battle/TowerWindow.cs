@@ -66,7 +66,8 @@ internal sealed class TowerWindow
         foreach (var (index, icon) in icons.Index())
             lines.AddIcon(icon, 34).At(28 - TextWidth / 2, -Placing.Spread(index, icons.Length, LineHeight));
 
-        return lines.AddLabel("Stats", TextWidth - 64, 3 * LineHeight, TextStyle.Ink.Sized(30)).OnOneLine().Aligned(TextAlign.Left).At(24, 0);
+        return lines.AddLabel("Stats", TextWidth - 64, 3 * LineHeight, TextStyle.Ink.Sized(30))
+            .OnOneLine().Aligned(TextAlign.Left).At(24, 0);
     }
 
     private static TowerUpgrades AddUpgrades(Widget parent)

@@ -5,7 +5,8 @@ internal sealed class VictoryWindow
 {
     private const float StarInterval = 0.3f;
 
-    private static readonly (float X, float Y, float Size, float Tilt)[] Stars = [(-215, 195, 180, 12), (0, 228, 230, 0), (215, 195, 180, -12)];
+    private static readonly (float X, float Y, float Size, float Tilt)[] Stars =
+        [(-215, 195, 180, 12), (0, 228, 230, 0), (215, 195, 180, -12)];
 
     public VictoryWindow(Widget canvas, AdmobBattleScene ads)
     {

@@ -62,7 +62,8 @@ internal sealed class WaveControls
         return entry.Owner.Add(new WavePresenter
         {
             waveLabel = entry.AddLabel("Number", 68, 48, TextStyle.Light.Sized(48)).OnOneLine().At(-112, 0),
-            enemiesOnWave = [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, 68).At(-46 + slot * 56, 3))],
+            enemiesOnWave =
+                [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, 68).At(-46 + slot * 56, 3))],
         });
     }
 }

@@ -13,7 +13,8 @@ public static partial class Kit
     private const float ListRim = 16;
 
     /// <summary>A button with a caption. Give it a handler with <see cref="Placing.OnClick"/>.</summary>
-    public static Sprite AddButton(this Widget parent, string name, string? term, float width = 330, string sprite = BlueButton, float height = 96)
+    public static Sprite AddButton(
+        this Widget parent, string name, string? term, float width = 330, string sprite = BlueButton, float height = 96)
     {
         var face = parent.AddSprite(name, sprite, width, height);
         face.Button();
@@ -22,7 +23,8 @@ public static partial class Kit
         return face;
     }
 
-    public static Sprite AddRoundButton(this Widget parent, string name, string glyph, float size = 108, string sprite = "round_button_normal")
+    public static Sprite AddRoundButton(
+        this Widget parent, string name, string glyph, float size = 108, string sprite = "round_button_normal")
     {
         var face = parent.AddSprite(name, sprite, size, size);
         face.Button();
@@ -47,15 +49,18 @@ public static partial class Kit
         window.AddRoundButton("Close", "icon_close", 92, "round_button_red").At(window.Bounds.Right - 14, window.Bounds.Top - 14);
 
     /// <summary>A check box with a caption, pressed as one row. Its controller shows and hides the mark.</summary>
-    public static Widget AddCheckRow(this Widget parent, string name, string term, float width, out Sprite mark, TextStyle? style = null) =>
+    public static Widget AddCheckRow(
+        this Widget parent, string name, string term, float width, out Sprite mark, TextStyle? style = null) =>
         parent.AddMarkRow(name, term, width, ("checkbox", "check_mark"), style, out mark);
 
     /// <summary>Like a check row, for one choice out of several.</summary>
-    public static Widget AddRadioRow(this Widget parent, string name, string term, float width, out Sprite mark, TextStyle? style = null) =>
+    public static Widget AddRadioRow(
+        this Widget parent, string name, string term, float width, out Sprite mark, TextStyle? style = null) =>
         parent.AddMarkRow(name, term, width, ("radio", "radio_mark"), style, out mark);
 
     /// <summary>A check row that flips its own mark.</summary>
-    public static Widget AddToggleRow(this Widget parent, string name, string term, float width, out Toggle toggle, TextStyle? style = null)
+    public static Widget AddToggleRow(
+        this Widget parent, string name, string term, float width, out Toggle toggle, TextStyle? style = null)
     {
         var row = parent.AddCheckRow(name, term, width, out var mark, style);
         toggle = row.Owner.Add(new Toggle { Mark = mark.Hidden().Owner });
@@ -79,7 +84,8 @@ public static partial class Kit
         var row = parent.AddGroup(name, width, MarkSize + 12);
         row.Button();
         mark = row.AddIcon(sprites.Box, MarkSize).At((MarkSize - width) / 2, 0).AddSprite("Mark", sprites.Mark, MarkSize, MarkSize);
-        row.AddText(term, width - MarkSize - 16, row.Height, style ?? TextStyle.Ink).Aligned(TextAlign.Left).At(Pivots.Right, width / 2, 0);
+        row.AddText(term, width - MarkSize - 16, row.Height, style ?? TextStyle.Ink)
+            .Aligned(TextAlign.Left).At(Pivots.Right, width / 2, 0);
         return row;
     }
 
@@ -96,8 +102,10 @@ public static partial class Kit
         var card = layer.Add(new Widget()).AddSprite("List", "card_navy", size.X, size.Y).Solid().At(button.Center.X, y);
         foreach (var (index, item) in list.Items.Index())
         {
-            var row = card.AddSprite(item, item == list.Value ? "rounded" : Sprite.Nothing, cell.X, cell.Y).Tinted(Color.Hex(0x4f9f3a));
-            row.At(Placing.Spread(index / rows, columns, cell.X), -Placing.Spread(index % rows, rows, cell.Y)).OnClick(() => list.Pick(item));
+            var row = card.AddSprite(item, item == list.Value ? "rounded" : Sprite.Nothing, cell.X, cell.Y)
+                .Tinted(Color.Hex(0x4f9f3a));
+            row.At(Placing.Spread(index / rows, columns, cell.X), -Placing.Spread(index % rows, rows, cell.Y))
+                .OnClick(() => list.Pick(item));
             row.AddLabel("Caption", cell.X - ListRim, cell.Y, TextStyle.Light.Sized(32)).OnOneLine().Text = item;
         }
     }

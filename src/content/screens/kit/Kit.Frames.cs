@@ -28,7 +28,8 @@ public static partial class Kit
         float iconSize = style.Size * 1.35f;
         var pair = parent.AddGroup(name, width, iconSize).At(x, y);
         pair.AddSprite("Icon", icon, iconSize, iconSize).At((iconSize - width) / 2, 0);
-        return pair.AddLabel("Amount", width - iconSize - 8, iconSize, style).OnOneLine().Aligned(TextAlign.Left).At(Pivots.Right, width / 2, 0);
+        return pair.AddLabel("Amount", width - iconSize - 8, iconSize, style)
+            .OnOneLine().Aligned(TextAlign.Left).At(Pivots.Right, width / 2, 0);
     }
 
     /// <summary>A navy pill with an icon and a number, which is its <see cref="Placing.Caption"/>.</summary>

@@ -36,7 +36,8 @@ public static partial class Kit
         var face = parent.AddSprite(name, "upgrade_button_normal", 370, 132);
         title = face.AddLabel("Title", 320, 48, TextStyle.Light.Sized(38)).OnOneLine().At(0, 25);
         currency = face.AddIcon("crystal_icon", 48).At(-46, -23);
-        price = face.AddLabel("Price", 170, 48, TextStyle.Light.Sized(42)).OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, -14, -23);
+        price = face.AddLabel("Price", 170, 48, TextStyle.Light.Sized(42))
+            .OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, -14, -23);
         return face;
     }
 }

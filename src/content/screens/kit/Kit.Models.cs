@@ -9,7 +9,8 @@ public static partial class Kit
         var view = home.AddPicture("Presenter", width, height);
         var stage = view.Owner.AddChild("Stage");
         view.Picture = stage.Add(new ModelStage());
-        return view.Owner.Add(new LastHitEnemyPresenter { loseWindow = home.Owner, stage = stage, DressUnit = DressUnit, DressTower = DressTower });
+        return view.Owner.Add(
+            new LastHitEnemyPresenter { loseWindow = home.Owner, stage = stage, DressUnit = DressUnit, DressTower = DressTower });
     }
 
     private static void DressUnit(SceneObject model, UnitTypes type, int level)

@@ -16,7 +16,8 @@ public static partial class Kit
         return root.Add(new Panel()).FillingScreen();
     }
 
-    public static T AddWidget<T>(this Widget parent, string name, T widget) where T : Widget => parent.Owner.AddChild(name).Add(widget);
+    public static T AddWidget<T>(this Widget parent, string name, T widget) where T : Widget =>
+        parent.Owner.AddChild(name).Add(widget);
 
     public static Widget AddGroup(this Widget parent, string name, float width = 0, float height = 0) =>
         parent.AddWidget(name, new Widget { Width = width, Height = height });
@@ -25,16 +26,20 @@ public static partial class Kit
     public static Panel AddPanel(this Widget parent, string name) => parent.AddWidget(name, new Panel()).FillingScreen();
 
     /// <summary>Darkens the whole screen and swallows presses: the backdrop of a window.</summary>
-    public static ColorBox AddShade(this Widget parent) => parent.AddWidget("Shade", new ColorBox()).Tinted(ShadeColor).FillingScreen().Solid();
+    public static ColorBox AddShade(this Widget parent) =>
+        parent.AddWidget("Shade", new ColorBox()).Tinted(ShadeColor).FillingScreen().Solid();
 
-    /// <summary>An invisible cover that swallows presses while it is active, as the fades need it. Add it last; it starts off.</summary>
+    /// <summary>
+    /// An invisible cover that swallows presses while it is active, as the fades need it. Add it last; it starts off.
+    /// </summary>
     public static SceneObject AddBlocker(this Widget parent) => parent.AddGroup("Blocker").FillingScreen().Solid().Hidden().Owner;
 
     public static Sprite AddSprite(this Widget parent, string name, string sprite, float width, float height) =>
         parent.AddWidget(name, new Sprite { SpriteName = sprite, Width = width, Height = height });
 
     /// <summary>A sprite that is named after its picture.</summary>
-    public static Sprite AddSprite(this Widget parent, string sprite, float width, float height) => parent.AddSprite(sprite, sprite, width, height);
+    public static Sprite AddSprite(this Widget parent, string sprite, float width, float height) =>
+        parent.AddSprite(sprite, sprite, width, height);
 
     public static Sprite AddIcon(this Widget parent, string sprite, float size) => parent.AddSprite(sprite, size, size);
 

@@ -16,7 +16,10 @@ public static class Placing
         return widget.At(x, y);
     }
 
-    /// <summary>Keeps its distance from one of the screen's <see cref="Pivots"/>. Its parent must stand at the screen's centre.</summary>
+    /// <summary>
+    /// Keeps its distance from one of the screen's <see cref="Pivots"/>. Its parent must stand at the screen's
+    /// centre.
+    /// </summary>
     public static T Pinned<T>(this T widget, Vector2 screenPoint, float x = 0, float y = 0) where T : Widget
     {
         widget.Owner.Add(new Anchor { Point = screenPoint, Offset = new Vector2(x, y) }).Apply();
@@ -79,7 +82,8 @@ public static class Placing
     }
 
     /// <summary>The widget's button, which is added if it has none yet.</summary>
-    public static SimpleButton Button(this Widget widget) => widget.Solid().Owner.Get<SimpleButton>() ?? widget.Owner.Add(new SimpleButton());
+    public static SimpleButton Button(this Widget widget) =>
+        widget.Solid().Owner.Get<SimpleButton>() ?? widget.Owner.Add(new SimpleButton());
 
     /// <summary>The first label under a button, a ribbon or a counter.</summary>
     public static Label Caption(this Widget widget) => widget.Owner.GetInChildren<Label>(includeInactive: true)!;

@@ -85,7 +85,8 @@ internal sealed class TextLayout
             if (to < end && text.Colors[to] == text.Colors[from])
                 continue;
 
-            var bounds = new Rect(left + Measure(start, from), baseline, left + Measure(start, to), baseline + FontSize * CapitalHeight);
+            var bounds =
+                new Rect(left + Measure(start, from), baseline, left + Measure(start, to), baseline + FontSize * CapitalHeight);
             runs.Add(new TextRun(text.Plain[from..to], bounds, text.Colors[from]));
             from = to;
         }

@@ -53,7 +53,8 @@ public sealed partial class GameSceneUIController
         var cover = shieldConsumableCdSprite;
         cover.FillAmount = CooldownStartFill;
         SetShieldButtonReady(false);
-        var runOut = Tween.Value(cover, () => cover.FillAmount, fill => cover.FillAmount = fill, CooldownEndFill, ShieldCooldownSeconds);
+        var runOut =
+            Tween.Value(cover, () => cover.FillAmount, fill => cover.FillAmount = fill, CooldownEndFill, ShieldCooldownSeconds);
         new TweenSequence(this)
             .Next(runOut.Eased(Ease.Linear))
             .Call(() => cover.FillAmount = 0)

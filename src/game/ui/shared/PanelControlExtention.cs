@@ -6,7 +6,8 @@ public static class PanelControlExtention
     public const float timeToShow = 0.5f;
 
     /// <summary>Fades a panel in while <paramref name="blockCollider"/> swallows input.</summary>
-    public static void ShowAnimation(this IPanelControl panelControl, Panel panel, SceneObject blockCollider, Action? onCompleteAction = null)
+    public static void ShowAnimation(
+        this IPanelControl panelControl, Panel panel, SceneObject blockCollider, Action? onCompleteAction = null)
     {
         panel.Alpha = 0;
         panel.Owner.Active = true;
@@ -14,7 +15,8 @@ public static class PanelControlExtention
     }
 
     /// <summary>Fades a panel out while <paramref name="blockCollider"/> swallows input. Its object stays active.</summary>
-    public static void HideAnimation(this IPanelControl panelControl, Panel panel, SceneObject blockCollider, Action? onCompleteAction = null) =>
+    public static void HideAnimation(
+        this IPanelControl panelControl, Panel panel, SceneObject blockCollider, Action? onCompleteAction = null) =>
         FadeBlocked(panel, 0, blockCollider, onCompleteAction);
 
     public static void ShowAnimation(this Widget widget)

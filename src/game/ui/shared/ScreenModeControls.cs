@@ -1,6 +1,9 @@
 namespace Wardkeep.Game.UI;
 
-/// <summary>The list of resolutions and the full-screen switch, as both the settings panel and the battle's menu offer them.</summary>
+/// <summary>
+/// The list of resolutions and the full-screen switch, as both the settings panel and the battle's menu offer
+/// them.
+/// </summary>
 public sealed class ScreenModeControls(PopupList picker, Label selectedLabel, Toggle fullScreenToggle)
 {
     private const int OfferedRefreshRate = 60;

@@ -37,7 +37,8 @@ public sealed class BattleControlTests
 
         game.CallWave().Click("Pause").Run(1.2f);
         Assert.Equal([0, 1], started);
-        Assert.Equal(($"Wave 2/{waves}", "2:", "3:"), (game.TextOf("WaveCounter"), game.TextOf("CurrentWave"), game.TextOf("NextWave1")));
+        Assert.Equal(
+            ($"Wave 2/{waves}", "2:", "3:"), (game.TextOf("WaveCounter"), game.TextOf("CurrentWave"), game.TextOf("NextWave1")));
         Assert.False(game.Click("WaveCounter").Run(0.6f).IsShown("NextWave1"));
     }
 

@@ -18,7 +18,9 @@ public sealed class TowerFlowTests : IDisposable
 
         game.BuildTower(TowerType.Crossbow1, place);
         game.Click("Weakest").Click("LevelUp").Click("LevelUp");
-        Assert.Equal(("Level 3", $"{1000 - first.TotalCost[2]}", "4"), (game.TextOf("Level"), game.TextOf("Purse/Energy"), game.TextOf("Purse/Souls")));
+        Assert.Equal(
+            ("Level 3", $"{1000 - first.TotalCost[2]}", "4"),
+            (game.TextOf("Level"), game.TextOf("Purse/Energy"), game.TextOf("Purse/Souls")));
 
         game.Click("Evolve1").Run(2);
         var evolved = place.towerBase!;

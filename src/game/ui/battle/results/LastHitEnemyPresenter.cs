@@ -26,11 +26,14 @@ public sealed class LastHitEnemyPresenter : Component
     /// <summary>The name of the monster's or the tower's type, or null while nothing is shown.</summary>
     public string? Shown => model?.Name;
 
-    public void SetLastHitUnit(UnitTypes unitType, int unitLevel) => Present($"{unitType}", figure => DressUnit(figure, unitType, unitLevel));
+    public void SetLastHitUnit(UnitTypes unitType, int unitLevel) =>
+        Present($"{unitType}", figure => DressUnit(figure, unitType, unitLevel));
 
     public void ShowTower(TowerType towerType) => Present($"{towerType}", figure => DressTower(figure, towerType));
 
-    /// <summary>Remembers the monster of the current defeat, to show it again after another window has borrowed the presenter.</summary>
+    /// <summary>
+    /// Remembers the monster of the current defeat, to show it again after another window has borrowed the presenter.
+    /// </summary>
     public void SetLoseUnit(UnitTypes unitType, int unitLevel) => (loseUnitType, loseUnitLevel) = (unitType, unitLevel);
 
     public void Clear()

@@ -9,7 +9,8 @@ public sealed class BuildTowerPanel : PriceWindow
     public required List<TowerButtonCreator> TowerButtonCreators;
 
     /// <summary>The tower of the button numbered "1" to "5"; any other text stands for the first.</summary>
-    public static TowerType TypeOfButton(string index) => index is [>= '1' and <= '5' and var digit] ? towerTypes[digit - '1'] : towerTypes[0];
+    public static TowerType TypeOfButton(string index) =>
+        index is [>= '1' and <= '5' and var digit] ? towerTypes[digit - '1'] : towerTypes[0];
 
     public void Show()
     {

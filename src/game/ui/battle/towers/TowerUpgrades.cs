@@ -43,7 +43,9 @@ public sealed class TowerUpgrades : PriceWindow
             return;
 
         upgradeSprite.Owner.Active = !ScriptableObjectDatabase.Link.IsMaxTowerLevel(tower.MyTowerType, tower.Level);
-        upgradeSprite.SpriteName = ButtonLooks.Upgrade(Energy >= tower.LevelUpCost);
+        bool canLevelUp = Energy >= tower.LevelUpCost;
+        upgradeSprite.SpriteName = ButtonLooks.Upgrade(canLevelUp);
+        upgradeCost.Color = canLevelUp ? Color.White : Color.Grey;
         upgradeCost.ShowNumber(tower.LevelUpCost);
         for (int i = 0; i < Math.Min(targets.Count, MostEvolutions); i++)
         {

@@ -1,6 +1,9 @@
 namespace Wardkeep.Game.UI;
 
-/// <summary>The wave strip: the current wave and the three after it. It moves in real time, also while the battle is stopped.</summary>
+/// <summary>
+/// The wave strip: the current wave and the three after it. It moves in real time, also while the battle is
+/// stopped.
+/// </summary>
 public sealed class WavesPresenter : Component
 {
     private const float timeToShowHide = 0.5f;
