@@ -3,7 +3,7 @@ using Wardkeep.Content;
 
 namespace Wardkeep.DevTools.Hosting;
 
-/// <summary>The real game with the real content, but without a window: time passes only when told to, and saves go to a temporary folder.</summary>
+/// <summary>The real game without a window: time passes only when told to, and saves go to a temporary folder.</summary>
 public sealed partial class TestGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -35,7 +35,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>A first start, waiting at the consent window.</summary>
     public static TestGame AtFirstStart(int seed = 0) => new TestGame(seed).Launch();
 
-    /// <summary>The menu of a player past the tutorial and the story so far. <paramref name="arrange"/> runs before the menu loads.</summary>
+    /// <summary>The menu of a player past the tutorial and the story so far. <paramref name="arrange"/> runs before it loads.</summary>
     public static TestGame InMenu(int missionsWon = 5, int seed = 0, Action<TestGame>? arrange = null) =>
         new TestGame(seed).LaunchAsVeteran(missionsWon, arrange).EnterMenu();
 
@@ -79,7 +79,8 @@ public sealed partial class TestGame : IDisposable
         return AwaitScene();
     }
 
-    /// <summary>Starts again from the files, as after a kill: what was never flushed is lost. <paramref name="beforeLaunch"/> may edit preferences.</summary>
+    /// <summary>Starts again from the files, as after a kill: what was never flushed is lost.</summary>
+    /// <param name="beforeLaunch">May edit the preferences.</param>
     public TestGame Restart(Action? beforeLaunch = null)
     {
         EndWorld();

@@ -18,7 +18,8 @@ public static class BuildPlacePlanner
         var worth = MapGrid.CellsOf(road).Distinct().ToDictionary(cell => cell, _ => 1f);
         var views = drops.FreePosition.Distinct()
             .Where(spot => spot.SquaredDistanceTo(road[^1]) >= CastleRoom * CastleRoom)
-            .ToDictionary(spot => spot, spot => worth.Keys.Where(cell => cell.SquaredDistanceTo(spot) <= TowerReach * TowerReach).ToArray());
+            .ToDictionary(spot => spot, spot =>
+                worth.Keys.Where(cell => cell.SquaredDistanceTo(spot) <= TowerReach * TowerReach).ToArray());
 
         // The bonuses fall at random, so that the best view and the best bonus are a choice for the player.
         var levels = counts.SelectMany((count, index) => Enumerable.Repeat(index + 1, count)).OrderBy(_ => Chance.Value).ToList();

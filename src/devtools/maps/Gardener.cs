@@ -34,7 +34,8 @@ public sealed class Gardener(MapLoader loader)
             || Chance.Value < Scalar.ShareOf(OpenWithin * 2, DenseFrom * 2, RoadDistance(plant.Position)) * 0.85f);
 
         Remove(loader.lightTransform, light => IsInYard(light.Position));
-        var lights = loader.lightTransform!.Owner.Children.Where(light => light.Get<LightShaft>() is null).Select(light => light.Transform.Position).ToList();
+        var lights = loader.lightTransform!.Owner.Children.Where(light => light.Get<LightShaft>() is null)
+            .Select(light => light.Transform.Position).ToList();
         Remove(loader.angleRoadTransform, corner => IsInYard(corner.Position) || IsNear(lights, corner.Position, 1.6f));
         List<Vector3> obstacles = [.. lights, .. Positions(loader.angleRoadTransform)];
         Remove(loader.wallTransform, wall => IsInYard(wall.Position) || IsNear(obstacles, wall.Position, 1.6f));
@@ -45,12 +46,14 @@ public sealed class Gardener(MapLoader loader)
     public void Regroup(string[] kinds)
     {
         const float StandSize = 17, Mingling = 0.2f;
-        var templates = Array.ConvertAll(kinds, kind => loader.TryGetPrefab(kind) ?? throw new FormatException($"there is no tree '{kind}'"));
+        var templates = Array.ConvertAll(kinds, kind =>
+            loader.TryGetPrefab(kind) ?? throw new FormatException($"there is no tree '{kind}'"));
         var forest = loader.treeTransform!.Owner;
         foreach (var tree in forest.Children.ToList())
         {
             var (position, scale) = (tree.Transform.Position, tree.Transform.LocalScale);
-            var share = 0.5f + (0.55f * GroundNoise.Patches(position.X, position.Z, StandSize, ~loader.MapLevel)) + Chance.Range(-Mingling, Mingling);
+            var stand = GroundNoise.Patches(position.X, position.Z, StandSize, ~loader.MapLevel);
+            var share = 0.5f + (0.55f * stand) + Chance.Range(-Mingling, Mingling);
             var template = templates[Math.Clamp((int)(share * kinds.Length), 0, kinds.Length - 1)];
             template.Create(position, tree.Transform.Rotation, forest).Transform.LocalScale = scale;
             tree.DestroyNow();

@@ -25,8 +25,8 @@ public sealed partial class MapWorkbench
         save                      checks the map, keeps it for writing, and closes it
         """;
 
-    public string Help =>
-        $"{OwnCommands}\n\nAnd, without arguments:" + string.Concat(ToolCommands.Keys.Chunk(4).Select(row => "\n  " + string.Join(", ", row)));
+    public string Help => $"{OwnCommands}\n\nAnd, without arguments:"
+        + string.Concat(ToolCommands.Keys.Chunk(4).Select(row => "\n  " + string.Join(", ", row)));
 
     private Dictionary<string, Action> ToolCommands => field ??= new Action[]
     {

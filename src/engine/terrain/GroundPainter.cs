@@ -38,7 +38,8 @@ internal sealed class GroundPainter(TerrainData data)
         var normal = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
         var steepness = Scalar.ShareOf(LevelNormal, SteepNormal, normal.Y);
         var place = (a.Position + b.Position + c.Position) * 8;
-        var shade = 1 + (GroundNoise.Speckle((int)place.X, (int)place.Z, seed: 5) * float.Lerp(LevelFacetShade, SteepFacetShade, steepness));
+        var speckle = GroundNoise.Speckle((int)place.X, (int)place.Z, seed: 5);
+        var shade = 1 + (speckle * float.Lerp(LevelFacetShade, SteepFacetShade, steepness));
         var steep = (a.Steep + b.Steep + c.Steep) / 3;
         foreach (var corner in (ReadOnlySpan<GroundPoint>)[a, b, c])
         {
@@ -63,7 +64,11 @@ internal sealed class GroundPainter(TerrainData data)
 
             // Lit like the ground that it grows from, or its blades would sparkle.
             foreach (var index in mesh.Indices)
-                vertices.Add(mesh.Vertices[index] with { Position = Vector3.Transform(mesh.Vertices[index].Position, placement), Normal = Vector3.UnitY });
+                vertices.Add(mesh.Vertices[index] with
+                {
+                    Position = Vector3.Transform(mesh.Vertices[index].Position, placement),
+                    Normal = Vector3.UnitY,
+                });
         }
     }
 

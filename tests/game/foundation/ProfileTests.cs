@@ -64,7 +64,8 @@ public sealed class ProfileTests
 
         var profile = game.Restart(() => Prefs.Write(key, junk)).Restart().Profile;
 
-        Assert.Equal(expected, $"{profile.GetGold} gold, {profile.GetCountCompliteMissions} won, Ion1 {profile.TowerLevel(TowerType.Ion1)}");
+        Assert.Equal(
+            expected, $"{profile.GetGold} gold, {profile.GetCountCompliteMissions} won, Ion1 {profile.TowerLevel(TowerType.Ion1)}");
         Assert.Equal(junk, Prefs.ReadText(key + Prefs.RejectedSuffix));
         Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
     }

@@ -67,9 +67,10 @@ public sealed class RandomMapTests : IDisposable
             ? [new(20, 20), new(20, 220), new(128, 220)]
             : [new(20, 20), new(20, 220), new(220, 220), new(220, 20), new(120, 20)];
 
-        var grades = generator.Create().DropAreData.Select(place => place.PrefabName[^1]).ToList();
+        var grades = generator.Create().DropAreData.Select(place => place.PrefabName[^1]).CountBy(last => last is '2' or '3' ? last : '1')
+            .ToDictionary();
 
-        Assert.Equal((first, second, third), (grades.Count(grade => grade is '1' or 'e'), grades.Count(grade => grade == '2'), grades.Count(grade => grade == '3')));
+        Assert.Equal((first, second, third), (grades['1'], grades['2'], grades['3']));
     }
 
     [Fact]
@@ -82,7 +83,8 @@ public sealed class RandomMapTests : IDisposable
         Assert.Equal(new RoadsideSpot(new(30, 25), BlockType.Right), spots[0]);
         Assert.Equal(0, spots[0].YawTowardsRoad);
         Assert.Equal(52, spots.Where(spot => spot.Point.X == 50 && spot.YawTowardsRoad == 180).Max(spot => spot.Point.Y));
-        Assert.Equal([new(45, 55), new(54, 46)], Roadside.Corners([new(10, 50), new(50, 50), new(50, 90)], bends: 1, roadWidth: 10, inset: 1));
+        Assert.Equal(
+            [new(45, 55), new(54, 46)], Roadside.Corners([new(10, 50), new(50, 50), new(50, 90)], bends: 1, roadWidth: 10, inset: 1));
     }
 
     [Theory]

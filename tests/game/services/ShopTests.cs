@@ -210,7 +210,8 @@ public sealed class ShopTests
     }
 
     private static List<(string, DiscountType)> Reduced() =>
-        [.. IAP.Link!.ResultPurchases.Select(pack => (pack.Key, pack.Value.DiscountType)).Where(pack => pack.DiscountType != DiscountType.None)];
+        [.. IAP.Link!.ResultPurchases.Select(pack => (pack.Key, pack.Value.DiscountType))
+            .Where(pack => pack.DiscountType != DiscountType.None)];
 
     /// <summary>A disk that takes so many flushes and then no more.</summary>
     private sealed class FailingStore(IPreferenceStore disk, int flushesLeft) : IPreferenceStore

@@ -22,7 +22,8 @@ public static class Scenery
         "Rocks", "Rocks", "Crag", "Stump", "Toadstools");
 
     public static List<PrefabItem> Walls =>
-        Named("StoneWall", "StoneWall", "RockWall", "RockWall", "LedgeWall", "LedgeWall", "LogWall").ConvertAll(wall => new PrefabItem(wall, Vector3.One));
+        Named("StoneWall", "StoneWall", "RockWall", "RockWall", "LedgeWall", "LedgeWall", "LogWall")
+            .ConvertAll(wall => new PrefabItem(wall, Vector3.One));
 
     public static List<EnvironmentItem> Corners => Items("Boulder", "Boulder", "RuneStone");
 
@@ -79,14 +80,16 @@ public static class Scenery
         Template Flat(string name, Func<Season, Model> make)
         {
             var (model, ground) = (make(season), new Material { Grain = 0.5f });
-            return new Template(name, root => root.Add(new MeshRenderer { Mesh = model.Mesh, Material = ground, IsStatic = true, CastsShadow = false }));
+            return new Template(name, root =>
+                root.Add(new MeshRenderer { Mesh = model.Mesh, Material = ground, IsStatic = true, CastsShadow = false }));
         }
     }
 
     private static Template BuildPlace(CurrentDropAreaBonus bonus) => new($"Place{bonus}", root =>
     {
         BuildPlaceModels.Of(bonus).AddTo(root).IsStatic = true;
-        root.Add(new DropArea { Bonus = bonus, IsDefaultDropZone = bonus == CurrentDropAreaBonus.None, towerPoint = root.Find("Top")!.Transform });
+        var top = root.Find("Top")!.Transform;
+        root.Add(new DropArea { Bonus = bonus, IsDefaultDropZone = bonus == CurrentDropAreaBonus.None, towerPoint = top });
         root.Add(new BoxCollider { Size = new Vector3(3.4f, 1, 3.4f), Center = new Vector3(0, 0.4f, 0) });
     });
 
@@ -98,7 +101,9 @@ public static class Scenery
         return new Color(1 + warmth, 1, 1 - warmth).Shaded(1.03f - (Chance.Decoration.Value * ShadeSpread * spread));
     }
 
-    private static List<Template> Named(params string[] names) => [.. names.Select(name => Summer.First(template => template.Name == name))];
+    private static List<Template> Named(params string[] names) =>
+        [.. names.Select(name => Summer.First(template => template.Name == name))];
 
-    private static List<EnvironmentItem> Items(params string[] names) => Named(names).ConvertAll(template => new EnvironmentItem(template, Vector3.One));
+    private static List<EnvironmentItem> Items(params string[] names) =>
+        Named(names).ConvertAll(template => new EnvironmentItem(template, Vector3.One));
 }

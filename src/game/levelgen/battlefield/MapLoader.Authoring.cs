@@ -45,7 +45,8 @@ public sealed partial class MapLoader
         map.RoadData = DescribeChildren(roadTransform) ?? [];
         map.AngleRoadData = DescribeChildren(angleRoadTransform) ?? [];
         map.LightData = DescribeChildren(lightTransform) ?? [];
-        map.DropAreData = DescribeChildren(dropAreTransform)?.Select((item, index) => item with { Id = index + 1 }).ToList() ?? map.DropAreData;
+        map.DropAreData = DescribeChildren(dropAreTransform)?.Select((item, index) => item with { Id = index + 1 }).ToList()
+            ?? map.DropAreData;
         map.WallsData = DescribeChildren(wallTransform) ?? map.WallsData;
         return map;
     }
@@ -76,5 +77,6 @@ public sealed partial class MapLoader
         return Describe(child.Transform, child.Name);
     }
 
-    private static MapDataItem Describe(Transform transform, string name) => new(name, transform.LocalScale, transform.Position, transform.Rotation);
+    private static MapDataItem Describe(Transform transform, string name) =>
+        new(name, transform.LocalScale, transform.Position, transform.Rotation);
 }

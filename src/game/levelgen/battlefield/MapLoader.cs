@@ -64,7 +64,9 @@ public sealed partial class MapLoader : Component
     /// <summary>Removes the placed objects, and leaves the ground, the castle and the portal.</summary>
     public void ClearAll()
     {
-        foreach (var parent in new[] { dropAreTransform, treeTransform, wallTransform, lightTransform, angleRoadTransform, roadTransform, grassTransform })
+        Transform?[] parents =
+            [dropAreTransform, treeTransform, wallTransform, lightTransform, angleRoadTransform, roadTransform, grassTransform];
+        foreach (var parent in parents)
             parent?.Owner.DestroyChildrenNow();
 
         IsCreated = false;

@@ -1,6 +1,6 @@
 namespace Wardkeep.Game.LevelGen;
 
-/// <summary>Gives the scene its sun and haze when its season's object is switched on, and keeps the level builder's ambient colours.</summary>
+/// <summary>Gives the scene a season's sun and haze when it is switched on, and keeps the level builder's ambient colours.</summary>
 public sealed class SeasonLight(Lighting light) : Component
 {
     protected override void OnActivated()

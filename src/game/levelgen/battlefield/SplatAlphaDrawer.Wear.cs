@@ -22,11 +22,11 @@ public sealed partial class SplatAlphaDrawer
 
     private bool IsEdge(ReadOnlySpan<Vector3> weights, int row, int column, int down, int right)
     {
-        var size = Size;
+        var (size, own) = (Size, weights[(row * Size) + column].X);
         foreach (var distance in (ReadOnlySpan<int>)[1, step / 3, -1, -(step / 3)])
         {
             int otherRow = row + (down * distance), otherColumn = column + (right * distance);
-            if ((uint)otherRow < size && (uint)otherColumn < size && weights[(otherRow * size) + otherColumn].X != weights[(row * size) + column].X)
+            if ((uint)otherRow < size && (uint)otherColumn < size && weights[(otherRow * size) + otherColumn].X != own)
                 return true;
         }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Wardkeep.Game.LevelGen;
 
-/// <summary>Paints the terrain from its heights, and swaps its layers with the season. A colour's channels weigh the three layers.</summary>
+/// <summary>Paints the terrain from its heights in the season's three layers, which a colour's channels weigh.</summary>
 public sealed partial class SplatAlphaDrawer(TerrainLineGenerator terrainLineGenerator)
 {
     private const float RimStart = 0.9f, FootStart = 0.04f, FootEnd = 0.06f;

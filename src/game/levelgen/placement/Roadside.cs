@@ -92,7 +92,7 @@ public sealed class Roadside(IReadOnlyList<GridPoint> road, int gridSize, int ro
         return spots;
     }
 
-    /// <summary>Two spots at a bend: the inner corner of the road's band, and the outer one pulled in by <paramref name="inset"/>.</summary>
+    /// <summary>Two spots at a bend: the road's inner corner, and the outer one pulled in by <paramref name="inset"/>.</summary>
     public static IEnumerable<GridPoint> Corners(IReadOnlyList<GridPoint> road, int bends, int roadWidth, int inset)
     {
         var reach = roadWidth / 2;

@@ -46,7 +46,11 @@ public sealed partial class MapSaver
             (wallPrefabs, wallStep) = ([.. walls.wallItems], walls.Step);
 
         if (tool.dropAreaGenerator is { } drops)
-            (dropAreaPrefabs, dropAreaStep, dropAreaDop, dropAreaWidth) = ([.. drops.PrefabItems], drops.Step, drops.Dop, drops.DropAreWidth);
+        {
+            dropAreaPrefabs = [.. drops.PrefabItems];
+            (dropAreaStep, dropAreaDop, dropAreaWidth) = (drops.Step, drops.Dop, drops.DropAreWidth);
+        }
+
 
         LoadPreset(tool.forestGenerator);
         LoadPreset(tool.environmentGenerator);
@@ -64,7 +68,8 @@ public sealed partial class MapSaver
     {
         (grassPrefabs, envConerPrefabs, roadPrefabs) = ([.. scenery.envItems], [.. scenery.envConerItems], [.. scenery.roadItems]);
         (lanternPrefabs, lightShaftsPrefabs) = ([.. scenery.lightItems], [.. scenery.LightShaftsItems]);
-        (lightStep, dopLight, countLights, lightDistance) = (scenery.StepLight, scenery.dopLight, scenery.countLights, scenery.LightDistance);
+        (lightStep, dopLight) = (scenery.StepLight, scenery.dopLight);
+        (countLights, lightDistance) = (scenery.countLights, scenery.LightDistance);
         (stepShafts, dopShafts, lightShaftsDistance) = (scenery.StepShafts, scenery.DopShafts, scenery.LightShaftsDistance);
         (stepRoad, dopRoad, raodEnvDistance) = (scenery.StepRoad, scenery.dopRoad, scenery.RaodEnvDistance);
         (angleDop, angleEnvDistance) = (scenery.dop, scenery.AngleEnvDistance);

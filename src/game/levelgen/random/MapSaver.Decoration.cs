@@ -54,7 +54,8 @@ public sealed partial class MapSaver
         CandidatePool.Of(ScanRoadside(dopRoad, stepRoad)).Scatter(countRoadEnvironments, raodEnvDistance, point =>
         {
             var item = CreateMapDataItem(point, roadPrefabs);
-            MapData.RoadData.Add(item with { Position = item.Position + GroundDecal.Jitter(item.PrefabName, ground_decal_position_factor) });
+            var jitter = GroundDecal.Jitter(item.PrefabName, ground_decal_position_factor);
+            MapData.RoadData.Add(item with { Position = item.Position + jitter });
         });
 
     private void GenerateAngleEnvironment()
@@ -68,7 +69,8 @@ public sealed partial class MapSaver
     private MapDataItem CreateMapDataItem(Vector2 point, List<EnvironmentItem> kinds)
     {
         var kind = Pick(kinds);
-        return new MapDataItem(kind.Prefab.Name, kind.Scale, ToWorld(point, kind.HeightPosition + minHeight), Rotation.FromAngles(kind.Rotation));
+        var position = ToWorld(point, kind.HeightPosition + minHeight);
+        return new MapDataItem(kind.Prefab.Name, kind.Scale, position, Rotation.FromAngles(kind.Rotation));
     }
 
     private static void LogLap(string label, Stopwatch stopwatch)

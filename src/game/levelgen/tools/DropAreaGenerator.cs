@@ -40,7 +40,7 @@ public sealed class DropAreaGenerator(TerrainLineGenerator terrainLineGenerator,
 
     /// <summary>Asks the scene, which also holds the places of a map that was loaded.</summary>
     public bool HasRoomAt(GridPoint point) => parent.Children.All(other =>
-        Vector2.DistanceSquared(MapGrid.ToCells(other.Transform.Position, positionFactor), point.ToVector()) >= DropAreWidth * DropAreWidth);
+        Vector2.Distance(MapGrid.ToCells(other.Transform.Position, positionFactor), point.ToVector()) >= DropAreWidth);
 
     public void DrawAt(GridPoint point, int level)
     {

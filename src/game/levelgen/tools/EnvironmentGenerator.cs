@@ -1,6 +1,6 @@
 namespace Wardkeep.Game.LevelGen;
 
-/// <summary>Places the authoring scene's small scenery: lanterns, light shafts, grass, and decoration on the road and at its bends.</summary>
+/// <summary>Places the authoring scene's small scenery: lanterns, light shafts, grass, and the road's decoration.</summary>
 public sealed class EnvironmentGenerator(TerrainLineGenerator terrainLineGenerator) : LayerGenerator(terrainLineGenerator)
 {
     public required SceneObject grassParent, roadParent, AngleParent, LightParent;
@@ -75,7 +75,8 @@ public sealed class EnvironmentGenerator(TerrainLineGenerator terrainLineGenerat
     {
         Destroy(dopGrassList);
         var ring = new CandidatePool(CandidatePool.Ring(DopBoxSize, NonGrassWidth, moveFactor, stride: 1));
-        ring.Scatter(int.MaxValue, distanceBettweenTrees, point => dopGrassList.Add(Place(envItems, grassParent, point, grassRandomRotation)));
+        ring.Scatter(int.MaxValue, distanceBettweenTrees, point =>
+            dopGrassList.Add(Place(envItems, grassParent, point, grassRandomRotation)));
     }
 
     public void CreashClear()

@@ -95,7 +95,9 @@ public sealed partial class FullMapGenerator : Component
         if (Road is [var first, var second, ..])
         {
             var farEdge = terrainLineGenerator.Resolution - 1;
-            Road[0] = first.X == second.X ? first with { Y = second.Y < first.Y ? farEdge : 0 } : first with { X = second.X < first.X ? farEdge : 0 };
+            Road[0] = first.X == second.X
+                ? first with { Y = second.Y < first.Y ? farEdge : 0 }
+                : first with { X = second.X < first.X ? farEdge : 0 };
         }
 
         terrainLineGenerator.SetHeights();

@@ -35,7 +35,7 @@ public abstract class LayerGenerator(TerrainLineGenerator terrainLineGenerator)
         objects.Clear();
     }
 
-    /// <summary>The cells of the heightmap that pass a test, skipping some columns after each and some rows after a row that had one.</summary>
+    /// <summary>The heightmap's cells that pass a test, skipping some columns after each and some rows after its row.</summary>
     protected List<GridPoint> ScanLattice(Func<GridPoint, bool> passes, Func<int> skip)
     {
         var found = new List<GridPoint>();
