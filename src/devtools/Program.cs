@@ -6,6 +6,7 @@ using Wardkeep.DevTools.Saves;
 using Wardkeep.DevTools.Playthrough;
 using Wardkeep.DevTools.Sandbox;
 using Wardkeep.DevTools.Shots;
+using Wardkeep.DevTools.Soak;
 
 var root = new RootCommand("Wardkeep's developer commands.");
 root.Add(CheckCommand.Create());
@@ -13,6 +14,7 @@ root.Add(ShotsCommand.Create());
 root.Add(MapCommand.Create());
 root.Add(PlaythroughCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(SoakCommand.Create());
 root.Add(SandboxCommand.Create());
 root.Add(ProfileCommand.Create());
 root.Add(KillDrill.CreateVictimCommand());

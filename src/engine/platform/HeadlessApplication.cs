@@ -5,7 +5,7 @@ public sealed class HeadlessApplication : IApplication
 {
     public string SystemLanguage { get; set; } = "en";
     public List<string> OpenedAddresses { get; } = [];
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public void OpenAddress(string address) => OpenedAddresses.Add(address);
 

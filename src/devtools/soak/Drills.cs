@@ -1,0 +1,89 @@
+namespace Wardkeep.DevTools.Soak;
+
+/// <summary>The ordeals that a session is put through. Each ends in an exception if the game does not stand it.</summary>
+public static class Drills
+{
+    public const int InputsPerSession = 2500;
+
+    private const int InputsBetweenProofs = 500;
+    private const int InputsPerVisit = 60;
+    private const int JunkMissionsWon = 3;
+
+    /// <summary>Random input, from a first start or from anywhere in the campaign.</summary>
+    public static void Play(Session session)
+    {
+        session.Launch(session.OneIn(3) ? 0 : session.Dice.Range(1, session.Game.Catalogue.MyMissions.Count + 1));
+        var player = new RandomPlayer(session);
+        for (var done = 0; done < InputsPerSession; done += InputsBetweenProofs)
+        {
+            player.Play(InputsBetweenProofs);
+            new WayOn(session).Prove();
+        }
+
+        session.Restart();
+    }
+
+    /// <summary>Replaces one stored value. Everything else must survive, and the menu and a battle must work with what is left.</summary>
+    public static void Spoil(Session session, string key, int seed)
+    {
+        var game = session.Game;
+        session.Launch(JunkMissionsWon);
+        game.Profile.Mission = game.Catalogue.GetMission(1);
+        game.Profile.LoseWithLastHit(UnitTypes.Titan, unitLevel: 0, waveIndex: 0, idInWave: 0);
+        session.Restart(damagedKey: key, beforeLaunch: () =>
+        {
+            var junk = Junk.For(Prefs.ReadText(key, "1"), seed);
+            session.Note($"store '{junk}' under {key}");
+            Prefs.Write(key, junk);
+            Prefs.Flush();
+        });
+
+        var player = new RandomPlayer(session) { MayRestart = false };
+        player.Play(InputsPerVisit);
+        new WayOn(session).Prove();
+        player.Play(InputsPerVisit);
+        session.Restart();
+    }
+
+    /// <summary>Plays on while no save can be written. A kill then finds the old progress whole, and a mended folder gets the new.</summary>
+    public static void Jam(Session session)
+    {
+        var player = new RandomPlayer(session) { MayRestart = false };
+        var drafts = new[] { FilePreferenceStore.FileName, FilePreferenceStore.BackupName }
+            .Select(name => Path.Combine(session.Game.Folder, name + WholeFile.DraftSuffix));
+
+        // Permissions do not stop an administrator; a folder where the file should go stops anybody.
+        var obstacle = session.Pick([.. drafts]);
+        var isFirstStart = session.OneIn(3);
+        if (isFirstStart)
+            Directory.CreateDirectory(obstacle);
+        session.Launch(isFirstStart ? 0 : JunkMissionsWon);
+        var saved = new Progress(session.Game.Profile);
+        Directory.CreateDirectory(obstacle);
+
+        player.Play(InputsBetweenProofs);
+        new WayOn(session).Prove();
+        session.Restart(expected: saved);
+
+        player.Play(InputsBetweenProofs);
+        Directory.Delete(obstacle);
+        Prefs.Flush();
+        session.Restart();
+    }
+
+    /// <summary>Every key that a phone's player meets in the course of some random input.</summary>
+    public static SortedSet<string> FindKeys()
+    {
+        SortedSet<string> keys = new(StringComparer.Ordinal);
+        foreach (var missionsWon in (int[])[0, JunkMissionsWon])
+        {
+            using var session = new Session(missionsWon, new Tally());
+            var preferences = session.Game.World.Preferences;
+            preferences.Store = new KeySpy(preferences.Store, keys);
+            session.Launch(missionsWon);
+            new RandomPlayer(session) { MayRestart = false }.Play(InputsPerSession);
+        }
+
+        return keys;
+    }
+}

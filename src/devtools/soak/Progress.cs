@@ -1,0 +1,61 @@
+namespace Wardkeep.DevTools.Soak;
+
+/// <summary>What a profile holds at one moment, and the rules for what may become of it.</summary>
+public sealed class Progress
+{
+    private static readonly TowerType[] Towers = Enum.GetValues<TowerType>();
+    private static readonly CastleUpgrades[] Branches = Enum.GetValues<CastleUpgrades>();
+
+    private readonly List<Holding> holdings = new(capacity: 128);
+
+    public Progress(DataHolder profile)
+    {
+        holdings.Add(new(DataHolder.PLAYER_GOLDS, 0, Kind.Money, profile.GetGold));
+        holdings.Add(new(DataHolder.PLAYER_CRYSTALS, 0, Kind.Money, profile.GetCrystals));
+        holdings.Add(new(DataHolder.PLAYER_HP_FLASK, 0, Kind.Supply, profile.GetHpPotions));
+        holdings.Add(new(DataHolder.PLAYER_SHIELDS, 0, Kind.Supply, profile.GetShields));
+        foreach (var mission in ScriptableObjectDatabase.Link.MyMissions)
+            holdings.Add(new(DataHolder.PLAYER_MISSIONS, mission.Level, Kind.Lasting, profile.GetStarsFromMission(mission.Level)));
+        foreach (var tower in Towers)
+            holdings.Add(new(DataHolder.PLAYER_TOWERS, (int)tower, Kind.Lasting, profile.TowerLevel(tower)));
+        foreach (var branch in Branches)
+            holdings.Add(new(KeyOf(branch), (int)branch, Kind.Lasting, profile.GetCastleUpgradeLevel(branch)));
+    }
+
+    private enum Kind
+    {
+        Money,
+        Supply,
+        Lasting,
+    }
+
+    /// <summary>While the game runs no balance is negative, nothing earned is taken away, and money goes only in exchange for something.</summary>
+    public void MustFollowFrom(Progress earlier)
+    {
+        var gained = holdings.Zip(earlier.holdings).Any(pair => pair.First.Amount > pair.Second.Amount);
+        foreach (var (now, before) in holdings.Zip(earlier.holdings))
+        {
+            var mayFall = now.Kind == Kind.Supply || (now.Kind == Kind.Money && gained);
+            if (now.Amount < 0 || (now.Amount < before.Amount && !mayFall))
+                throw Changed(before, now, "in play");
+        }
+    }
+
+    /// <summary>A new start finds everything as it was left, but for what was stored under a key that has been damaged.</summary>
+    public void MustEqual(Progress saved, string? damagedKey = null)
+    {
+        foreach (var (now, before) in holdings.Zip(saved.holdings))
+        {
+            if (now.Amount < 0 || (now.Amount != before.Amount && now.Key != damagedKey))
+                throw Changed(before, now, "over a restart");
+        }
+    }
+
+    private static string KeyOf(CastleUpgrades branch) =>
+        branch == CastleUpgrades.CastleUpgradeCenter ? DataHolder.PLAYER_INFINITY_CASTLE_UPGRADES : DataHolder.PLAYER_CASTLE_UPGRADES;
+
+    private static SoakFault Changed(Holding before, Holding now, string when) =>
+        new($"{now.Key}[{now.Item}] went from {before.Amount} to {now.Amount} {when}.");
+
+    private readonly record struct Holding(string Key, int Item, Kind Kind, int Amount);
+}

@@ -1,0 +1,133 @@
+using Wardkeep.DevTools.Hosting;
+using Wardkeep.DevTools.Playthrough;
+
+namespace Wardkeep.DevTools.Soak;
+
+/// <summary>One installation of the game under watch. The seed decides its device, its date, its player's past and every input.</summary>
+public sealed class Session : IDisposable
+{
+    /// <summary>The longest frame that the window's host ever runs, and so the quickest way through the game's time.</summary>
+    private const float FrameSeconds = 1 / 30f;
+    private const int TrailLength = 30;
+    private const int DaysInYear = 365;
+
+    private readonly Queue<string> trail = new();
+    private Progress? progress;
+    private GameSceneUIController? battleScreen;
+    private EnergyGenerator? purse;
+
+    public Session(int seed, Tally tally)
+    {
+        Game = new TestGame(seed);
+        Dice = new Dice(seed);
+        Tally = tally;
+        Game.Calendar.Now = Game.Calendar.Now.AddDays(Dice.Range(0, DaysInYear));
+        if (OneIn(2))
+            BecomePhone();
+        WatchScenes();
+    }
+
+    public TestGame Game { get; }
+    public Dice Dice { get; }
+    public Tally Tally { get; }
+
+    /// <summary>The last things done, oldest first.</summary>
+    public IEnumerable<string> Trail => trail;
+
+    /// <summary>The scene loaded last. Each load, a restarted battle too, makes a new one.</summary>
+    public SceneObject Scene => Game.World.Scenes.Newest;
+
+    /// <summary>The screen of the battle, once one has been loaded and prepared.</summary>
+    public GameSceneUIController? Battle => battleScreen.OrNull() is { IsReady: true } ready ? ready : null;
+
+    public bool OneIn(int odds) => Dice.Range(0, odds) == 0;
+
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Dice.Range(0, choices.Count)];
+
+    public void Note(string deed)
+    {
+        if (trail.Count == TrailLength)
+            trail.Dequeue();
+        trail.Enqueue($"frame {Clock.Frame}: {deed}");
+    }
+
+    /// <summary>Starts the game for the first time, or as a player who has won so many missions and has some of the winnings left.</summary>
+    public void Launch(int missionsWon)
+    {
+        Note($"launch on {Game.Settings.Platform} with {missionsWon} missions won");
+        if (missionsWon == 0)
+            Game.Launch();
+        else
+            Game.LaunchAsVeteran(missionsWon, game => Advance(game.Profile)).EnterMenu();
+
+        progress = new Progress(Game.Profile);
+    }
+
+    /// <summary>Kills the game and starts it again, to find the progress that it last held, unless another is expected.</summary>
+    public void Restart(Action? beforeLaunch = null, Progress? expected = null, string? damagedKey = null)
+    {
+        Note("restart");
+        Tally.Restarts++;
+        expected ??= new Progress(Game.Profile);
+        Game.Restart(() =>
+        {
+            WatchScenes();
+            beforeLaunch?.Invoke();
+        });
+        progress = new Progress(Game.Profile);
+        progress.MustEqual(expected, damagedKey);
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Runs some frames, and then checks what must hold at every moment.</summary>
+    public void Step(int frames = 1)
+    {
+        Game.Step(frames, FrameSeconds);
+        var now = new Progress(Game.Profile);
+        now.MustFollowFrom(progress ?? now);
+        progress = now;
+
+        if (purse.OrNull() is { } battle && !(battle.Energy >= 0 && battle.Souls >= 0))
+            throw new SoakFault($"The battle holds {battle.Energy} energy and {battle.Souls} souls.");
+        if (Camera.Main is { } camera && !float.IsFinite(camera.Transform.Position.Length()))
+            throw new SoakFault($"The camera is at {camera.Transform.Position}.");
+        if (Game.World.Scenes.Loaded.Count > 2)
+            throw new SoakFault($"{Game.World.Scenes.Loaded.Count} scenes are loaded at once.");
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private void BecomePhone()
+    {
+        Game.Settings.Platform = ReportedPlatform.Android;
+        Game.Settings.BillingMode = "GooglePlay";
+        Game.Settings.InstalledPackages = [.. StoreFile.Shipped.PromotedApps.Where(_ => OneIn(2)).Select(app => app.Package)];
+        Game.Screen.SafeArea = new SafeArea(Left: 60, Right: 60, Bottom: 20, Top: 0);
+    }
+
+    /// <summary>Some veterans have spent nothing yet, some everything, and some are rich enough to buy out every tree.</summary>
+    private void Advance(DataHolder profile)
+    {
+        const int Fortune = 1_000_000;
+
+        if (OneIn(2))
+            Steward.Spend(profile);
+        if (!OneIn(3))
+            return;
+
+        profile.AddGold(Fortune);
+        profile.AddCrystals(Fortune);
+    }
+
+    private void WatchScenes() => Game.World.Scenes.SceneLoaded += name =>
+    {
+        Note($"{name} is loaded");
+        Tally.SceneLoads++;
+        Control.Find(includeHidden: true).ForEach(Tally.Offer);
+        battleScreen = Scene.GetInChildren<GameSceneUIController>();
+        purse = Scene.GetInChildren<EnergyGenerator>();
+        if (name == LoadingScript.BattleScene)
+            Tally.Missions.Add(Game.Profile.Mission!.Level);
+    };
+}
