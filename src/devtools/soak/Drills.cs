@@ -12,7 +12,7 @@ public static class Drills
     /// <summary>Random input, from a first start or from anywhere in the campaign.</summary>
     public static void Play(Session session)
     {
-        session.Launch(session.OneIn(3) ? 0 : session.Dice.Range(1, session.Game.Catalogue.MyMissions.Count + 1));
+        session.Launch(session.OneIn(3) ? 0 : session.Dice.Range(1, session.Game.Catalogue.MyMissions.Length + 1));
         var player = new RandomPlayer(session);
         for (var done = 0; done < InputsPerSession; done += InputsBetweenProofs)
         {
@@ -49,12 +49,11 @@ public static class Drills
     public static void Jam(Session session)
     {
         var player = new RandomPlayer(session) { MayRestart = false };
-        var drafts = new[] { FilePreferenceStore.FileName, FilePreferenceStore.BackupName }
-            .Select(name => Path.Combine(session.Game.Folder, name + WholeFile.DraftSuffix));
-
-        // Permissions do not stop an administrator; a folder where the file should go stops anybody.
-        var obstacle = session.Pick([.. drafts]);
         var isFirstStart = session.OneIn(3);
+
+        // Permissions do not stop an administrator; a folder where a file should go stops anybody. The backup is written first.
+        var file = isFirstStart || session.OneIn(2) ? FilePreferenceStore.BackupName : FilePreferenceStore.FileName;
+        var obstacle = Path.Combine(session.Game.Folder, file + WholeFile.DraftSuffix);
         if (isFirstStart)
             Directory.CreateDirectory(obstacle);
         session.Launch(isFirstStart ? 0 : JunkMissionsWon);

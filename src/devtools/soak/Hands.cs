@@ -15,16 +15,20 @@ public sealed class Hands(Session session)
     private Vector2 Anywhere => World.Interface.PixelSize * new Vector2(Dice.Value, Dice.Value);
 
     /// <summary>One of the wanted controls that a click would reach, if there is any.</summary>
-    public Control? PickControl(Predicate<Control> isWanted)
+    public Control? PickControl(Func<Control, bool> isWanted)
     {
-        var candidates = Control.Find();
-        while (candidates.Count > 0)
+        // A group is drawn first, so that a window's one button is as likely as the forty of the tree beside it.
+        var groups = Control.Find().Where(isWanted).GroupBy(control => control.Widget.Owner.Parent).Select(Enumerable.ToList).ToList();
+        while (groups.Count > 0)
         {
-            var index = Dice.Range(0, candidates.Count);
-            if (isWanted(candidates[index]) && candidates[index].IsInReach)
-                return candidates[index];
+            var group = session.Pick(groups);
+            var control = session.Pick(group);
+            if (control.IsInReach)
+                return control;
 
-            candidates.RemoveAt(index);
+            group.Remove(control);
+            if (group.Count == 0)
+                groups.Remove(group);
         }
 
         return null;

@@ -3,10 +3,16 @@ namespace Wardkeep.DevTools.Soak;
 /// <summary>Does whatever a player or the world around the game can do, in any order and at any pace.</summary>
 public sealed class RandomPlayer
 {
-    /// <summary>How seldom a control that ends the scene or the game gets its turn. Pressed like any other, no visit would go deep.</summary>
-    private const int LeavingOdds = 12;
-
-    private static readonly string[] Leaving = ["Exit", "Restart", "MainMenu", "Start", "Menu", "Pause"];
+    /// <summary>How seldom the controls that leave or stop something get their turn. Pressed like any other, no visit would go deep.</summary>
+    private static readonly Dictionary<string, int> OddsAgainst = new()
+    {
+        ["Restart"] = 12,
+        ["MainMenu"] = 4,
+        ["Menu"] = 12,
+        ["Pause"] = 4,
+        ["Start"] = 4,
+        ["Back"] = 4,
+    };
 
     private readonly Session session;
     private readonly Hands hands;
@@ -68,7 +74,7 @@ public sealed class RandomPlayer
             session.Game.World.Interface.Draw();
     }
 
-    private Control? PickControl() => hands.PickControl(control => !Leaving.Contains(control.Name) || session.OneIn(LeavingOdds));
+    private Control? PickControl() => hands.PickControl(control => session.OneIn(OddsAgainst.GetValueOrDefault(control.Name, 1)));
 
     private void ClickControl()
     {
@@ -138,7 +144,7 @@ public sealed class RandomPlayer
     private void StartAgain()
     {
         session.Game.Application.HasQuit = false;
-        if (!MayRestart || !session.OneIn(4))
+        if (!MayRestart || !session.OneIn(10))
             return;
 
         Prefs.Flush();

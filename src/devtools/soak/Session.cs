@@ -8,10 +8,9 @@ public sealed class Session : IDisposable
 {
     /// <summary>The longest frame that the window's host ever runs, and so the quickest way through the game's time.</summary>
     private const float FrameSeconds = 1 / 30f;
-    private const int TrailLength = 30;
     private const int DaysInYear = 365;
 
-    private readonly Queue<string> trail = new();
+    private readonly List<string> trail = [];
     private Progress? progress;
     private GameSceneUIController? battleScreen;
     private EnergyGenerator? purse;
@@ -31,7 +30,7 @@ public sealed class Session : IDisposable
     public Dice Dice { get; }
     public Tally Tally { get; }
 
-    /// <summary>The last things done, oldest first.</summary>
+    /// <summary>Everything done, oldest first.</summary>
     public IEnumerable<string> Trail => trail;
 
     /// <summary>The scene loaded last. Each load, a restarted battle too, makes a new one.</summary>
@@ -44,12 +43,7 @@ public sealed class Session : IDisposable
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Dice.Range(0, choices.Count)];
 
-    public void Note(string deed)
-    {
-        if (trail.Count == TrailLength)
-            trail.Dequeue();
-        trail.Enqueue($"frame {Clock.Frame}: {deed}");
-    }
+    public void Note(string deed) => trail.Add($"frame {Clock.Frame}: {deed}");
 
     /// <summary>Starts the game for the first time, or as a player who has won so many missions and has some of the winnings left.</summary>
     public void Launch(int missionsWon)

@@ -93,7 +93,9 @@ public static class SoakCommand
         catch (Exception fault)
         {
             Console.WriteLine($"FAULT {(fault is SoakFault ? fault.Message : fault)}");
-            Console.WriteLine($"  after{string.Concat(session.Trail.Select(deed => $"\n    {deed}"))}");
+            var trailFile = Path.Combine(Path.GetTempPath(), $"wardkeep-soak-{trial.Kind}-{trial.Seed}{trial.Key}.txt");
+            File.WriteAllLines(trailFile, session.Trail);
+            Console.WriteLine($"  what was done is listed in {trailFile}");
             Console.WriteLine($"  to repeat it: {trial.CommandLine}");
             return false;
         }

@@ -60,6 +60,6 @@ public sealed class WayOn(Session session)
     private bool LeadsOn(Control control) => session.Battle is { } battle
         ? control.Name == "Pause" && battle.IsPause
         : control.Widget.Owner.GetInParents<MissionsPanel>() is not null
-            ? control.Widget.Owner.GetInParents<MissionView>() is not null
+            ? control.Name != "Back"
             : control.Name == "Back" || control.Widget.Owner.Parent?.Name == "Missions";
 }
