@@ -85,7 +85,7 @@ public sealed class RandomPlayer
         }
 
         hands.ClickPlace();
-        session.Wait(0.2f);
+        session.Wait(0.3f);
     }
 
     private void ClickTwoControls()

@@ -57,10 +57,11 @@ public static class SoakCommand
 
         IEnumerable<int> Seeds(int inputsEach) => Enumerable.Range(0, (inputs - 1) / inputsEach + 1).Select(step => firstSeed + step);
 
-        // Each key starts one seed further on, so that even a short run tries every kind of junk somewhere.
+        // Each key has seeds of its own, so that even a short run tries every kind of junk somewhere.
         IEnumerable<Trial> JunkTrials(string key, int index) => Seeds(InputsPerJunkKind)
             .Take(Junk.KindCount)
-            .Select(seed => new Trial(kind, seed + index, session => Drills.Spoil(session, key, seed + index), key));
+            .Select(seed => seed + index * (Junk.KindCount + 1))
+            .Select(seed => new Trial(kind, seed, session => Drills.Spoil(session, key, seed), key));
     }
 
     private static int Run(IEnumerable<Trial> trials)
@@ -93,7 +94,7 @@ public static class SoakCommand
         catch (Exception fault)
         {
             Console.WriteLine($"FAULT {(fault is SoakFault ? fault.Message : fault)}");
-            var trailFile = Path.Combine(Path.GetTempPath(), $"wardkeep-soak-{trial.Kind}-{trial.Seed}{trial.Key}.txt");
+            var trailFile = Path.Combine(Path.GetTempPath(), $"wardkeep-soak-{trial.Kind}-{trial.Seed}.txt");
             File.WriteAllLines(trailFile, session.Trail);
             Console.WriteLine($"  what was done is listed in {trailFile}");
             Console.WriteLine($"  to repeat it: {trial.CommandLine}");

@@ -12,6 +12,7 @@ public sealed class InputSystem(World world)
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> keys = [];
     private HitBox? hovered;
+    private bool hasClicked;
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -54,6 +55,7 @@ public sealed class InputSystem(World world)
     private void ForgetLastFrame()
     {
         Pinch = 0;
+        hasClicked = false;
         keys.Clear();
         touches.Clear();
         presses.RemoveAll(press => press.Phase == TouchPhase.Ended);
@@ -67,6 +69,8 @@ public sealed class InputSystem(World world)
     private bool MustWait(InputEvent input) => input switch
     {
         InputEvent.PointerMove move => Find(move.Id) is { Target: null, Phase: TouchPhase.Began },
+        // One click a frame, so that whatever the first has opened is there to take the second away.
+        InputEvent.PointerUp when hasClicked => true,
         InputEvent.PointerUp up => Find(up.Id) is { Target: null, Phase: TouchPhase.Began or TouchPhase.Moved },
         InputEvent.PointerDown => presses.Exists(press => press.Phase == TouchPhase.Ended),
         InputEvent.KeyDown down => keys.Contains(down.Key),
@@ -147,6 +151,7 @@ public sealed class InputSystem(World world)
         if (press.IsDrag || !IsNear(press, pixel) || HitBoxAt(press.Position) != press.Target)
             return;
 
+        hasClicked = true;
         Notify<IClickTarget>(press.Target?.Owner ?? WorldObjectAt(press.Position), receiver => receiver.OnClick());
     }
 

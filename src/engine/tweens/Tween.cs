@@ -58,6 +58,8 @@ public abstract class Tween
     /// <summary>Stops the tweens of one target where they are. The target of a transform's tween is its object.</summary>
     public static void StopAll(IDestroyable target) => World.Current.Tweens.StopAll(target);
 
+    public static bool IsAnyRunning(IDestroyable target) => World.Current.Tweens.Drives(target);
+
     public Tween Eased(Ease ease)
     {
         Curve = ease;

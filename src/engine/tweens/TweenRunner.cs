@@ -7,6 +7,8 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
+    public bool Drives(IDestroyable target) => tweens.Exists(tween => tween.IsRunning && tween.Belongs(target));
+
     public void StopAll() => tweens.ForEach(static tween => tween.Stop());
 
     public void StopAll(IDestroyable target)

@@ -50,6 +50,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData("PLAYER_GOLDS_KEY", "lots", "100 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_GOLDS_KEY", "99999999999", "100 gold, 3 won, Ion1 1")]
+    [InlineData("PLAYER_GOLDS_KEY", "-5", "100 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_MISSIONS_KEY", """{"Keys":[1,2],"Values":[3]}""", "777 gold, 0 won, Ion1 1")]
     [InlineData("PLAYER_MISSIONS_KEY", "null", "777 gold, 0 won, Ion1 1")]
     [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":2""", "777 gold, 3 won, Ion1 0")]

@@ -35,7 +35,8 @@ public static class PanelControlExtention
         blockCollider.Active = true;
         panel.FadeTo(alpha, timeToShow).Then(() =>
         {
-            blockCollider.Active = false;
+            // A panel closed while it was fading in is still fading out, and its buttons must not wake up meanwhile.
+            blockCollider.Active = Tween.IsAnyRunning(panel);
             onCompleteAction?.Invoke();
         });
     }

@@ -37,6 +37,33 @@ public sealed class MenuShellTests
     }
 
     [Fact]
+    public void Two_fingers_on_two_buttons_open_one_panel()
+    {
+        using var game = TestGame.InMenu();
+        var (daily, castle) = (PixelOf("Daily"), PixelOf("Castle/Face"));
+
+        game.Do(
+            new InputEvent.PointerDown(1, daily),
+            new InputEvent.PointerDown(2, castle),
+            new InputEvent.PointerUp(1, daily),
+            new InputEvent.PointerUp(2, castle)).Run(seconds: 1);
+
+        Assert.Equal((true, false), (game.IsShown("DailyRewardPanel"), game.IsShown("CastleUpgradePanel")));
+
+        Vector2 PixelOf(string path) => game.World.Interface.ToPixels(game.Widget(path).ScreenBounds.Center);
+    }
+
+    [Fact]
+    public void A_panel_closed_while_it_fades_in_takes_no_press_while_it_fades_out()
+    {
+        using var game = TestGame.InMenu();
+
+        game.Click("Daily").Run(seconds: 0.3f).Press(Key.Escape).Run(seconds: 0.25f);
+
+        Assert.Equal((true, false), (game.IsShown("DailyRewardPanel"), game.CanClick("DailyRewardPanel/Close")));
+    }
+
+    [Fact]
     public void Each_slide_but_the_first_tells_the_tutorial_when_it_starts_and_ends()
     {
         var heard = new List<string>();
