@@ -17,5 +17,6 @@ root.Add(BenchCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(SandboxCommand.Create());
 root.Add(ProfileCommand.Create());
+root.Add(BattleCommand.Create());
 root.Add(KillDrill.CreateVictimCommand());
 return root.Parse(args).Invoke();
