@@ -10,7 +10,6 @@ internal static class InterfaceSounds
     public static IEnumerable<SoundDefinition> All() =>
     [
         Touch("Button Click", 0.35f, [.. Knock(620), .. Knock(930).After(0.035f).Times(0.45f)]),
-        Touch("Denied", 0.35f, Triangle(196, 0.14f).Below(900), Triangle(147, 0.24f).Below(700).After(0.11f)),
         Touch("PageTurn", 0.22f, Whoosh(1500, 4200, 0.2f), Noise(0.05f).Around(1800).After(0.14f).Times(0.6f)),
         Touch("Coins", 0.3f, Coins(6, 0.35f)),
         Signal("Star", 0.4f, [.. Chimes("A5 D6 A6", 0.045f, 0.7f), .. Thud(130).Times(0.8f)]),
@@ -19,16 +18,19 @@ internal static class InterfaceSounds
         Signal("Upgrade", 0.45f, [.. Thud(100), .. Clang(740, 0.3f), .. Chimes("G4 D5 G5 B5", 0.07f).After(0.12f)]),
         Signal("ShowConfirmWindow", 0.45f, [.. Thud(80, 0.4f), .. Chimes("D4 A4 D5 F#5 A5 D6", 0.07f, 0.9f)]),
         Signal("UnlockTower", 0.45f, [.. Knock(800), .. Clang(1250, 0.15f).After(0.09f), .. Chimes("E5 G#5 B5 E6", 0.08f).After(0.22f)]),
-        Signal("UpgradeTowerUpgraded", 0.42f, [.. Clang(880, 0.3f), .. Clang(990, 0.35f).After(0.14f), .. Chimes("A5 E6", 0.09f).After(0.28f)]),
+        Signal("UpgradeTowerUpgraded", 0.42f,
+            [.. Clang(880, 0.3f), .. Clang(990, 0.35f).After(0.14f), .. Chimes("A5 E6", 0.09f).After(0.28f)]),
 
         Signal("CreateTower", 0.5f, [.. Knock(330), .. Knock(370).After(0.15f), .. Knock(420).After(0.3f), .. Thud(85, 0.3f).After(0.55f)]),
         Signal("TowerLevelUp", 0.36f, [.. Clang(820, 0.2f), .. Chimes("D5 A5", 0.07f, 0.4f).After(0.06f)]),
         Signal("TowerTransofrm", 0.48f, [Whoosh(300, 3500, 0.6f), .. Chimes("D5 F#5 A5 D6 F#6", 0.08f), .. Thud(80, 0.35f).After(0.55f)]),
         Signal("SellTower", 0.42f, [.. Rubble(150, 5, 0.25f), .. Coins(6, 0.35f).After(0.15f)]),
-        Signal("UseFlask", 0.45f, [.. Knock(520), .. Bubbles(330, 6, 0.4f).After(0.08f), .. Chimes("E5 B5 E6", 0.1f).After(0.35f).Times(0.5f)]),
+        Signal("UseFlask", 0.45f,
+            [.. Knock(520), .. Bubbles(330, 6, 0.4f).After(0.08f), .. Chimes("E5 B5 E6", 0.1f).After(0.35f).Times(0.5f)]),
         Signal("ShieldOn", 0.5f, [Saw(110, 0.9f).To(220).Below(300, 2400).Swelling(0.35f), .. Chimes("A4 E5 A5", 0.03f, 1.1f).After(0.3f)]),
         Signal("ShieldOff", 0.35f, [Saw(220, 0.7f).To(82).Below(2000, 200), .. Chimes("E5 A4", 0.12f).Times(0.5f)]),
-        Signal("StartGame", 0.55f, [.. Horn("D3", 0.35f), .. Horn("A3", 1.1f).After(0.38f), .. Thud(65, 0.5f), .. Thud(65, 0.5f).After(0.38f)]),
+        Signal("StartGame", 0.55f,
+            [.. Horn("D3", 0.35f), .. Horn("A3", 1.1f).After(0.38f), .. Thud(65, 0.5f), .. Thud(65, 0.5f).After(0.38f)]),
         Signal("WaveHorn", 0.36f, [.. Horn("A2", 0.25f), .. Horn("D3", 0.7f).After(0.27f)]),
     ];
 

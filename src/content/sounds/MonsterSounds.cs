@@ -8,27 +8,40 @@ namespace Wardkeep.Content.Sounds;
 /// <summary>Each monster's attack, death and special move, in the voice of its family at a pitch that goes with its size.</summary>
 internal static class MonsterSounds
 {
+    /// <summary>The kinds whose ability is heard. Their relatives share the family's voice, but have no use for that sound.</summary>
+    private const UnitTypes WithSpecial = BroodMother | SpiderEgg | Treant | Mimic | UnitTypes.TimeBunny | GoblinCaster.GoblinTypes
+        | UnitTypes.ElementalSorceress | UnitTypes.ThreeTailedWolf | UnitTypes.BearWarrior | UnitTypes.SnowMonster
+        | UnitTypes.IceGuardianS | UnitTypes.IceGuardianM | UnitTypes.IceGuardianL;
+
     public static IEnumerable<SoundDefinition> All() =>
     [
         .. Spider(Spiderling, 1500), .. Spider(IceSpider, 1900), .. Spider(BroodMother, 750), .. Egg(),
         .. Stone(Titan, 70), .. Stone(TitanFragment, 150), .. Tree(),
-        .. Spirit(ShadowWatcher, 330), .. Spirit(IceWathcer, 520), .. Spirit(UnitTypes.FlyingHead, 240), .. Spirit(UnitTypes.ElementalSorceress, 660),
+        .. Spirit(ShadowWatcher, 330), .. Spirit(IceWathcer, 520),
+        .. Spirit(UnitTypes.FlyingHead, 240), .. Spirit(UnitTypes.ElementalSorceress, 660),
         .. Wolf(Fenrir, 300), .. Wolf(IceWolf, 380), .. Wolf(UnitTypes.ThreeTailedWolf, 230),
         .. Beast(Fafnir, 72), .. Beast(Nidhogg, 96), .. Beast(UnitTypes.BearWarrior, 110), .. Beast(UnitTypes.SnowMonster, 135),
-        .. Goblin(UnitTypes.GoblinMage, 330), .. Goblin(UnitTypes.GoblinFrost, 250), .. Goblin(UnitTypes.GoblinVenom, 400), .. Goblin(UnitTypes.GoblinTorch, 460),
-        .. Ice(UnitTypes.IceGuardianS, 2600), .. Ice(UnitTypes.IceGuardianM, 1800), .. Ice(UnitTypes.IceGuardianL, 1200), .. Ice(UnitTypes.IceGuardianXL, 800),
+        .. Goblin(UnitTypes.GoblinMage, 330), .. Goblin(UnitTypes.GoblinFrost, 250),
+        .. Goblin(UnitTypes.GoblinVenom, 400), .. Goblin(UnitTypes.GoblinTorch, 460),
+        .. Ice(UnitTypes.IceGuardianS, 2600), .. Ice(UnitTypes.IceGuardianM, 1800),
+        .. Ice(UnitTypes.IceGuardianL, 1200), .. Ice(UnitTypes.IceGuardianXL, 800),
         .. Ice(ShardS, 3000), .. Ice(ShardXL, 1500),
         .. Bee(), .. Serpent(), .. Chest(), .. Hare(),
         Effect("Footstep", 0.12f, Thud(62, 0.16f)),
         Effect("CastleHit", 0.25f, [.. Thud(75, 0.25f), .. Rubble(220, 3, 0.2f).Times(0.4f)]),
     ];
 
-    private static SoundDefinition[] Voice(UnitTypes kind, float volume, Layer[] attack, Layer[] death, Layer[] special) =>
-    [
-        Effect($"{kind}Attack", volume * 0.8f, attack),
-        Effect($"{kind}Death", volume, death),
-        Effect($"{kind}Special", volume, special),
-    ];
+    private static SoundDefinition[] Voice(UnitTypes kind, float volume, Layer[] attack, Layer[] death, Layer[]? special = null)
+    {
+        List<SoundDefinition> sounds = [Effect($"{kind}Death", volume, death)];
+        if (!MonsterSpecies.IsRooted(kind))
+            sounds.Add(Effect($"{kind}Attack", volume * 0.8f, attack));
+
+        if (special is not null && WithSpecial.HasFlag(kind))
+            sounds.Add(Effect($"{kind}Special", volume, special));
+
+        return [.. sounds];
+    }
 
     private static SoundDefinition[] Spider(UnitTypes kind, float pitch) => Voice(kind, 0.2f,
         attack: [.. Knock(pitch), .. Knock(pitch * 1.2f).After(0.05f), Noise(0.15f).Around(pitch * 3).Times(0.3f)],
@@ -36,18 +49,21 @@ internal static class MonsterSounds
         special: [Noise(0.4f).Around(pitch * 2).Fluttering(26, 1), .. Bubbles(pitch / 4, 5, 0.4f)]);
 
     private static SoundDefinition[] Egg() => Voice(SpiderEgg, 0.22f,
-        attack: Bubbles(200, 2, 0.1f),
+        attack: [],
         death: [Noise(0.2f).Around(1100, 350), .. Bubbles(240, 4, 0.2f)],
         special: [.. Knock(1300), .. Knock(1700).After(0.06f), Noise(0.35f).Around(3200).Fluttering(24, 1).After(0.1f).Times(0.5f)]);
 
     private static SoundDefinition[] Stone(UnitTypes kind, float pitch) => Voice(kind, 0.34f,
         attack: [.. Thud(pitch, 0.3f), .. Rubble(pitch * 2.5f, 3, 0.2f).Times(0.4f)],
-        death: [.. Thud(pitch * 0.8f, 0.4f), .. Rubble(pitch * 1.8f, 9, 45 / pitch)],
-        special: Rubble(pitch * 1.4f, 6, 0.4f));
+        death: [.. Thud(pitch * 0.8f, 0.4f), .. Rubble(pitch * 1.8f, 9, 45 / pitch)]);
 
     private static SoundDefinition[] Tree() => Voice(Treant, 0.32f,
         attack: [Whoosh(500, 1400, 0.15f), .. Knock(170).After(0.08f), .. Thud(80).After(0.08f)],
-        death: [Saw(38, 0.7f).To(17).Around(620, 380, 7).Held(0.2f), .. Thud(60, 0.4f).After(0.55f).Times(2), Whoosh(4000, 2500, 0.9f).Times(0.4f)],
+        death:
+        [
+            Saw(38, 0.7f).To(17).Around(620, 380, 7).Held(0.2f), .. Thud(60, 0.4f).After(0.55f).Times(2),
+            Whoosh(4000, 2500, 0.9f).Times(0.4f),
+        ],
         special: [.. Knock(240), Saw(190, 0.6f).Wavering(9, 0.06f).Around(1200).Swelling(0.2f)]);
 
     private static SoundDefinition[] Spirit(UnitTypes kind, float pitch) => Voice(kind, 0.2f,
@@ -68,22 +84,28 @@ internal static class MonsterSounds
     private static SoundDefinition[] Goblin(UnitTypes kind, float pitch) => Voice(kind, 0.2f,
         attack: [.. Cry(pitch, pitch * 1.2f, 0.13f, 1100), Whoosh(1800, 700, 0.16f)],
         death: Cry(pitch * 1.6f, pitch * 0.7f, 0.38f, 1200),
-        special: [.. Cry(pitch, pitch * 1.3f, 0.12f, 900), .. Cry(pitch * 1.4f, pitch, 0.2f, 1300).After(0.14f), .. Bell(pitch * 4, 0.5f).After(0.25f)]);
+        special:
+        [
+            .. Cry(pitch, pitch * 1.3f, 0.12f, 900), .. Cry(pitch * 1.4f, pitch, 0.2f, 1300).After(0.14f),
+            .. Bell(pitch * 4, 0.5f).After(0.25f),
+        ]);
 
     private static SoundDefinition[] Ice(UnitTypes kind, float pitch) => Voice(kind, 0.24f,
         attack: [.. Clang(pitch * 0.6f, 0.2f), .. Thud(pitch / 14)],
         death: [.. Shatter(pitch, 9, 0.4f), .. Thud(pitch / 14, 0.25f)],
-        special: [Whoosh(pitch, pitch * 3, 0.5f), .. Bell(pitch * 0.5f, 0.6f).After(0.1f).Times(0.6f), .. Bell(pitch * 0.75f, 0.5f).After(0.2f).Times(0.5f)]);
+        special:
+        [
+            Whoosh(pitch, pitch * 3, 0.5f), .. Bell(pitch * 0.5f, 0.6f).After(0.1f).Times(0.6f),
+            .. Bell(pitch * 0.75f, 0.5f).After(0.2f).Times(0.5f),
+        ]);
 
     private static SoundDefinition[] Bee() => Voice(KillerBee, 0.14f,
         attack: [Saw(230, 0.18f).To(340).Around(1500).Swelling(0.04f), .. Knock(1400).After(0.12f)],
-        death: [Saw(300, 0.4f).To(90).Around(1400, 600).Fluttering(14).Held(0.2f)],
-        special: [Saw(210, 0.5f).Wavering(7, 0.07f).Around(1300).Swelling(0.15f)]);
+        death: [Saw(300, 0.4f).To(90).Around(1400, 600).Fluttering(14).Held(0.2f)]);
 
     private static SoundDefinition[] Serpent() => Voice(Takshaka, 0.2f,
         attack: [Whoosh(3500, 6500, 0.25f), .. Knock(600).After(0.16f)],
-        death: [Whoosh(6000, 1800, 0.7f).Fluttering(22, 0.6f), .. Thud(90).After(0.45f)],
-        special: [Noise(0.4f).Around(5200).Fluttering(28, 1).Swelling(0.08f)]);
+        death: [Whoosh(6000, 1800, 0.7f).Fluttering(22, 0.6f), .. Thud(90).After(0.45f)]);
 
     private static SoundDefinition[] Chest() => Voice(Mimic, 0.3f,
         attack: [.. Knock(210), .. Knock(260).After(0.09f), .. Clang(900, 0.1f).After(0.09f).Times(0.3f)],

@@ -7,9 +7,6 @@ public static class BattleCheck
 {
     private const int MonsterLevels = 3;
 
-    /// <summary>An attack that starts before the last one's clip has struck would take its place.</summary>
-    private const float FastestAttackSpeed = 200;
-
     private static readonly string[] TowerTexts = ["title", "ability", "desc_book"];
 
     public static IEnumerable<ContentFault> Run(TestGame game) =>
@@ -49,7 +46,7 @@ public static class BattleCheck
         if (levels.Count != MonsterLevels)
             yield return $"needs {MonsterLevels} levels";
         if (!MonsterSpecies.IsRooted(prefab.UnitType) && !levels.TrueForAll(CanFight))
-            yield return $"needs moveSpeed, damage and reward above 0, and attackSpeed from 1 to {FastestAttackSpeed}";
+            yield return "needs moveSpeed, attackSpeed, damage and reward above 0";
 
         var hub = prefab.Template.Prototype;
         var children = (levels.FirstOrDefault() as HydraStats)?.Children ?? [];
@@ -63,5 +60,5 @@ public static class BattleCheck
         hub is BroodmotherBase or EggBase or TitanBase or TreantBase or IceGuardianS or IceShard or IceGuardianXL or ElementalSorceress;
 
     private static bool CanFight(UnitStats stats) =>
-        stats is { MoveSpeed: > 0, Damage: > 0, Reward: > 0, AttackSpeed: >= 1 and <= FastestAttackSpeed };
+        stats is { MoveSpeed: > 0, Damage: > 0, Reward: > 0, AttackSpeed: > 0 };
 }

@@ -17,6 +17,7 @@ public static class CheckCommand
         MapCheck.Run,
         MonsterModelCheck.Run,
         EffectCheck.Run,
+        SoundCheck.Run,
     ];
 
     public static Command Create()

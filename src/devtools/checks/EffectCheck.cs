@@ -2,10 +2,7 @@ using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.DevTools.Checks;
 
-/// <summary>
-/// Checks that the effect tables have a fitting row for every key that the game can ask for, and that their
-/// sounds exist.
-/// </summary>
+/// <summary>Checks that the effect tables have a fitting row for every key that the game can ask for.</summary>
 public static class EffectCheck
 {
     private const string File = "src/content/effects";
@@ -26,8 +23,7 @@ public static class EffectCheck
     private static readonly UnitKey[] SelfEnding =
     [
         new(UnitTypes.All, UnitVisual.MeleeHitEffect), MonsterEffects.Arrival, new(UnitTypes.BroodMother, 0), new(UnitTypes.Mimic, 0),
-        .. Dragons.SelectMany(dragon => new UnitKey[] { new(dragon, DragonVisual.BreathEffect),
-            new(dragon, DragonVisual.BreathImpact) }),
+        .. Dragons.SelectMany(dragon => new UnitKey[] { new(dragon, DragonVisual.BreathEffect), new(dragon, DragonVisual.BreathImpact) }),
     ];
 
     private static readonly UnitKey[] Collected =
@@ -35,8 +31,7 @@ public static class EffectCheck
         new(UnitTypes.Treant, 0), new(UnitTypes.ElementalSorceress, 0), new(UnitTypes.BearWarrior, 0), new(UnitTypes.SnowMonster, 0),
         new(UnitTypes.TimeBunny, 0), new(UnitTypes.ThreeTailedWolf, 1),
         .. Goblins.SelectMany(goblin => new UnitKey[] { new(goblin, 0), new(goblin, 1) }),
-        .. Enumerable.Range(0,
-            Looks).SelectMany(level => new UnitKey[] { new(UnitTypes.ShardS, level), new(UnitTypes.ShardXL, level) }),
+        .. Enumerable.Range(0, Looks).SelectMany(level => new UnitKey[] { new(UnitTypes.ShardS, level), new(UnitTypes.ShardXL, level) }),
     ];
 
     public static IEnumerable<ContentFault> Run(TestGame game)
@@ -52,8 +47,6 @@ public static class EffectCheck
             .. SelfEnding.Concat(monsters.Select(visual => visual.DeathEffect).OfType<UnitKey>()).Select(Need<SelfEndingEffect>),
             .. Collected.Select(Need<Emitter>),
             .. Dragons.Select(dragon => Need<Projectile>(new UnitKey(dragon, DragonVisual.BreathProjectile))),
-            .. Sounds(monsters).Where(name => name != "" && !game.World.Audio.Has(name))
-                .Select(name => new ContentFault("src/content/sounds", name, "is missing")),
             .. new[] { Visual.CriticalTerm, Visual.EvasionTerm }.Where(term => !Localization.Has(term))
                 .Select(term => new ContentFault("text/en/statuses.yaml", term, "is missing")),
         ];
@@ -82,14 +75,6 @@ public static class EffectCheck
         if (tower.Get<IceCrystalTowerBase>() is { } crystal)
             yield return Need<Emitter>(TowerEffects.Specials, "special effect", crystal.effectType);
     }
-
-    private static IEnumerable<string> Sounds(List<UnitVisual> monsters) =>
-    [
-        .. new[] { TowerEffects.Projectiles, TowerEffects.Muzzles, TowerEffects.Impacts, TowerEffects.Specials }
-            .SelectMany(table => table.Effects).Select(row => row.Sound),
-        .. monsters.SelectMany(visual => new[] { visual.attackSound, visual.deathSound }),
-        .. MonsterTemplates.Kinds.Select(kind => $"{kind}Special"),
-    ];
 
     private static ContentFault? Need<T>(EffectsDictionary table, string role, TowerType type, int id = 0) where T : class =>
         Need<T>(table[type, id]?.Prefab, $"{role} ({type}, {id})");

@@ -8,7 +8,8 @@ public static class SandboxCommand
 {
     private static readonly Dictionary<string, Func<TestGame, string>> Actions = new()
     {
-        ["fire"] = game => $"{CountBullets(game, seconds: 5.5f)} bullets fired, {game.World.Root.GetAllInChildren<bulletTower>().Count} in the air",
+        ["fire"] = game =>
+            $"{CountBullets(game, seconds: 5.5f)} bullets fired, {game.World.Root.GetAllInChildren<bulletTower>().Count} in the air",
         ["sound"] = game =>
         {
             game.Find<TestLoopSound>().PlaySound();

@@ -13,7 +13,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
     /// <summary>Ends a frame in which a faulty graph would pass from state to state for ever.</summary>
     private const int MostStepsPerFrame = 1000;
 
-    private readonly float[] numbers = new float[graph.NumberCount];
+    private readonly float[] numbers = [.. graph.InitialNumbers];
     private AnimationState state = graph.States[0];
     private uint flags;
     private int nextEvent;
@@ -57,7 +57,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
     protected override void OnDeactivated()
     {
         flags = 0;
-        Array.Clear(numbers);
+        graph.InitialNumbers.CopyTo(numbers);
         Enter(graph.States[0]);
         (fadeLeft, reactionTime) = (0, Over);
     }

@@ -57,6 +57,23 @@ public sealed class WaveTests : Arena
     }
 
     [Fact]
+    public void A_shard_in_the_air_holds_off_the_victory()
+    {
+        var victories = TimesOf(GameEvents.AllEnemiesKilled);
+        SetWaves(UnitTypes.IceGuardianS, [0]).ReStartSpawn();
+        var guardian = Living.Single();
+        Game.RunUntil(() => Game.World.Find<Projectile>() is not null);
+
+        guardian.ForceKill();
+        guardian.UnitVisual!.OnClipEvent(MonsterCue.OnDieEnd);
+        Assert.Empty(victories);
+
+        Game.RunUntil(() => Living.Any(), seconds: 3);
+        Living.Single().ForceKill();
+        Assert.NotEmpty(victories);
+    }
+
+    [Fact]
     public void A_battle_whose_last_monster_is_gone_when_the_last_wave_has_spawned_is_won()
     {
         var victories = TimesOf(GameEvents.AllEnemiesKilled);

@@ -118,4 +118,67 @@ public sealed class VisualTests : Arena
         Game.Run(4);
         Assert.Equal(1, UnitPoolSpawner.Link!.CountPooled(UnitTypes.Spiderling));
     }
+
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(500, 1)]
+    [InlineData(500, 2)]
+    public void Every_attack_lands_its_blow_however_fast_the_monster_and_the_game(float attackSpeed, float gameSpeed)
+    {
+        var monster = Game.PutMonster(UnitTypes.GoblinTorch, TestGame.RoadPoint(8));
+        var (attacks, blows) = (0, 0);
+        Game.Castle.HP = Game.Castle.MaxHP = 1e6f;
+        Game.Find<TimeScaleControl>().TimeScale = gameSpeed;
+        monster.MyAttacker!.AttackSpeed = attackSpeed;
+        monster.AttackEvent += (_, _) => attacks++;
+        Game.Castle.TakeDamageEvent += _ => blows++;
+
+        while (attacks < 20)
+            Game.Step(seconds: 1 / 30f);
+        monster.IsBrainOn = false;
+        Game.Run(1);
+
+        Assert.Equal(20, blows);
+    }
+
+    [Theory]
+    [InlineData(UnitTypes.KillerBee)]
+    [InlineData(UnitTypes.Nidhogg)]
+    public void A_dead_flier_comes_to_lie_on_the_road_and_not_under_it(UnitTypes kind)
+    {
+        var flier = Dummy(kind);
+        var (animator, mesh) = (flier.UnitVisual!.animator!, flier.UnitVisual.Renderer!.Mesh!);
+        var parts = new Matrix4x4[mesh.PartCount];
+        Game.Step();
+
+        flier.ForceKill();
+        Game.Run(0.5f).RunUntil(() => animator.Time > 0.95f);
+
+        animator.WriteParts(parts);
+        var middle = mesh.Vertices.ToArray().Average(vertex => Vector3.Transform(vertex.Position, parts[vertex.Part]).Y);
+        Assert.InRange(flier.Transform.Position.Y + middle, 0, 1.5f);
+    }
+
+    [Fact]
+    public void A_flying_head_bursts_where_it_dies_although_it_is_back_in_its_pool_by_then()
+    {
+        var head = Dummy(UnitTypes.FlyingHead);
+        var place = head.UnitVisual!.attackPoint.Position;
+
+        head.ForceKill();
+
+        var burst = EffectsVisualManager.Link!.Owner.GetInChildren<SelfEndingEffect>()!;
+        Assert.InRange(Vector3.Distance(place, burst.Transform.Position), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_beams_sound_ends_even_when_nobody_kept_its_handle()
+    {
+        var music = Game.World.Audio.Looping.ToList();
+
+        EffectsVisualManager.Link!.DrawBeam(Place.Transform, Dummy().MyTarget!, 1, TowerType.Synergy1, onComplete: default);
+
+        Assert.NotEqual(music, Game.Run(0.9f).World.Audio.Looping);
+        Assert.Equal(music, Game.Run(0.2f).World.Audio.Looping);
+    }
 }

@@ -37,8 +37,11 @@ public abstract class MonsterDesign
 
     private Repertoire Repertory => field ??= Choreograph();
 
-    /// <summary>How high above the road the monster's object is while a clip plays.</summary>
-    public float AltitudeIn(Clip clip) => MonsterStates.IsAirborne(clip) ? UnitBase.flyHeight : Repertory.Altitude;
+    /// <summary>How high above the road the monster's object is while a clip plays; the dead have come down.</summary>
+    public float AltitudeIn(Clip clip) =>
+        Graph.States.Any(state => state.IsLifeless && state.Clips.Contains(clip)) ? 0
+        : MonsterStates.IsAirborne(clip) ? UnitBase.flyHeight
+        : Repertory.Altitude;
 
     /// <summary>Gives an object the animator, and a child that shows the model.</summary>
     public MonsterFigure Dress(SceneObject monster)

@@ -13,6 +13,7 @@ public static class MonsterLooks
     private const UnitTypes OfIce = UnitTypes.IceGuardianS | UnitTypes.IceGuardianM | UnitTypes.IceGuardianL | UnitTypes.IceGuardianXL
         | IceSpider | IceWathcer | IceWolf | UnitTypes.SnowMonster;
     private const UnitTypes OfStone = Titan | TitanFragment | Treant;
+    private const UnitTypes Heavy = Titan | Treant | UnitTypes.IceGuardianL | UnitTypes.IceGuardianXL | UnitTypes.SnowMonster;
 
     public static UnitVisual Dress(SceneObject monster, UnitTypes kind)
     {
@@ -20,7 +21,9 @@ public static class MonsterLooks
         var visual = monster.Add(VisualOf(figure, kind));
         (visual.animator, visual.Renderer) = (figure.Animator, figure.Renderer);
         (visual.attackPoint, visual.hitPoint) = (figure.Point("AttackPoint"), figure.Point("HitPoint"));
-        (visual.attackSound, visual.deathSound) = ($"{kind}Attack", $"{kind}Death");
+        visual.attackSound = MonsterSpecies.IsRooted(kind) ? "" : $"{kind}Attack";
+        visual.deathSound = $"{kind}Death";
+        visual.FootstepSound = Heavy.HasFlag(kind) ? "Footstep" : "";
         (visual as CasterUnitVisual)?.effectSound = $"{kind}Special";
         visual.Bulk = Math.Clamp(figure.Height / OrdinaryHeight, 0.8f, 1.8f);
         visual.CorpseTimeout = CorpseSeconds;
@@ -44,7 +47,7 @@ public static class MonsterLooks
             spiderSpawnSound = $"{kind}Special",
         },
         Titan => new TitanVisual { TitanSpawnPushback = Pushback },
-        Treant => new TreantVisual { parentOfEffect = figure.Point("Hive") },
+        Treant => new TreantVisual { parentOfEffect = figure.Point("Hive"), SwarmSound = $"{kind}Special" },
         Mimic => new MimicVisual
         {
             monsterChest = figure.Child("Monster"),

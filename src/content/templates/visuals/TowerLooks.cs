@@ -82,7 +82,10 @@ public static class TowerLooks
     };
 
     private static Transform[] Muzzles(SceneObject tower) =>
-        [tower.Part("Muzzle"), .. Enumerable.Range(2, MostRocketBarrels - 1).Select(number => tower.Find($"Muzzle{number}")?.Transform).OfType<Transform>()];
+    [
+        tower.Part("Muzzle"),
+        .. Enumerable.Range(2, MostRocketBarrels - 1).Select(number => tower.Find($"Muzzle{number}")?.Transform).OfType<Transform>(),
+    ];
 
     private static Transform Ring(SceneObject tower) => tower.AddChild("Ring").Transform;
 

@@ -23,15 +23,17 @@ public sealed class AnimationGraph(Skeleton skeleton)
     /// <summary>Every clip that the graph can play.</summary>
     public IEnumerable<Clip> Clips => states.SelectMany(state => state.Clips).Append(Reaction?.Clip).Append(Ambient).OfType<Clip>();
 
-    internal int NumberCount => numbers.Count;
+    internal List<float> InitialNumbers { get; } = [];
 
     /// <summary>Adds a state.</summary>
     /// <param name="clip">What it plays.</param>
-    /// <param name="speed">The number parameter that multiplies its pace.</param>
-    public AnimationState Add(Clip clip, string? speed = null) => Keep(new AnimationState([clip], Declare(speed), variant: -1));
+    /// <param name="speed">The number parameter that multiplies its pace, and is 1 until it is set.</param>
+    public AnimationState Add(Clip clip, string? speed = null) =>
+        Keep(new AnimationState([clip], Declare(speed, initial: 1), variant: -1));
 
     /// <summary>Adds a state that plays the clip which a number parameter names at the moment of entering.</summary>
-    public AnimationState AddVariants(Clip[] clips, string variant) => Keep(new AnimationState(clips, speed: -1, Declare(variant)));
+    public AnimationState AddVariants(Clip[] clips, string variant, string? speed = null) =>
+        Keep(new AnimationState(clips, Declare(speed, initial: 1), Declare(variant, initial: 0)));
 
     /// <summary>Adds a transition from each of some states. Of two that are open, the one linked first is taken.</summary>
     public void Link(IEnumerable<AnimationState> from, AnimationState to, Leave leave, params When[] conditions)
@@ -67,12 +69,14 @@ public sealed class AnimationGraph(Skeleton skeleton)
         return state;
     }
 
-    private int Declare(string? number)
+    private int Declare(string? number, float initial)
     {
         if (number is null)
             return -1;
 
-        numbers.TryAdd(number, numbers.Count);
+        if (numbers.TryAdd(number, numbers.Count))
+            InitialNumbers.Add(initial);
+
         return numbers[number];
     }
 

@@ -150,13 +150,18 @@ public class Base : Component, IBaseControl, IBaseInfo
     {
         Messenger<GameResult>.AddListener(GameEvents.GameResult, OnGameResult);
         DieStartEvent += DieStart;
+        TakeDamageEvent += OnTakeDamage;
     }
 
     protected virtual void UnSubscribeToEvents()
     {
         Messenger<GameResult>.RemoveListener(GameEvents.GameResult, OnGameResult);
         DieStartEvent -= DieStart;
+        TakeDamageEvent -= OnTakeDamage;
     }
+
+    /// <summary>Hears every change of the hit points, as the amount lost, before any death that it brings.</summary>
+    protected virtual void OnTakeDamage(float damage) { }
 
     /// <summary>The bus hears of the death first, so that its listeners still see the entity's last state.</summary>
     protected virtual void DieStart(ITarget? target)

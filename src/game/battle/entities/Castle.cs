@@ -27,19 +27,7 @@ public class Castle : StaticBase
 
     protected override void DieStart(ITarget? target) => DieEnd();
 
-    protected override void SubscribeToEvents()
-    {
-        base.SubscribeToEvents();
-        TakeDamageEvent += OnTakeDamage;
-    }
-
-    protected override void UnSubscribeToEvents()
-    {
-        base.UnSubscribeToEvents();
-        TakeDamageEvent -= OnTakeDamage;
-    }
-
-    private void OnTakeDamage(float damage)
+    protected override void OnTakeDamage(float damage)
     {
         if (damage <= 0 || MyTarget!.LastAttacker is not UnitBase attacker)
             return;

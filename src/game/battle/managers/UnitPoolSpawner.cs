@@ -46,7 +46,8 @@ public class UnitPoolSpawner : Component
 
     public virtual void CollectUnit(UnitBase uB)
     {
-        uB.Owner.SetParent(Owner, keepWorldPose: false);
+        // It keeps its place: a kind that leaves no corpse is back here before its death has been shown and heard.
+        uB.Owner.SetParent(Owner);
         uB.Owner.Active = false;
         PoolOf(uB.UnitType).Enqueue(uB);
     }

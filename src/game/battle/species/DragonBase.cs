@@ -28,24 +28,11 @@ public sealed class DragonBase : UnitBase
         base.Init(stats, hpModifier, waveNum, walkAlignment, idInWave, useHpmodifer);
     }
 
-    protected override void SubscribeToEvents()
+    protected override void OnTakeDamage(float damage)
     {
-        base.SubscribeToEvents();
-        TakeDamageEvent += OnTakeDamage;
-    }
-
-    protected override void UnSubscribeToEvents()
-    {
-        base.UnSubscribeToEvents();
-        TakeDamageEvent -= OnTakeDamage;
-    }
-
-    private void OnTakeDamage(float damage)
-    {
-        // Health that is gained, at birth or on turning golden, is no hit. A killing blow changes nothing either:
-        // the dragon falls from the height at which it was.
+        // Health that is gained, at birth or on turning golden, is no hit.
         var aboveHalf = HP - MaxHP / 2;
-        if (damage > 0 && HP > 0 && aboveHalf * (aboveHalf + damage) < 1)
+        if (damage > 0 && aboveHalf * (aboveHalf + damage) < 1)
             CanFly = !CanFly;
     }
 }

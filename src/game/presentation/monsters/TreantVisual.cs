@@ -4,6 +4,7 @@ namespace Wardkeep.Game.Presentation;
 public sealed class TreantVisual : UnitVisual
 {
     public required Transform parentOfEffect { get; init; }
+    public string SwarmSound { get; init; } = "";
 
     protected override void OnCreate()
     {
@@ -17,5 +18,9 @@ public sealed class TreantVisual : UnitVisual
         (myBase as TreantBase)?.SpawnBee -= OnUnitSpawn;
     }
 
-    private void OnUnitSpawn() => Effects.AddEffect(UnitTypes.Treant, parentOfEffect, timeToAutoCollect: 1);
+    private void OnUnitSpawn()
+    {
+        Effects.AddEffect(UnitTypes.Treant, parentOfEffect, timeToAutoCollect: 1);
+        PlaySound(SwarmSound);
+    }
 }

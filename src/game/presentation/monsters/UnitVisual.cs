@@ -17,6 +17,11 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
 
     private const float damageTimeAnimation = 0.05f;
     private const int AttackVariants = 3;
+    private const string attackPaceKey = "AttackPace";
+
+    /// <summary>A monster that strikes oftener than this plays its clip faster, so that each blow lands before the next begins.</summary>
+    private const float UnhurriedAttackSeconds = 0.6f;
+
     private const float GraveHeight = -3;
     private const float RangedShotSpeed = 20;
     private const float FacingTolerance = 1;
@@ -49,6 +54,9 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     public string attackSound { get; set; } = "";
     public string deathSound { get; set; } = "";
 
+    /// <summary>Only the heavy ones are heard to walk.</summary>
+    public string FootstepSound { get; set; } = "";
+
     /// <summary>The effect that marks the moment of death, if any.</summary>
     public UnitKey? DeathEffect { get; set; }
 
@@ -72,6 +80,8 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
             OnAttackConnected();
         else if (cue == MonsterCue.OnDieEnd)
             OnDieEnd();
+        else if (cue == MonsterCue.Footstep)
+            PlaySound(FootstepSound);
     }
 
     protected override void Subscribe()
@@ -134,6 +144,7 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
 
         var variant = Chance.Range(0, AttackVariants);
         animator?.SetFloat(attackTypeKey, variant);
+        animator?.SetFloat(attackPaceKey, MathF.Max(UnhurriedAttackSeconds / AttackDelayOf(attacker), 1));
         animator?.SetTrigger(attackKey);
         (this.target, this.attacker) = (target, attacker);
     }

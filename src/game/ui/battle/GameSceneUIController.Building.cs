@@ -60,7 +60,7 @@ public sealed partial class GameSceneUIController
         selectTowerWindow.Hide();
         tower.Init(dropArea, 0);
         dropArea.SetBase(tower);
-        Sound.PlayAt(CreateTowerSound, Transform.Position);
+        Sound.PlayAt(CreateTowerSound, tower.Transform.Position);
     }
 
     public void LevelUpButtonClick()
@@ -110,7 +110,7 @@ public sealed partial class GameSceneUIController
             return;
 
         tower.SellTower();
-        Sound.PlayAt(SellTowerSound, Transform.Position);
+        Sound.PlayAt(SellTowerSound, tower.Transform.Position);
         ClearDropArea();
     }
 

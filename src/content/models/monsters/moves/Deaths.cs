@@ -55,7 +55,8 @@ internal static class Deaths
     public static Curve Topple(float end) => Keys((0.12f, end * -0.06f), (0.62f, end), (0.74f, end * 0.9f), (0.86f, end));
 
     /// <summary>Adds the rise or fall that leaves a model lying on the road, however the death turns it.</summary>
-    public static Motion Grounded(Motion death, Model model, float altitude)
+    /// <remarks>A flier's drop from its height is no part of this: the rules bring its object down.</remarks>
+    public static Motion Grounded(Motion death, Model model)
     {
         var clip = new Clip("Probe", model.Skeleton, 1, death);
         var floors = Enumerable.Range(0, GroundSamples + 1)
@@ -66,7 +67,7 @@ internal static class Deaths
             var step = Math.Min((int)(time * GroundSamples), GroundSamples - 1);
             var floor = Scalar.Lerp(floors[step], floors[step + 1], time * GroundSamples - step);
             var fallen = Scalar.ShareOf(0.1f, 0.62f, time);
-            return Scalar.Lerp(floors[0], -altitude, fallen * fallen) - floor;
+            return Scalar.Lerp(floors[0], 0, fallen * fallen) - floor;
         }));
     }
 

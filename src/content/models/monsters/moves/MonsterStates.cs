@@ -53,7 +53,7 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
     {
         var hit = ClipEvent.At(Attacks.HitTime, MonsterCue.OnAttackConnected);
         var variants = moves.Attacks.Select((attack, index) => Once($"{name} {index + 1}", AttackSeconds, attack + underlay, hit));
-        striking.Add(graph.AddVariants([.. variants], "AttackType"));
+        striking.Add(graph.AddVariants([.. variants], "AttackType", speed: "AttackPace"));
         return striking[^1];
     }
 
@@ -102,16 +102,11 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
             return;
         }
 
-        var dying = Deaths.Grounded(moves.Death, model, moves.Altitude);
+        var dying = Deaths.Grounded(moves.Death, model);
         var death = AddDeath("Death", dying);
         graph.Interrupt(living, death, Die);
         if (moves.FakesDeath)
             AddRevival(death, dying, idle);
-        if (moves.Flight is not null)
-        {
-            var fall = Deaths.Grounded(moves.Death, model, UnitBase.flyHeight);
-            graph.Interrupt(living, AddDeath($"{Airborne} death", fall), Die, Flying);
-        }
     }
 
     private AnimationState AddDeath(string name, Motion motion, MonsterCue cue = MonsterCue.OnDieEnd)

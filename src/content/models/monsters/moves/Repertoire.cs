@@ -14,7 +14,7 @@ internal sealed record Repertoire(float Stride, Motion Walk, Motion[] Attacks, M
     /// <summary>A loop of two seconds that plays on top of everything but death.</summary>
     public Motion? Ambient { get; init; }
 
-    /// <summary>How high above the road the monster travels, and so how far it falls.</summary>
+    /// <summary>How high above the road the monster travels.</summary>
     public float Altitude { get; init; }
 
     /// <summary>Above 1 for the heavy ones, whose deaths take longer.</summary>

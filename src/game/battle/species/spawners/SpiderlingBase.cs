@@ -45,19 +45,7 @@ public class SpiderlingBase : UnitBase
         StartRoutine(GetUpLater());
     }
 
-    protected override void SubscribeToEvents()
-    {
-        base.SubscribeToEvents();
-        TakeDamageEvent += OnTakeDamage;
-    }
-
-    protected override void UnSubscribeToEvents()
-    {
-        base.UnSubscribeToEvents();
-        TakeDamageEvent -= OnTakeDamage;
-    }
-
-    private void OnTakeDamage(float damage)
+    protected override void OnTakeDamage(float damage)
     {
         if (damage > 0 && IsBrainOn && HP > 0 && HasFakeDeathsLeft && Chance.Value < FakeDeathChance)
             FakeDeath();

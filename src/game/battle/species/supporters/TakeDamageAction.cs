@@ -11,19 +11,7 @@ public class TakeDamageAction : UnitBase
 
     protected void ScaleDamageTaken(float factor) => (MyTarget as ResistTarget)?.AcceptedDamage *= factor;
 
-    protected override void SubscribeToEvents()
-    {
-        base.SubscribeToEvents();
-        TakeDamageEvent += OnTakeDamage;
-    }
-
-    protected override void UnSubscribeToEvents()
-    {
-        base.UnSubscribeToEvents();
-        TakeDamageEvent -= OnTakeDamage;
-    }
-
-    private void OnTakeDamage(float damage)
+    protected override void OnTakeDamage(float damage)
     {
         if (HP / MaxHP < HpPercentage && HpPercentage < (HP + damage) / MaxHP)
             Action();

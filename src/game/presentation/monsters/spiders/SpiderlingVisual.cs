@@ -28,7 +28,11 @@ public class SpiderlingVisual : UnitVisual
             base.OnClipEvent(cue);
     }
 
-    protected virtual void OnRespawn() => (myBase as SpiderlingBase)?.Resume();
+    protected virtual void OnRespawn()
+    {
+        isLyingStill = false;
+        (myBase as SpiderlingBase)?.Resume();
+    }
 
     // Killed while it only pretends, the spider has no second death clip to play: the faked one becomes real.
     protected override void OnDieStartEvent(ITarget target)

@@ -7,6 +7,7 @@ public sealed class NextWaveButton : Component
     private const float HiddenY = 10;
     private const float ShownY = -50;
     private const string StartSound = "StartGame";
+    private const string WaveSound = "WaveHorn";
 
     private bool nextWave;
     private bool hasStarted;
@@ -42,6 +43,10 @@ public sealed class NextWaveButton : Component
         clickCollider.Enabled = false;
         ShowWaveText(wave);
         Animate(alpha: 0, HiddenY).Then(() => Owner.Active = false);
+
+        // The first wave has the start button's own, longer call.
+        if (wave.WaveNum > 0)
+            Sound.Play(WaveSound);
     }
 
     public void StopAllActions()
