@@ -35,6 +35,12 @@ public static class SandboxCommand
             game.Step();
             return $"{hidden.Count(renderer => renderer.Enabled)} of {hidden.Count} hidden meshes switched on";
         },
+        ["borders"] = game =>
+        {
+            var borders = game.Find<ClearUISelector>();
+            borders.SetPosition();
+            return $"laid at {string.Join(" ", borders.boxes1.Select(box => box.Transform.Position))}";
+        },
         ["load"] = game => ChangeScenes(game, game.Find<ReloadScript>().Load),
         ["reload"] = game => ChangeScenes(game, game.Find<ReloadScript>().Reload),
     };

@@ -65,5 +65,18 @@ public static class SandboxScene
         scene.Add(new MonkeyTester());
         scene.Add(new ListMeshVertCount());
         scene.Add(new EnableChildrenMeshRenderers());
+        AddBorders(scene);
+    }
+
+    // The boxes only mark places, so they stay switched off.
+    private static void AddBorders(SceneObject scene)
+    {
+        var borders = scene.AddChild("Borders");
+        borders.Active = false;
+        borders.Add(new ClearUISelector
+        {
+            terrain = borders.Add(new Terrain(size: 24, heightRange: 1, heightmapResolution: 2, alphamapResolution: 1)),
+            boxes1 = [.. Enumerable.Range(0, 4).Select(index => borders.AddChild($"Box{index}").Add(new MeshRenderer()))],
+        });
     }
 }

@@ -101,5 +101,17 @@ public sealed class ProjectileTests : IDisposable
         Assert.Empty(Shown());
     }
 
+    [Fact]
+    public void A_missing_row_or_sound_is_logged_once_and_skipped()
+    {
+        for (var time = 0; time < 2; time++)
+        {
+            effects.SetImpact(Vector3.Zero, Quaternion.Identity, TowerType.Default);
+            Sound.PlayAt("Nothing", Vector3.Zero);
+        }
+
+        Assert.Equal(2, game.Step().Logged.Count(line => line.Level == LogLevel.Error));
+    }
+
     private Completion Record() => new(point => landings.Add((point, Clock.Now)));
 }
