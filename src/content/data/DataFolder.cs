@@ -13,7 +13,7 @@ public static class DataFolder
     {
         for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
         {
-            string candidate = Path.Combine(folder.FullName, "data");
+            var candidate = Path.Combine(folder.FullName, "data");
             if (File.Exists(Path.Combine(candidate, Landmark)))
                 return candidate;
         }

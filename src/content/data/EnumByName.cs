@@ -12,7 +12,7 @@ internal sealed class EnumByName : IYamlTypeConverter
     public object ReadYaml(IParser parser, Type type, ObjectDeserializer rootDeserializer)
     {
         var name = parser.Consume<YamlScalar>();
-        return !long.TryParse(name.Value, out _) && Enum.TryParse(type, name.Value, ignoreCase: true, out object? value)
+        return !long.TryParse(name.Value, out _) && Enum.TryParse(type, name.Value, ignoreCase: true, out var value)
             ? value
             : throw new YamlException(name.Start, name.End, $"'{name.Value}' is none of {string.Join(", ", Enum.GetNames(type))}.");
     }

@@ -9,7 +9,7 @@ public static class SettingsFile
     public static GameSettings Read(string playerFolder)
     {
         var settings = new GameSettings();
-        foreach (string path in new[] { DataFolder.PathOf(Name), Path.Combine(playerFolder, Name) }.Where(File.Exists))
+        foreach (var path in new[] { DataFolder.PathOf(Name), Path.Combine(playerFolder, Name) }.Where(File.Exists))
             YamlFile.ReadInto(path, settings);
 
         if (settings.HelpAddress == "")

@@ -21,7 +21,7 @@ public sealed class TextFiles(string folder) : ITextSource
         texts = [];
         if (Languages.Contains(language))
         {
-            foreach (string file in Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order())
+            foreach (var file in Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order())
                 ReadFile(file, texts);
         }
 

@@ -16,7 +16,7 @@ public static class WaveFile
 
     public static LevelSpawnData Read(string path, ScriptableObjectDatabase catalogue)
     {
-        string place = "";
+        var place = "";
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
@@ -87,7 +87,7 @@ public static class WaveFile
 
         var stats = catalogue.GetUnitStat(Prefs.ParseName<UnitTypes>(unit[0].ToString()), unit[1].GetInt32())
             ?? throw new FormatException($"{MonsterFile.Name} has no {unit[0]} of level {unit[1]}.");
-        float hpModifier = unit.GetArrayLength() == 5 ? unit[4].GetSingle() : 0;
+        var hpModifier = unit.GetArrayLength() == 5 ? unit[4].GetSingle() : 0;
         return new SpawnUnit(stats, unit[2].GetSingle(), (WalkAlignment)unit[3].GetInt32(), hpModifier);
     }
 

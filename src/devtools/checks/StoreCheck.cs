@@ -17,12 +17,12 @@ public static class StoreCheck
         }
 
         var appTerms = store.PromotedApps.SelectMany(app => new[] { $"MoreGames/{app.Id}_title", $"MoreGames/{app.Id}_desc" });
-        foreach (string term in IAP.Ids.Select(PackLooks.TitleTermOf).Concat(appTerms).Where(term => !Localization.Has(term)))
+        foreach (var term in IAP.Ids.Select(PackLooks.TitleTermOf).Concat(appTerms).Where(term => !Localization.Has(term)))
             yield return new("data/text/en", term, "the term has no text");
 
         var sprites = Directory.GetFiles(DataFolder.PathOf("sprites"), "*.svg", SearchOption.AllDirectories)
             .Select(Path.GetFileNameWithoutExtension);
-        foreach (string? sprite in store.PromotedApps.Select(app => $"promo_{app.Id}").Concat(store.SeasonalSprites.Values).Except(sprites))
+        foreach (var sprite in store.PromotedApps.Select(app => $"promo_{app.Id}").Concat(store.SeasonalSprites.Values).Except(sprites))
             yield return new(StoreFile.Name, sprite!, "there is no such sprite");
     }
 }

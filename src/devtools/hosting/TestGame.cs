@@ -98,7 +98,7 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame Step(int frames = 1, float seconds = FrameSeconds)
     {
-        for (int frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             Calendar.Now = Calendar.Now.AddSeconds(seconds);
             World.Step(seconds);
@@ -113,7 +113,7 @@ public sealed partial class TestGame : IDisposable
     /// <exception cref="TimeoutException">The condition still fails after so many seconds of the game's real time.</exception>
     public TestGame RunUntil(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (double end = Clock.RealNow + seconds; !condition(); Step())
+        for (var end = Clock.RealNow + seconds; !condition(); Step())
         {
             if (Clock.RealNow > end)
                 throw new TimeoutException($"Still waiting after {seconds} s for {what}");

@@ -27,9 +27,9 @@ public static class KillDrill
 
     private static IEnumerable<string> RunLane(string folder, int kills, Dice dice)
     {
-        for (int kill = 0; kill < kills; kill++)
+        for (var kill = 0; kill < kills; kill++)
         {
-            int completed = KillOne(folder, dice);
+            var completed = KillOne(folder, dice);
             var store = new FilePreferenceStore(folder);
             string?[] found = [.. Enumerable.Range(0, Keys).Select(key => store.Read($"{key}")).Distinct()];
             if (found is not [{ } number] || int.Parse(number) < completed || Directory.GetFiles(folder, "*.damaged-*").Length > 0)
@@ -47,7 +47,7 @@ public static class KillDrill
         // A killed runtime would leave its debugger pipes behind in the temporary folder.
         start.Environment["DOTNET_EnableDiagnostics"] = "0";
         using var victim = Process.Start(start)!;
-        string reports = victim.StandardOutput.ReadLine()
+        var reports = victim.StandardOutput.ReadLine()
             ?? throw new InvalidOperationException("The victim ended before its first flush.");
         Thread.SpinWait(dice.Range(0, MostSpins));
         victim.Kill();
@@ -61,9 +61,9 @@ public static class KillDrill
         // Ends by itself in time, in case the drill that should kill it is killed first.
         var life = Stopwatch.StartNew();
         var store = new FilePreferenceStore(folder);
-        for (int number = int.Parse(store.Read("0") ?? "0") + 1; life.Elapsed < TimeSpan.FromMinutes(1); number++)
+        for (var number = int.Parse(store.Read("0") ?? "0") + 1; life.Elapsed < TimeSpan.FromMinutes(1); number++)
         {
-            for (int key = 0; key < Keys; key++)
+            for (var key = 0; key < Keys; key++)
                 store.Write($"{key}", $"{number}");
 
             if (store.Flush())

@@ -30,8 +30,8 @@ public static class MapShots
     public static SceneObject AddOverview(SceneObject scene, MapData map)
     {
         const float Border = 8;
-        var outline = map.TerrainLine.SelectMany(point => new Vector3[] { new(Border, 0, -Border), new(-Border, 0, Border), new(Border, 0, Border), new(-Border, 0, -Border) }
-            .Select(offset => MapGrid.ToWorld(point) + offset));
+        Vector3[] corners = [new(Border, 0, -Border), new(-Border, 0, Border), new(Border, 0, Border), new(-Border, 0, -Border)];
+        var outline = map.TerrainLine.SelectMany(point => corners.Select(offset => MapGrid.ToWorld(point) + offset));
         var view = new Framing(Yaw: 180 - Battlefield.CameraYaw, Pitch: 58).Fit([.. outline], (float)Screen.Width / Screen.Height);
         var rig = scene.AddChild("Overview", view.Position);
         rig.Transform.Rotation = view.Rotation;
@@ -43,16 +43,14 @@ public static class MapShots
 
     private static List<int> Levels(Studio studio) => [.. studio.NewGame().Catalogue.MapDatas.Levels.Order()];
 
-    private static TestGame Open(Studio studio, int mission)
-    {
-        var game = studio.NewGame();
-        return Show(game, game.Catalogue.GetMapData(mission)!);
-    }
+    private static TestGame Open(Studio studio, int mission) =>
+        WithoutScreens(studio.NewGame().LaunchAsVeteran(missionsWon: 0).EnterBattle(mission));
 
-    /// <summary>Builds a map in the real battle scene with no battle and no screen before it.</summary>
-    private static TestGame Show(TestGame game, MapData map)
+    /// <summary>Builds any map in the real battle scene.</summary>
+    private static TestGame Show(TestGame game, MapData map) => WithoutScreens(game.LaunchAsVeteran(missionsWon: 0).EnterBattleOn(map));
+
+    private static TestGame WithoutScreens(TestGame game)
     {
-        game.LaunchAsVeteran(missionsWon: 0).EnterBattleOn(map);
         foreach (var panel in game.World.Root.GetAllInChildren<Panel>())
             panel.Owner.Active = false;
 

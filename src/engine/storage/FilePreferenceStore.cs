@@ -51,7 +51,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private void WriteFiles()
     {
         SetDamagedAside();
-        byte[] contents = Encode();
+        var contents = Encode();
         WholeFile.Write(backupPath, lastGood ?? contents);
         WholeFile.Write(path, contents);
         lastGood = contents;
@@ -79,7 +79,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
         try
         {
-            byte[] contents = File.ReadAllBytes(file);
+            var contents = File.ReadAllBytes(file);
             Decode(contents);
             lastGood = contents;
             return true;
@@ -104,7 +104,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         while (damaged is [var file, ..])
         {
-            int number = 1;
+            var number = 1;
             while (Path.Exists($"{file}.damaged-{number}"))
                 number++;
             if (File.Exists(file))

@@ -13,7 +13,7 @@ public static class WholeFile
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string draft = path + DraftSuffix;
+        var draft = path + DraftSuffix;
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(contents);

@@ -32,7 +32,7 @@ public sealed class DataFileTests : IDisposable
     [InlineData("timeHost: \"unclosed")]
     public void A_faulty_line_is_reported_with_its_file_and_number(string line)
     {
-        string path = Write("settings.yaml", "billingMode: Local\n" + line);
+        var path = Write("settings.yaml", "billingMode: Local\n" + line);
 
         Assert.StartsWith($"{path}:2: ", Assert.Throws<InvalidDataException>(() => SettingsFile.Read(folder)).Message);
     }
@@ -42,7 +42,7 @@ public sealed class DataFileTests : IDisposable
     {
         SpawnUnit[] units = [new(catalogue.Units[0], 0), new(catalogue.Units[0], 1.25f, WalkAlignment.Left, HpModifier: 2.5f)];
         var wave = new WaveItem { StartTimeOffset = 4, WaveLength = 9.5f, GoldOnSpawnedFinished = 30, Units = [.. units] };
-        string path = Path.Combine(folder, "07.json");
+        var path = Path.Combine(folder, "07.json");
 
         WaveFile.Write(path, new LevelSpawnData { LevelId = 7, WaveList = [wave, new WaveItem()] });
         var level = WaveFile.Read(path, catalogue);
@@ -59,7 +59,7 @@ public sealed class DataFileTests : IDisposable
     [InlineData("\n[\"Titan\" 1]", ":2: ")]
     public void A_faulty_spawn_is_reported_with_its_place(string spawn, string place)
     {
-        string path = Write("01.json", $$"""{"level":1,"difficulty":1,"waves":[{"start":0,"length":1,"income":0,"units":[{{spawn}}]}]}""");
+        var path = Write("01.json", $$"""{"level":1,"difficulty":1,"waves":[{"start":0,"length":1,"income":0,"units":[{{spawn}}]}]}""");
 
         Assert.StartsWith(path + place, Assert.Throws<InvalidDataException>(() => WaveFile.Read(path, catalogue)).Message);
     }
@@ -88,7 +88,7 @@ public sealed class DataFileTests : IDisposable
 
     private string Write(string name, string text)
     {
-        string path = Path.Combine(folder, name);
+        var path = Path.Combine(folder, name);
         File.WriteAllText(path, text);
         return path;
     }

@@ -74,7 +74,7 @@ public sealed class PreferenceFileTests : IDisposable
     private FilePreferenceStore Save(params string[] amounts)
     {
         var store = new FilePreferenceStore(folder);
-        foreach (string amount in amounts)
+        foreach (var amount in amounts)
         {
             store.Write("gold", amount);
             store.Flush();

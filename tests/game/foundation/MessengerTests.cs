@@ -48,14 +48,14 @@ public sealed class MessengerTests : IDisposable
     [Fact]
     public void A_derived_argument_reaches_listeners_of_its_base_without_allocating()
     {
-        int calls = 0;
+        var calls = 0;
         Messenger<UnitStats>.AddListener(Name, _ => { calls++; });
         Messenger<UnitStats>.AddListener(Name, _ => { calls++; });
         var hydra = new HydraStats();
         Messenger<HydraStats>.Broadcast(Name, hydra);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
             Messenger<HydraStats>.Broadcast(Name, hydra);
 
         Assert.Equal((202, 0), (calls, GC.GetAllocatedBytesForCurrentThread() - before));

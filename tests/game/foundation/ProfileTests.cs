@@ -117,7 +117,7 @@ public sealed class ProfileTests
     {
         using var game = TestGame.AtFirstStart();
         List<int> code = [3, 1, 4, 1, 5, 9, 2, 6, 5, 3, 5, 8, 9, 7, 9];
-        int gold = game.Profile.GetGold;
+        var gold = game.Profile.GetGold;
 
         game.Profile.MissionClick(3);
         code.ForEach(game.Profile.MissionClick);

@@ -28,7 +28,7 @@ public sealed class RecordTests
     public void Picking_every_element_draws_nothing_and_picking_some_repeats_none()
     {
         using var world = new World(seed: 3);
-        float next = new Dice(3).Value;
+        var next = new Dice(3).Value;
         int[] list = [5, 6, 7, 8];
 
         Assert.Equal(list, Utilities.GetRandomValues(list, 4));

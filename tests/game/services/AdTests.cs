@@ -8,8 +8,8 @@ public sealed class AdTests
     public void The_card_pays_only_when_watched_to_the_end_and_reloads_twenty_seconds_later(float watched, bool pays)
     {
         using var game = TestGame.InMenu();
-        int gold = game.Profile.GetGold;
-        int reward = int.Parse(game.TextOf("AdButton"));
+        var gold = game.Profile.GetGold;
+        var reward = int.Parse(game.TextOf("AdButton"));
 
         game.Click("AdButton").RunUntil(() => game.IsShown("AdCard")).Run(watched);
         Assert.Equal(pays, game.CanClick("AdCard/Collect"));

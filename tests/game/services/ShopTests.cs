@@ -11,7 +11,7 @@ public sealed class ShopTests
     public void A_pack_pays_reward_units_under_the_discount_of_the_day(string discount, string price, int units)
     {
         using var game = InShop(Saturday, () => StoreDraw(discount == "" ? "" : "wardkeep.gold.3", discount));
-        int gold = game.Profile.GetGold;
+        var gold = game.Profile.GetGold;
         Assert.Equal(price, game.TextOf("gold.3/Price"));
         Assert.Equal(
             (discount != "", discount == "Price", discount == "Value"),
@@ -28,7 +28,7 @@ public sealed class ShopTests
     public void Escape_cancels_the_purchase_alone_and_leaves_the_shop_usable()
     {
         using var game = InShop();
-        int crystals = game.Profile.GetCrystals;
+        var crystals = game.Profile.GetCrystals;
 
         game.Click("CrystalsTab").Step(2).Click("crystal.2/Buy").Press(Key.Escape).Run(1);
         Assert.Equal((crystals, true), (game.Profile.GetCrystals, DiscountStatistic.PlayerNeedsCrystals));
@@ -41,9 +41,9 @@ public sealed class ShopTests
     public void Pending_purchases_arrive_once_at_the_next_start_however_many_they_are()
     {
         using var game = InShop(beforeLaunch: HoldOffersBack).Click("ConsumablesTab").Run(1);
-        int flasks = game.Profile.GetHpPotions;
+        var flasks = game.Profile.GetHpPotions;
 
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
             game.Click("hp.2/Buy").Click("TestStore/Pending");
         Assert.StartsWith("Payment is pending", game.Run(1).TextOf("Toast"));
         Assert.Equal(flasks, game.Profile.GetHpPotions);
@@ -63,7 +63,7 @@ public sealed class ShopTests
     public void A_paid_purchase_is_granted_once_whichever_flush_is_the_last_before_a_kill(int flushes)
     {
         using var game = InShop(beforeLaunch: HoldOffersBack).Click("ConsumablesTab").Run(1).Click("shield.3/Buy");
-        int shields = game.Profile.GetShields;
+        var shields = game.Profile.GetShields;
         game.World.Preferences.Store = new FailingStore(game.World.Preferences.Store, flushes);
 
         game.Click("TestStore/Buy").Run(3).Restart().Run(3).Restart().Run(1);
@@ -120,7 +120,7 @@ public sealed class ShopTests
     {
         var monday = Saturday.AddDays(2);
         using var game = InShop(monday, () => DiscountStatistic.PlayerNeedsCrystals = true);
-        int crystals = game.Profile.GetCrystals;
+        var crystals = game.Profile.GetCrystals;
 
         game.Calendar.Now = monday.AddHours(2.49);
         game.Restart().Run(1).Press(Key.S).Run(1).Click("gold.1/Buy").Click("TestStore/Buy");
@@ -151,7 +151,7 @@ public sealed class ShopTests
     public void In_the_season_packs_are_larger_and_cheaper_and_the_menu_wears_snow()
     {
         using var game = InShop(StoreFile.Shipped.SeasonStart.AddDays(2));
-        int crystals = game.Profile.GetCrystals;
+        var crystals = game.Profile.GetCrystals;
 
         game.Click("CrystalsTab").Run(1).Click("crystal.6/Buy").Click("TestStore/Buy");
 
@@ -182,7 +182,7 @@ public sealed class ShopTests
     {
         using var game = TestGame.InBattle(mission: 1, arrange: game => game.Profile.AddHpFlasks(-game.Profile.GetHpPotions)).Run(1);
         game.Click("Flask").Step();
-        double opened = Clock.Now;
+        var opened = Clock.Now;
 
         game.Run(2);
         Assert.Equal(opened, Clock.Now);

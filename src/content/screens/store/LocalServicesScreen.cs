@@ -27,7 +27,7 @@ public static class LocalServicesScreen
         window.AddSprite("divider", 520, 24).At(180, 50);
         window.AddText("TestStore/Notice", 620, 130, TextStyle.Prose.Sized(38)).At(180, -30);
 
-        string prefix = GameSettings.Current.ProductIdPrefix;
+        var prefix = GameSettings.Current.ProductIdPrefix;
         var store = canvas.Owner.Add(new LocalStore
         {
             PriceList = file.Prices.ToDictionary(price => prefix + price.Key, price => price.Value),

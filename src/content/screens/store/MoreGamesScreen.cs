@@ -52,7 +52,7 @@ public static class MoreGamesScreen
         var description = window.AddLabel("AppDescription", 1160, 48, TextStyle.Prose).OnOneLine().At(0, -224);
         model.UpdateView += index =>
         {
-            string id = model.MoreGameItems[index].SmallId;
+            var id = model.MoreGameItems[index].SmallId;
             (title.Term, description.Term) = ($"MoreGames/{id}_title", $"MoreGames/{id}_desc");
         };
     }

@@ -88,7 +88,7 @@ public static class ShopScreen
         var price = cell.AddLabel("Price", 136, 52, TextStyle.Light.Sized(42)).OnOneLine();
 
         // On gold and crystals the mark only ever stands for more goods; on supplies it also stands for a lower price.
-        bool isCurrency = pack.ProductType is VellmarProductType.GOLD or VellmarProductType.CRYSTAL;
+        var isCurrency = pack.ProductType is VellmarProductType.GOLD or VellmarProductType.CRYSTAL;
         var mark = card.AddSprite("Sale", "badge_red", 140, 50).At(-108, 142).Turned(14);
         mark.AddText(isCurrency ? "Shop/Bonus" : "Shop/Sale", 120, 40, TextStyle.Light.Sized(30)).OnOneLine();
         return new PackRow(count, cell.Owner.Add(new PricePresenter { price = price, oldPrice = oldPrice }), mark.Owner);

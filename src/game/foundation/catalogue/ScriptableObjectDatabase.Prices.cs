@@ -34,13 +34,13 @@ public sealed partial class ScriptableObjectDatabase
         if (towerType is < TowerType.Crossbow1 or > TowerType.Earth3)
             return 0;
 
-        int tier = (towerType - TowerType.Crossbow1) % Tiers;
+        var tier = (towerType - TowerType.Crossbow1) % Tiers;
         var prices = ClassOf(towerType - tier);
         if (level == 0)
             return prices.UnlockByTier[tier];
 
         double shifted = level + prices.LevelShift;
-        double price = 0.25 * shifted * shifted + (prices.Constant + 4 * shifted) + 0.06f * (shifted * shifted * shifted);
+        var price = 0.25 * shifted * shifted + (prices.Constant + 4 * shifted) + 0.06f * (shifted * shifted * shifted);
         return 5 * (int)Math.Round(price / 5, MidpointRounding.ToEven);
     }
 

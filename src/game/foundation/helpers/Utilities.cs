@@ -6,7 +6,7 @@ public static class Utilities
     public static double Binomial(int n, int k)
     {
         double result = 1;
-        for (int i = 1; i <= k; i++)
+        for (var i = 1; i <= k; i++)
             result = result * (n - k + i) / i;
         return result;
     }
@@ -20,7 +20,7 @@ public static class Utilities
     /// <summary>Any element, in one draw; with <paramref name="canBeNull"/>, "nothing" is as likely as each of them.</summary>
     public static T? GetRandomValue<T>(IList<T> list, bool canBeNull)
     {
-        int index = Chance.Range(0, canBeNull ? list.Count + 1 : list.Count);
+        var index = Chance.Range(0, canBeNull ? list.Count + 1 : list.Count);
         return canBeNull && index == list.Count ? default : list[index];
     }
 
@@ -35,7 +35,7 @@ public static class Utilities
         List<T> drawn = [];
         while (drawn.Count < count)
         {
-            int index = Chance.Range(0, pool.Count);
+            var index = Chance.Range(0, pool.Count);
             drawn.Add(pool[index]);
             pool.RemoveAt(index);
         }

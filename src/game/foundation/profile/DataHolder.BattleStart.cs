@@ -29,13 +29,13 @@ public sealed partial class DataHolder
     public CastleData GetMissionCastleData()
     {
         var tuning = CastleTuning;
-        int centreBonus = infinityCastleUpgradeLevel switch
+        var centreBonus = infinityCastleUpgradeLevel switch
         {
             0 => 0,
             1 => (int)(startCastleHp * tuning.HpIncreaseStartUpgrade),
             _ => (int)(startCastleHp * tuning.HpIncreaseInfinityLevel * (infinityCastleUpgradeLevel - 1)),
         };
-        int regen = GetCastleUpgradeLevel(CastleUpgradeRegen);
+        var regen = GetCastleUpgradeLevel(CastleUpgradeRegen);
         return new CastleData(
             Hp: startCastleHp + centreBonus + (int)(tuning.HpIncrease * startCastleHp * GetCastleUpgradeLevel(CastleUpgradeHpUp)),
             Reflect: tuning.ReflectValue.ElementAtOrDefault(GetCastleUpgradeLevel(CastleUpgradeReflect) - 1),
@@ -48,13 +48,13 @@ public sealed partial class DataHolder
     {
         var mission = Mission ?? throw new InvalidOperationException("No mission is set.");
         var tuning = CastleTuning;
-        int souls = mission.StartSouls
+        var souls = mission.StartSouls
             + (infinityCastleUpgradeLevel == 1 ? tuning.EssenceIncreaseInfinityLevel1 : 0)
             + GetCastleUpgradeLevel(CastleUpgradeEssence) * tuning.EssenceIncrease;
-        float energy = mission.StartEnergy
+        var energy = mission.StartEnergy
             + mission.StartEnergy * tuning.EnergyIncreaseIncreaseInfinityLevel * Math.Max(infinityCastleUpgradeLevel - 1, 0)
             + mission.StartEnergy * GetCastleUpgradeLevel(CastleUpgradeStartResources) * tuning.EnergyIncrease;
-        int factor = IsBalanced ? 1 : UnbalancedFactor;
+        var factor = IsBalanced ? 1 : UnbalancedFactor;
         return new GeneratorStartData(souls * factor, energy * factor, mission.Difficulty);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class DataHolder
 
     public void UnlockInfinityUpgrade()
     {
-        int cost = GetNextUpgradeCost(CastleUpgradeCenter);
+        var cost = GetNextUpgradeCost(CastleUpgradeCenter);
         infinityCastleUpgradeLevel++;
         SaveInfinityCastleUpgrades();
         PayForCastle(cost, FirebaseInit.InfinityUpgrade);
@@ -52,11 +52,11 @@ public sealed partial class DataHolder
     /// <summary>Buys a branch's next level. A complete branch stays as it is: a sixth level has no price and no effect.</summary>
     public void UnlockUpgrade(CastleUpgrades upgradeType)
     {
-        int slot = Array.IndexOf(Slots, upgradeType);
+        var slot = Array.IndexOf(Slots, upgradeType);
         if (slot < 0 || castleUpgradeLevels[slot] >= maxUpgradesInBranch)
             return;
 
-        int cost = GetNextUpgradeCost(upgradeType);
+        var cost = GetNextUpgradeCost(upgradeType);
         castleUpgradeLevels[slot]++;
         SaveCastleUpgrades();
         PayForCastle(cost, $"{FirebaseInit.UpgradeCastle}_{upgradeType}");

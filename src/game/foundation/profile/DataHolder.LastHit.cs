@@ -28,7 +28,7 @@ public sealed partial class DataHolder
 
     public void SetLastHitUnitData(UnitTypes type, int unitLevel, int waveIndex, int level, int idInWave)
     {
-        int repeats = type == lastHitUnitData.UnitType ? lastHitUnitData.LosesCount + 1 : 0;
+        var repeats = type == lastHitUnitData.UnitType ? lastHitUnitData.LosesCount + 1 : 0;
         lastHitUnitData = new LastHitUnitData(type, unitLevel, idInWave, waveIndex, level, repeats);
     }
 

@@ -75,7 +75,7 @@ public sealed partial class DataHolder
 
     public void LoadEncyclopediaProgress()
     {
-        int stored = Prefs.ReadInt(PLAYER_ENCYCLOPEDIA, -1, min: -1);
+        var stored = Prefs.ReadInt(PLAYER_ENCYCLOPEDIA, -1, min: -1);
         SetEncyclopediaProgress(stored == -1 ? KindsMetIn(GetCountCompliteMissions) : stored);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class DataHolder
             nameof(GraphicsQuality.Medium) => (GraphicsQuality.Medium, 0.75f),
             _ => (GraphicsQuality.Low, 0.5f),
         };
-        foreach (string bus in Sound.Buses)
+        foreach (var bus in Sound.Buses)
             Sound.SetMuted(bus, !(bus == MusicBus ? MusicEnable : SoundEnable));
     }
 
@@ -73,7 +73,7 @@ public sealed partial class DataHolder
         if (Prefs.ReadText(LANGUAGE) != "")
             return;
 
-        string code = Application.SystemLanguage.Split('-')[0];
+        var code = Application.SystemLanguage.Split('-')[0];
         Prefs.Write(LANGUAGE, code is "fr" or "de" or "it" or "pt" or "ru" or "es" ? code : nameof(LocalizedLanguage.en));
         Save();
     }

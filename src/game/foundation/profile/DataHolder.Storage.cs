@@ -105,7 +105,7 @@ public sealed partial class DataHolder
     private static int ReadCurrency(string key, int startAmount)
     {
         // Written back, or an amount restored now would read as absent, and so as 0, at the next start.
-        int amount = Prefs.Has(key) ? Prefs.ReadInt(key, startAmount, min: 0) : 0;
+        var amount = Prefs.Has(key) ? Prefs.ReadInt(key, startAmount, min: 0) : 0;
         Prefs.Write(key, amount);
         return amount;
     }

@@ -15,7 +15,7 @@ public sealed class WaveItem
     {
         get
         {
-            float last = Units.Count == 0 ? float.MinValue : Units.Max(unit => unit.TimeOffset);
+            var last = Units.Count == 0 ? float.MinValue : Units.Max(unit => unit.TimeOffset);
             Log.Error($"Should be called only a little: {last}");
             return last;
         }

@@ -57,7 +57,7 @@ public sealed partial class ADSManager
         if (Link is not { } manager)
             return;
 
-        string unit = GetADSKey(rewardType);
+        var unit = GetADSKey(rewardType);
         if (!manager.service.IsReady(unit))
         {
             LogError($"need show toast: {RewardIsNotReadyKey} ");

@@ -65,7 +65,7 @@ public sealed class LocalAds : Component, IAdService
 
     protected override void OnFrame()
     {
-        for (int due = notices.Count; due > 0; due--)
+        for (var due = notices.Count; due > 0; due--)
             notices.Dequeue()();
 
         if (showing is null || secondsLeft <= 0)

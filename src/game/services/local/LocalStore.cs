@@ -75,7 +75,7 @@ public sealed class LocalStore : Component, IPurchaseService
     private static Purchase OpenTransaction(StoreProduct product)
     {
         // Numbered by the clock too, so that a lost counter cannot hand out the id of a transaction already granted.
-        long number = Math.Max(Prefs.ReadLong(LastTransactionKey) + 1, Calendar.UtcNow.Ticks);
+        var number = Math.Max(Prefs.ReadLong(LastTransactionKey) + 1, Calendar.UtcNow.Ticks);
         var purchase = PurchaseOf(product, $"{number}");
         Prefs.Write(LastTransactionKey, number);
         OpenTransactions = [.. OpenTransactions, LineOf(purchase)];
@@ -84,7 +84,7 @@ public sealed class LocalStore : Component, IPurchaseService
 
     private StoreProduct ListingOf(string id)
     {
-        if (!PriceList.TryGetValue(id, out decimal price))
+        if (!PriceList.TryGetValue(id, out var price))
             return new StoreProduct(id, id, "", "", 0, "", IsAvailable: false);
 
         return new StoreProduct(id, Localization.Get(PackLooks.TitleTermOf(id)), id, "USD", price, $"${price:0.00}");
@@ -109,7 +109,7 @@ public sealed class LocalStore : Component, IPurchaseService
     // Spaced out, so that each is confirmed long before the game's short memory of granted transactions drops it.
     private IEnumerator<Wait> DeliverAgain(string[] lines)
     {
-        foreach (string line in lines)
+        foreach (var line in lines)
         {
             yield return Wait.RealSeconds(SecondsBetweenDeliveries);
             if (line.Split(' ', 2) is [var transactionId, var productId] && PriceList.ContainsKey(productId))

@@ -100,7 +100,7 @@ public sealed partial class DiscountStatistic : Component
     /// <summary>Ends the offer when its time is up, and says whether it is.</summary>
     private bool Check()
     {
-        long end = DiscountType == DISCOUNT_TYPE.NEW_YEAR
+        var end = DiscountType == DISCOUNT_TYPE.NEW_YEAR
             ? newYearEndTime.Ticks / TimeSpan.TicksPerSecond
             : startTime + countSecondPerDiscount;
         time = end - GetSeconds;
@@ -112,7 +112,7 @@ public sealed partial class DiscountStatistic : Component
 
     private void FollowSeason(SpriteAtlas atlas)
     {
-        bool inSeason = Today > newYearStartTime && Today < newYearEndTime;
+        var inSeason = Today > newYearStartTime && Today < newYearEndTime;
         atlas.Swaps = inSeason ? newYearMaterial : simpleMaterial;
         if (inSeason)
             DiscountType = DISCOUNT_TYPE.NEW_YEAR;

@@ -17,7 +17,7 @@ public sealed class MoreGameItem : Component
         get;
         set
         {
-            int last = MoreGameItems.Count - 1;
+            var last = MoreGameItems.Count - 1;
             field = value < 0 ? last : value > last ? 0 : value;
             UpdateView?.Invoke(field);
         }

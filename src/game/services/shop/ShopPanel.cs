@@ -96,7 +96,7 @@ public sealed class ShopPanel : FadingPanel
         else
             row.Cost.Init(store.GetCostByKey(id), "");
 
-        int unit = pack.ProductType == VellmarProductType.GOLD ? DataHolder.Link.ADSReward : 1;
+        var unit = pack.ProductType == VellmarProductType.GOLD ? DataHolder.Link.ADSReward : 1;
         row.Count.Text = $"{unit * pack.ProductValue}";
 
         var tabMark = pack.ProductType switch
@@ -105,14 +105,14 @@ public sealed class ShopPanel : FadingPanel
             VellmarProductType.CRYSTAL => crystalBranchSale,
             _ => consBranchSale,
         };
-        bool reduced = pack.DiscountType != DiscountType.None;
+        var reduced = pack.DiscountType != DiscountType.None;
         tabMark.Active |= reduced;
         row.SaleMark.Active = tabMark == consBranchSale ? reduced : pack.DiscountType == DiscountType.Value;
     }
 
     private void ShowOffer()
     {
-        bool seasonal = Offer == DISCOUNT_TYPE.NEW_YEAR;
+        var seasonal = Offer == DISCOUNT_TYPE.NEW_YEAR;
         specialOffer.Active = Offer != DISCOUNT_TYPE.NONE;
         specialLabelOffer.Term = seasonal ? "MainMenu/Special_offer_desc_new_year" : "MainMenu/Special_offer_desc";
         offerSprite.Owner.Active = offerQuantity.Owner.Active = !seasonal;

@@ -15,7 +15,7 @@ public sealed partial class IAP
     public PurchaseAnswer ProcessPurchase(Purchase purchase)
     {
         m_PurchaseInProgress = false;
-        string id = purchase.Product.Id;
+        var id = purchase.Product.Id;
         if (purchase.IsDeferred)
         {
             Log.Info($"Purchase pending, not granted: {id}");
@@ -70,7 +70,7 @@ public sealed partial class IAP
 
         void Give(VellmarProductType kind, string reportName, Action<int> add)
         {
-            int amount = AmountIn(pack, kind) + OfferBonus(kind);
+            var amount = AmountIn(pack, kind) + OfferBonus(kind);
             if (amount <= 0)
                 return;
 

@@ -120,7 +120,7 @@ public sealed partial class IAP : Component, IPurchaseListener
         Log.Info("Show pending payment message");
         try
         {
-            string text = Localization.Has(PendingPaymentTerm) ? Localization.Get(PendingPaymentTerm) : PendingPaymentFallback;
+            var text = Localization.Has(PendingPaymentTerm) ? Localization.Get(PendingPaymentTerm) : PendingPaymentFallback;
             World.Current.Services.Get<IPhoneHost>().ShowToast(text);
         }
         catch (InvalidOperationException failure)
