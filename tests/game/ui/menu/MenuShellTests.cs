@@ -90,7 +90,7 @@ public sealed class MenuShellTests
         Assert.Equal("180", game.TextOf("TopPanel/Gold"));
 
         game.Calendar.Now += TimeSpan.FromMinutes(19);
-        Assert.False(game.Run(5).IsShown("AdButton"));
+        Assert.False(game.Run(25).IsShown("AdButton"));
         game.Calendar.Now += TimeSpan.FromMinutes(1);
         Assert.True(game.Run(1).IsShown("AdButton"));
     }

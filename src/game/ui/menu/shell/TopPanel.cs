@@ -95,8 +95,8 @@ public sealed class TopPanel : Component
     {
         yield return Wait.RealSeconds(RewardDelay);
 
-        // The next ad may have been announced during the wait, so it is asked for again.
-        LoadAd();
+        // The ad service loads the next ad by itself, and says so through the callback that it still holds.
+        isloading = false;
         DataHolder.Link.AddGold(temp);
         Sound.Play("AdsReward");
         FirebaseInit.WatchRewardVideo(RewardVideoType.MainMenu);
