@@ -1,0 +1,63 @@
+using Wardkeep.Desktop.Audio;
+using Wardkeep.DevTools.Hosting;
+
+namespace Wardkeep.Tests.Desktop;
+
+/// <summary>Listens to the mix of a real battle.</summary>
+public sealed class BattleMixTests
+{
+    private const float Audible = 0.01f;
+
+    [Fact]
+    public void The_largest_battle_never_clips_and_each_switch_silences_its_own_share()
+    {
+        Parallel.ForEach(SoundLibrary.All, sound => _ = sound.Clip);
+        var mixer = new Mixer();
+        using var game = TestGame.InBattle(mission: 20, arrange: game => game.World.Audio.Output = mixer);
+        var music = Record(game, mixer, seconds: 3);
+
+        StartGreatBattle(game);
+        var everything = Record(game, mixer, seconds: 5);
+        game.Profile.ChangeMusicState();
+        var noMusic = Record(game, mixer, seconds: 3);
+        game.Profile.ChangeSoundState();
+        var nothing = Record(game, mixer, seconds: 1);
+        game.Profile.ChangeMusicState();
+        var musicAgain = Record(game, mixer, seconds: 2);
+
+        Assert.InRange(everything.Max(MathF.Abs), 0.3f, 0.99f);
+        Assert.All([music, noMusic, musicAgain], recording => Assert.True(LevelAtEnd(recording) > Audible));
+        Assert.Equal(0, LevelAtEnd(nothing), 0.0001f);
+        Assert.Empty(game.World.Audio.UnknownNames);
+    }
+
+    private static void StartGreatBattle(TestGame game)
+    {
+        game.Profile.UnlockAllTowers();
+        game.Castle.HP = game.Castle.MaxHP = float.MaxValue;
+        MessengerInternal.eventTable.Remove(GameEvents.UnitsOverflow);
+        foreach (var (index, place) in game.BuildPlaces.Index())
+            game.PutTower(TowerType.Crossbow3 + index * TowerKinds.Tiers % (int)TowerType.Earth3, place);
+
+        for (var index = 0; index < GlobalEnemyWatcher.limitUnitsOnMap; index++)
+        {
+            var kind = MonsterTemplates.Kinds[index % MonsterTemplates.Kinds.Count];
+            game.PutMonster(kind, TestGame.RoadPoint(index * 37 % GoalTracker.FullPathLength), 4);
+        }
+    }
+
+    private static float[] Record(TestGame game, Mixer mixer, int seconds)
+    {
+        var samples = new float[2 * SoundClip.SampleRate * seconds];
+        var perFrame = 2 * Scalar.Round(SoundClip.SampleRate * TestGame.FrameSeconds);
+        for (var start = 0; start < samples.Length; start += perFrame)
+        {
+            game.Step();
+            mixer.Fill(samples.AsSpan(start, perFrame));
+        }
+
+        return samples;
+    }
+
+    private static float LevelAtEnd(float[] samples) => MathF.Sqrt(samples[^SoundClip.SampleRate..].Average(sample => sample * sample));
+}
