@@ -17,7 +17,9 @@ public static class Drills
         for (var done = 0; done < InputsPerSession; done += InputsBetweenProofs)
         {
             player.Play(InputsBetweenProofs);
-            new WayOn(session).Prove();
+            if (session.OneIn(5))
+                new WayOn(session).FinishBattle();
+            new WayOn(session).LeaveScene();
         }
 
         session.Restart();
@@ -40,7 +42,7 @@ public static class Drills
 
         var player = new RandomPlayer(session) { MayRestart = false };
         player.Play(InputsPerVisit);
-        new WayOn(session).Prove();
+        new WayOn(session).LeaveScene();
         player.Play(InputsPerVisit);
         session.Restart();
     }
@@ -61,7 +63,7 @@ public static class Drills
         Directory.CreateDirectory(obstacle);
 
         player.Play(InputsBetweenProofs);
-        new WayOn(session).Prove();
+        new WayOn(session).LeaveScene();
         session.Restart(expected: saved);
 
         player.Play(InputsBetweenProofs);

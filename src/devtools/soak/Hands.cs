@@ -40,18 +40,27 @@ public sealed class Hands(Session session)
         Click(control.Pixel, control.ToString());
     }
 
-    /// <summary>Clicks a build place that is in view, by preference one with a tower, or else anywhere.</summary>
+    /// <summary>Clicks a build place that is in view, by preference one with a tower. Outside a battle it clicks anywhere.</summary>
     public void ClickPlace()
     {
+        if (session.Battle is null)
+        {
+            ClickAnywhere();
+            return;
+        }
+
         var window = new Rect(0, 0, World.Interface.PixelSize.X, World.Interface.PixelSize.Y);
-        var places = session.Battle is null ? [] : session.Game.BuildPlaces.FindAll(place => window.Contains(PixelOf(place)));
+        var places = session.Places.FindAll(place => window.Contains(PixelOf(place)));
+        if (places.Count == 0)
+        {
+            // Random drags would take for ever to find the road again.
+            places.Add(session.Pick(session.Places));
+            session.Game.LookAt(places[0].TowerPosition);
+        }
+
         if (places.Exists(place => place.IsBusy) && session.OneIn(2))
             places.RemoveAll(place => !place.IsBusy);
-
-        if (places.Count > 0)
-            Click(PixelOf(session.Pick(places)), "a build place");
-        else
-            ClickAnywhere();
+        Click(PixelOf(session.Pick(places)), "a build place");
     }
 
     public void ClickAnywhere() => Click(Anywhere, "anywhere");

@@ -9,9 +9,10 @@ public sealed class RandomPlayer
         ["Restart"] = 12,
         ["MainMenu"] = 4,
         ["Menu"] = 12,
-        ["Pause"] = 4,
+        ["Pause"] = 8,
         ["Start"] = 4,
         ["Back"] = 4,
+        ["Sell"] = 6,
     };
 
     private readonly Session session;
@@ -31,13 +32,14 @@ public sealed class RandomPlayer
             (60, ClickTwoControls),
             (120, hands.PressAnyKey),
             (25, PressEscape),
+            (60, LiftPause),
             (60, hands.Drag),
             (30, hands.Pinch),
             (50, hands.TurnWheel),
             (50, hands.Hover),
             (10, Resize),
             (8, SetCalendar),
-            (12, ChangeFortune),
+            (30, TurnFortune),
             (1, Kill),
         ];
         deeds = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Deed, entry.Weight))];
@@ -98,6 +100,15 @@ public sealed class RandomPlayer
 
     private void PressEscape() => hands.Press(Key.Escape);
 
+    /// <summary>Left to chance, a battle would be paused for half of its time.</summary>
+    private void LiftPause()
+    {
+        if (session.Battle is { IsPause: true })
+            hands.Press(Key.Space);
+        else
+            ClickControl();
+    }
+
     private void Resize()
     {
         var size = session.OneIn(2)
@@ -115,30 +126,18 @@ public sealed class RandomPlayer
         session.Note($"set the date to {session.Game.Calendar.Now:s}");
     }
 
-    /// <summary>Random clicks neither earn much nor end many battles, so a battle under way is helped to riches or to an end.</summary>
-    private void ChangeFortune()
+    private void TurnFortune()
     {
-        var game = session.Game;
-        if (session.Battle is null || Clock.Scale < 1 || LoadingScript.Link.IsLoading || game.World.Find<UnitBase>() is null)
-            return;
-
-        (string Name, Action Deed)[] turns = [("enrich", Enrich), ("enrich", Enrich), ("win", () => game.WinBattle()), ("lose", () => game.LoseBattle())];
-        var (name, deed) = session.Pick(turns);
-        session.Note(name);
-        deed();
-    }
-
-    private void Enrich()
-    {
-        var purse = session.Game.Find<EnergyGenerator>();
-        purse.FastAddEnergy();
-        purse.AddSouls();
+        new Fortune(session).Turn();
+        ClickControl();
     }
 
     private void Kill()
     {
         if (MayRestart)
             session.Restart();
+        else
+            ClickControl();
     }
 
     private void StartAgain()

@@ -14,6 +14,7 @@ public sealed class Session : IDisposable
     private Progress? progress;
     private GameSceneUIController? battleScreen;
     private EnergyGenerator? purse;
+    private List<DropArea>? places;
 
     public Session(int seed, Tally tally)
     {
@@ -38,6 +39,9 @@ public sealed class Session : IDisposable
 
     /// <summary>The screen of the battle, once one has been loaded and prepared.</summary>
     public GameSceneUIController? Battle => battleScreen.OrNull() is { IsReady: true } ready ? ready : null;
+
+    /// <summary>The build places of that battle.</summary>
+    public List<DropArea> Places => places ??= Game.BuildPlaces;
 
     public bool OneIn(int odds) => Dice.Range(0, odds) == 0;
 
@@ -100,18 +104,19 @@ public sealed class Session : IDisposable
         Game.Screen.SafeArea = new SafeArea(Left: 60, Right: 60, Bottom: 20, Top: 0);
     }
 
-    /// <summary>Some veterans have spent nothing yet, some everything, and some are rich enough to buy out every tree.</summary>
+    /// <summary>Some veterans are rich enough to buy out the trees, and some have spent what they had.</summary>
     private void Advance(DataHolder profile)
     {
-        const int Fortune = 1_000_000;
+        const int Riches = 100_000;
+
+        if (OneIn(2))
+        {
+            profile.AddGold(Riches);
+            profile.AddCrystals(Riches);
+        }
 
         if (OneIn(2))
             Steward.Spend(profile);
-        if (!OneIn(3))
-            return;
-
-        profile.AddGold(Fortune);
-        profile.AddCrystals(Fortune);
     }
 
     private void WatchScenes() => Game.World.Scenes.SceneLoaded += name =>
@@ -120,6 +125,7 @@ public sealed class Session : IDisposable
         Tally.SceneLoads++;
         Control.Find(includeHidden: true).ForEach(Tally.Offer);
         battleScreen = Scene.GetInChildren<GameSceneUIController>();
+        places = null;
         purse = Scene.GetInChildren<EnergyGenerator>();
         if (name == LoadingScript.BattleScene)
             Tally.Missions.Add(Game.Profile.Mission!.Level);

@@ -1,65 +1,75 @@
 namespace Wardkeep.DevTools.Soak;
 
-/// <summary>A player who wants to get on, and shows by real clicks alone that the game is not stuck.</summary>
+/// <summary>A player who wants to get on, and shows with clicks on the real controls that the game is not stuck.</summary>
 public sealed class WayOn(Session session)
 {
-    private const int Patience = 600;
+    private const int Patience = 800;
     private const float SecondsPerTry = 0.3f;
-    private const float RunningSeconds = 2;
+    private const float SecondsPerTryInBattle = 5;
 
-    /// <summary>The controls that lead to another scene, nearest first.</summary>
+    // The controls that lead to each aim, nearest first.
     private static readonly string[] ToNextScene = ["Confirm", "Continue", "MainMenu", "Restart", "Start", "Menu"];
-    private static readonly string[] ToRunningBattle = ["Resume", "Close", "Collect"];
+    private static readonly string[] ToEndOfBattle = ["Resume", "Close", "Collect", "Cancel", "NextWave", "BuildCrossbow1"];
 
     private readonly Hands hands = new(session);
 
-    /// <exception cref="SoakFault">A battle's time cannot be set going, or the scene cannot be left.</exception>
-    public void Prove()
+    private bool IsBattleOver => session.Game.IsShown("WinPanel") || session.Game.IsShown("LosePanel");
+
+    /// <exception cref="SoakFault">The scene cannot be left, or the next one never gets past the loading view.</exception>
+    public void LeaveScene()
     {
         var scene = session.Scene;
-        Pursue("get past the loading view", [], () => !LoadingScript.Link.IsLoading && !session.Game.IsShown("LoadingView"));
-        if (session.Battle is not null)
-        {
-            var start = Clock.Now;
-            Pursue("set the battle going", ToRunningBattle, () => Clock.Now > start + RunningSeconds || IsBattleOver || session.Scene != scene);
-        }
-
-        Pursue("leave the scene", ToNextScene, () => session.Scene != scene && !LoadingScript.Link.IsLoading);
+        Pursue("leave the scene", ToNextScene, SecondsPerTry, () => session.Scene != scene && !session.Game.IsShown("LoadingView"));
     }
 
-    private bool IsBattleOver => session.Game.CanClick("Restart") && !session.Game.IsShown("Resume");
+    /// <exception cref="SoakFault">A battle is under way that can be neither won nor lost.</exception>
+    public void FinishBattle()
+    {
+        var battle = session.Battle;
+        Pursue("finish the battle", ToEndOfBattle, SecondsPerTryInBattle, () => battle is null || session.Battle != battle || IsBattleOver);
+    }
 
-    private void Pursue(string aim, string[] favourites, Func<bool> isReached)
+    private static bool IsOpen(Control control) => control.Widget.Owner.GetInParents<IClickable>()?.State is not (null or ClickableState.Unavailiable);
+
+    private void Pursue(string aim, string[] favourites, float secondsPerTry, Func<bool> isReached)
     {
         session.Note($"try to {aim}");
         for (var tries = 0; !isReached(); tries++)
         {
             if (tries == Patience)
-                throw new SoakFault($"No way on: {Patience} tries did not {aim}. In reach: {string.Join(", ", InReach())}.");
+            {
+                var inReach = Control.Find().Where(control => control.IsInReach);
+                throw new SoakFault($"No way on: {Patience} tries did not {aim}. In reach: {string.Join(", ", inReach)}.");
+            }
 
             if (NextControl(favourites) is { } control)
                 hands.Click(control);
             else
                 hands.ClickPlace();
-            session.Wait(SecondsPerTry);
+            session.Wait(secondsPerTry);
         }
     }
 
-    private static IEnumerable<Control> InReach() => Control.Find().Where(control => control.IsInReach);
-
+    /// <summary>Sometimes any control, or none, since a lesson may ask for anything.</summary>
     private Control? NextControl(string[] favourites)
     {
-        var favourite = favourites.Select(name => hands.PickControl(control => control.Name == name)).FirstOrDefault(found => found is not null);
         if (session.OneIn(4))
-            return session.OneIn(2) ? null : hands.PickControl(_ => true);
+            return session.OneIn(2) ? null : AnyControl();
 
-        return favourite ?? hands.PickControl(LeadsOn) ?? hands.PickControl(_ => true);
+        return favourites.Select(name => hands.PickControl(control => control.Name == name)).FirstOrDefault(found => found is not null)
+            ?? hands.PickControl(LeadsOn)
+            ?? AnyControl();
     }
 
-    /// <summary>In a battle the pause is lifted; in the menu the way leads back to the column, and from there to the missions.</summary>
-    private bool LeadsOn(Control control) => session.Battle is { } battle
-        ? control.Name == "Pause" && battle.IsPause
-        : control.Widget.Owner.GetInParents<MissionsPanel>() is not null
-            ? control.Name != "Back"
-            : control.Name == "Back" || control.Widget.Owner.Parent?.Name == "Missions";
+    /// <summary>Giving up is no way to finish a battle.</summary>
+    private Control? AnyControl() => hands.PickControl(control => control.Name is not ("Restart" or "MainMenu"));
+
+    /// <summary>In a battle the pause is lifted; in the menu the way leads back to the column, and from there to an open mission.</summary>
+    private bool LeadsOn(Control control)
+    {
+        if (session.Battle is { } battle)
+            return control.Name == "Pause" && battle.IsPause;
+
+        return control.Screen == nameof(MissionsPanel) ? IsOpen(control) : control.Name == "Back" || control.Widget.Owner.Parent?.Name == "Missions";
+    }
 }
