@@ -31,11 +31,14 @@ internal static class MonsterSounds
         Effect("CastleHit", 0.25f, [.. Thud(75, 0.25f), .. Rubble(220, 3, 0.2f).Times(0.4f)]),
     ];
 
+    /// <summary>None for the kinds that never strike, nor for the flying head, whose one blow is its burst.</summary>
+    public static string AttackOf(UnitTypes kind) => MonsterSpecies.IsRooted(kind) || kind == UnitTypes.FlyingHead ? "" : $"{kind}Attack";
+
     private static SoundDefinition[] Voice(UnitTypes kind, float volume, Layer[] attack, Layer[] death, Layer[]? special = null)
     {
         List<SoundDefinition> sounds = [Effect($"{kind}Death", volume, death)];
-        if (!MonsterSpecies.IsRooted(kind))
-            sounds.Add(Effect($"{kind}Attack", volume * 0.8f, attack));
+        if (AttackOf(kind) != "")
+            sounds.Add(Effect(AttackOf(kind), volume * 0.8f, attack));
 
         if (special is not null && WithSpecial.HasFlag(kind))
             sounds.Add(Effect($"{kind}Special", volume, special));

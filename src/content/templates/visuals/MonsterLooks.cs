@@ -21,8 +21,7 @@ public static class MonsterLooks
         var visual = monster.Add(VisualOf(figure, kind));
         (visual.animator, visual.Renderer) = (figure.Animator, figure.Renderer);
         (visual.attackPoint, visual.hitPoint) = (figure.Point("AttackPoint"), figure.Point("HitPoint"));
-        visual.attackSound = MonsterSpecies.IsRooted(kind) ? "" : $"{kind}Attack";
-        visual.deathSound = $"{kind}Death";
+        (visual.attackSound, visual.deathSound) = (MonsterSounds.AttackOf(kind), $"{kind}Death");
         visual.FootstepSound = Heavy.HasFlag(kind) ? "Footstep" : "";
         (visual as CasterUnitVisual)?.effectSound = $"{kind}Special";
         visual.Bulk = Math.Clamp(figure.Height / OrdinaryHeight, 0.8f, 1.8f);

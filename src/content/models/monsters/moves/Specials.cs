@@ -12,7 +12,8 @@ internal static class Specials
 
     /// <summary>Both arms go up and tremble, then fling the spell forward.</summary>
     public static Motion Conjure { get; } =
-        (Of("RightArm").Pitch(-35).Lift(0.18f).Yaw(25).Roll(20 + Wave(9, swings: 6)).Paired() + Of("Head").Pitch(-20) + Of("Jaw").Pitch(25)) * Held
+        (Of("RightArm").Pitch(-35).Lift(0.18f).Yaw(25).Roll(20 + Wave(9, swings: 6)).Paired()
+            + Of("Head").Pitch(-20) + Of("Jaw").Pitch(25)) * Held
         + Of("Body").Pitch(Keys((0.3f, -12), (0.7f, -14), (0.85f, 16), (1, 0)))
         + Of(Skeleton.Root).Lift(Keys((0.15f, 0), (0.6f, 0.3f), (0.85f, 0)));
 
