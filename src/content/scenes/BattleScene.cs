@@ -12,7 +12,7 @@ public static partial class BattleScene
         PortalLook.Dress(portal);
         var managers = BattleManagers.Add(scene, castleTarget);
         BattleEffects.Add(scene);
-        BattleScreen.Build(scene, managers.Energy, managers.Time, castleTarget);
+        var screen = BattleScreen.Build(scene, managers.Energy, managers.Time, castleTarget);
 
         loader.Castle = castle.Transform;
         loader.Portal = portal.Transform;
@@ -20,6 +20,7 @@ public static partial class BattleScene
 
         // Ground bounds that moved with every zoom would drift off the road.
         loader.touchCamera = scene.Add(new TouchCamera(Battlefield.AddCamera(scene)) { scaleModifer = 0 });
+        screen.encyclopediaPanel.touchCamera = loader.touchCamera;
         scene.Add(new ShakyCamera());
         scene.Add(new BatchingScript { Root = loader.Owner, Catsle = castle, Portal = portal });
     }

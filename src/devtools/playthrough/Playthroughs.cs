@@ -6,18 +6,16 @@ namespace Wardkeep.DevTools.Playthrough;
 public static class Playthroughs
 {
     private const int TriesPerMission = 3;
+    private const int LessonsDone = 3;
 
     /// <summary>A game whose player has won so many missions and spent the winnings; no battle is loaded yet.</summary>
     public static TestGame Veteran(int missionsWon, int seed)
     {
-        const int LessonsDone = 3;
-
         var game = new TestGame(seed);
         using var oneFlush = Prefs.Batch();
         LoadingScript.PolicyChecker.Approve();
         game.World.Scenes.Load(LoadingScript.LoadSceneName);
 
-        // Lessons and introductions only stop the clock until they are clicked away.
         Prefs.Write(DataHolder.TUTORIAL_STAGE, LessonsDone);
         Prefs.Write("tutorial_about_gold_unit", 1);
         game.Profile.SetEncyclopediaProgress(MonsterTemplates.Kinds.Count);
@@ -35,12 +33,17 @@ public static class Playthroughs
     /// <summary>Every battle of a campaign from a fresh profile, which ends early at a mission that is lost three times.</summary>
     public static IEnumerable<(int Mission, BattleReport Report)> Campaign(int seed)
     {
-        using var game = Veteran(missionsWon: 0, seed);
+        using var game = TestGame.AtFirstStart(seed);
+        LoadingScript.PolicyChecker.Approve();
+        game.AwaitScene();
         foreach (var level in game.Catalogue.MyMissions.Select(mission => mission.Level))
         {
             for (var tries = 0; tries < TriesPerMission && game.Profile.GetStarsFromMission(level) == 0; tries++)
             {
                 yield return (level, new ScriptedPlayer(game.EnterBattle(level)).Play());
+                if (game.Profile.GetStarsFromMission(level) > 0 && Prefs.ReadInt(DataHolder.TUTORIAL_STAGE) < LessonsDone)
+                    game.EnterMenu().FollowLesson();
+
                 Steward.Spend(game.Profile);
             }
 

@@ -63,9 +63,12 @@ public sealed class ScriptedPlayer
             damageByWave, suppliesUsed, (float)(Clock.Now - start), string.Join(' ', towers));
     }
 
-    /// <summary>Spends the start energy and presses the start button.</summary>
+    /// <summary>Follows the tutorial if it is due, spends the start energy and presses the start button.</summary>
     public ScriptedPlayer Begin()
     {
+        if (screen.tutorialPanel.IsTeaching)
+            game.FollowLesson(strategist.Choose(Purse, Threat.Of(waves))?.Place);
+
         if (!IsIdle)
             Invest();
         else if (strategist.Choose(Purse, Threat.Of(waves)) is { } only)
@@ -81,7 +84,7 @@ public sealed class ScriptedPlayer
     {
         for (var end = Clock.RealNow + seconds; Clock.RealNow < end && Outcome is null;)
         {
-            game.Step(FramesPerLook, FrameSeconds);
+            game.Step(FramesPerLook, FrameSeconds).CloseIntroductions(screen.tutorialPanel);
             if (!IsIdle && Outcome is null)
                 TakeALook();
         }

@@ -11,6 +11,7 @@ public static class ShotList
         .. StoreShots.All,
         .. MenuShots.All,
         .. BattleScreenShots.All,
+        .. GuideShots.All,
         .. BuildingShots.All,
         .. MonsterShots.All,
         .. PortraitShots.All,

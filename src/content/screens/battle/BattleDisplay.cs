@@ -11,6 +11,7 @@ internal sealed class BattleDisplay
     private const float BarFillWidth = BarWidth - 28;
     private const float ButtonSize = 96;
 
+    private readonly Sprite book;
     private readonly Sprite menu;
 
     public BattleDisplay(Widget canvas)
@@ -32,6 +33,7 @@ internal sealed class BattleDisplay
         ThirdStar = AddStar(castle, share: 0.75f);
 
         var buttons = canvas.AddGroup("Buttons").Pinned(Pivots.TopRight, -72, TopRow);
+        book = buttons.AddRoundButton("Encyclopedia", "book_icon", ButtonSize).At(-312, 0);
         Speed = buttons.AddRoundButton("Speed", "icon_speed", ButtonSize).At(-208, 0);
         Pause = buttons.AddRoundButton("Pause", "icon_pause", ButtonSize).At(-104, 0);
         menu = buttons.AddRoundButton("Menu", "icon_menu", ButtonSize);
@@ -54,6 +56,7 @@ internal sealed class BattleDisplay
         Shield.OnClick(controller.OnShieldButtonClick);
         Speed.OnClick(controller.OnSpeedButtonClick);
         Pause.OnClick(controller.OnPauseButtonClick);
+        book.OnClick(controller.OnEncyclopediaButtonClick);
         menu.OnClick(controller.OnMenuButtonClick);
     }
 

@@ -17,6 +17,9 @@ public static class BattleScreen
         var lose = new DefeatWindow(canvas, ads);
         var hints = new HintWindows(canvas);
         var menu = new BattleMenuWindow(canvas);
+        var book = new EncyclopediaScreen(canvas);
+        var tutorial = BattleTutorialScreen.Build(
+            canvas, build.Panel.TowerButtonCreators[0].bgSprite, tower.Panel.towerUpgrades.evolve1.bgSprite, waves.NextButton.myWidget, lose.Panel.lastHitter);
 
         var controller = home.Add(new GameSceneUIController
         {
@@ -61,11 +64,15 @@ public static class BattleScreen
             lansHints = hints.AboutMonster,
             lansAboutOwerflow = hints.AboutOverflow,
             menuWindow = menu.Window,
+            encyclopediaPanel = book.Panel,
+            tutorialPanel = tutorial,
         });
         display.Connect(controller);
         build.Connect(controller);
         tower.Connect(controller);
         hints.Connect(controller);
+        book.ClosedBy(controller.OnEncyclopediaExit);
+        tutorial.pauser = controller;
         win.Panel.gameSceneUIController = lose.Panel.gameSceneUIController = menu.Window.gameSceneUIController = controller;
         home.Add(new GameSceneHotKeys { GameSceneUIController = controller, NextWaveButton = waves.NextButton });
         home.Add(new DirectionLightManager());

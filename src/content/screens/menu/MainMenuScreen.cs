@@ -22,8 +22,11 @@ public static class MainMenuScreen
         menu.settingsPanel = SettingsScreen.Build(canvas, menu);
         menu.dailyPanel = DailyRewardScreen.Build(canvas, menu, dailyItem);
         menu.votePanel = RatingScreen.Build(canvas, menu);
+        menu.encyclopediaPanel = new EncyclopediaScreen(canvas).ClosedBy(() => menu.ClosePanelToMenu(menu.encyclopediaPanel));
         TopBarScreen.Build(canvas, menu.safeAreaManager);
         menu.confirmPanel = ConfirmScreen.Build(canvas);
+        menu.tutorialPanel = MenuTutorialScreen.Build(canvas, menu);
+        menu.plotPanel = menu.missionPanel.missionInfo.plotPanel = StoryScreen.Build(canvas);
         return menu;
     }
 }

@@ -31,6 +31,7 @@ public static class MenuColumnScreen
         var daily = AddSideButton(right, 1, "Daily", "daily_reward_ready_icon", out var gift).Hidden();
         var moreGames = AddSideButton(right, 2, "More_games", "games_icon", out _);
         var exit = AddExitButton(right, menu);
+        book.OnClick(() => menu.OpenPanelFromMenu(menu.encyclopediaPanel));
         daily.OnClick(() => menu.OpenPanelFromMenu(menu.dailyPanel));
         moreGames.OnClick(() => menu.OpenPanelFromMenu(menu.moreGamesPanel));
 

@@ -25,7 +25,8 @@ public static class MissionsScreen
         window.AddRibbon("MainMenu/Missions");
         var tabs = Enumerable.Range(0, Tabs).Select(index => AddTab(window, index)).ToArray();
         var random = screen.AddButton("RandomLevel", "MainMenu/Random_level", 500, Kit.GreenButton).At(0, -462);
-        random.AddIcon("dice_icon", 104).At(-236, 2);
+        random.AddIcon("dice_icon", 104).At(-250, 2);
+        random.Caption().Width = 380;
         screen.AddBackButton(menu);
 
         var panel = screen.Owner.Add(new MissionsPanel
@@ -34,9 +35,10 @@ public static class MissionsScreen
             tabs = tabs,
             randomLevelButton = random.Owner,
             missionInfo = MissionInfoScreen.Build(screen, menu),
+            randomLevelInfo = RandomLevelScreen.Build(screen),
             blockCollider = screen.AddBlocker(),
         });
-        random.OnClick(panel.OnRandomLevelClick);
+        RandomLevelScreen.AddRunes(random.OnClick(panel.OnRandomLevelClick), panel.randomLevelInfo);
         foreach (var tab in tabs)
             tab.bg.OnClick(() => panel.OnMissionTabClick(tab));
 

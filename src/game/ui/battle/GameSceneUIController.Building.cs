@@ -37,6 +37,7 @@ public sealed partial class GameSceneUIController
 
         isFirstTower = false;
         nextButton.Show(null);
+        tutorialPanel.OnTutorialProgress();
     }
 
     /// <summary>Pays for a tower and builds it. It becomes the selected tower; when it cannot be built, none is selected.</summary>
@@ -102,6 +103,7 @@ public sealed partial class GameSceneUIController
             brain.Targeting = style;
 
         OnTowerClick(evolved);
+        tutorialPanel.OnTutorialProgress();
     }
 
     public void OnSellButtonClick()

@@ -36,6 +36,8 @@ public sealed partial class GameSceneUIController
         rangeView.Active = false;
         selectTowerWindow.Show();
         postamentDesc.Text = DescribeBonus(dropArea.Bonus);
+        if (isFirstTower)
+            tutorialPanel.OnTutorialProgress();
     }
 
     public void OnTowerClick(TowerBase tb)

@@ -17,6 +17,8 @@ public sealed partial class GameSceneUIController : Component
     public required NextWaveButton nextButton;
     public required WavesPresenter wavesPresenter;
     public required MenuWindow menuWindow;
+    public required GameTutorialPanel tutorialPanel;
+    public required EncyclopediaPanel encyclopediaPanel;
     public required TimeScaleControl timeScaleControl;
     public string BattleMusic = "BattleMusic";
 
@@ -26,7 +28,7 @@ public sealed partial class GameSceneUIController : Component
     public bool IsPause { get; private set; }
 
     // Read from the panels themselves, so that closing one never restarts time under another.
-    private bool IsShowBigPanel => menuWindow.Owner.Active || IsBattleOver;
+    private bool IsShowBigPanel => menuWindow.Owner.Active || encyclopediaPanel.Owner.Active || IsBattleOver;
 
     public void OnMenuButtonClick()
     {
@@ -38,6 +40,18 @@ public sealed partial class GameSceneUIController : Component
     public void OnCloseMenuButtonClick()
     {
         menuWindow.Hide();
+        UpdateTimerData();
+    }
+
+    public void OnEncyclopediaButtonClick()
+    {
+        encyclopediaPanel.Show(false);
+        UpdateTimerData();
+    }
+
+    public void OnEncyclopediaExit()
+    {
+        encyclopediaPanel.Hide(false);
         UpdateTimerData();
     }
 
@@ -128,6 +142,8 @@ public sealed partial class GameSceneUIController : Component
         winWindow.Hide();
         loseWindow.Hide();
         menuWindow.Hide();
+        tutorialPanel.Hide(true);
+        encyclopediaPanel.Hide(true);
         lansHints.Hide();
         lansAboutOwerflow.Hide();
         ClearDropArea();

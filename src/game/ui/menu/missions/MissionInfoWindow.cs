@@ -16,6 +16,7 @@ public sealed class MissionInfoWindow : Component
     public required SceneObject[] difficulty;
     public required Widget myWidget;
     public required SceneObject dialogButton;
+    public PlotPanel plotPanel = null!;
 
     private int mission;
 
@@ -47,9 +48,7 @@ public sealed class MissionInfoWindow : Component
 
     public void Hide() => myWidget.HideAnimation();
 
-    public void OnDialogButtonClick()
-    {
-    }
+    public void OnDialogButtonClick() => plotPanel.ShowPlot(mission);
 
     private static void ShowGrade(SceneObject[] marks, int grade)
     {

@@ -8,6 +8,7 @@ public sealed class MissionsPanel : FadingPanel
 
     public required MissionsTab[] tabs;
     public required MissionInfoWindow missionInfo;
+    public required RandomLevelInfoWindow randomLevelInfo;
     public required SceneObject randomLevelButton;
 
     private MissionsTab? selectedTab;
@@ -56,9 +57,7 @@ public sealed class MissionsPanel : FadingPanel
         sender.SetSelected(true);
     }
 
-    public void OnRandomLevelClick()
-    {
-    }
+    public void OnRandomLevelClick() => randomLevelInfo.Show();
 
     protected override void OnCreate()
     {
@@ -74,5 +73,9 @@ public sealed class MissionsPanel : FadingPanel
             tab.MissionClick -= missionInfo.Init;
     }
 
-    private void HideWindows() => missionInfo.Hide();
+    private void HideWindows()
+    {
+        missionInfo.Hide();
+        randomLevelInfo.Hide();
+    }
 }

@@ -15,6 +15,9 @@ public sealed class MainMenuSceneUIController : Component
     public DailyRewardPanel dailyPanel = null!;
     public VotePanel votePanel = null!;
     public MoreGamePanel moreGamesPanel = null!;
+    public TutorialPanel tutorialPanel = null!;
+    public PlotPanel plotPanel = null!;
+    public EncyclopediaPanel encyclopediaPanel = null!;
     public SafeAreaManager safeAreaManager = null!;
 
     public required string MainMenuSound;
@@ -55,12 +58,17 @@ public sealed class MainMenuSceneUIController : Component
     public void Exit() => Application.Quit();
 
     /// <summary>Wakes the panels, so that they can be laid out anew.</summary>
-    public void Show() => ShowAtOnce(castleUpgradePanel, towerPanel, steamShopPanel, missionPanel, confirmPanel, settingsPanel, menuPanel);
+    public void Show()
+    {
+        ShowAtOnce(castleUpgradePanel, towerPanel, steamShopPanel, missionPanel, confirmPanel, settingsPanel);
+        ShowAtOnce(tutorialPanel, menuPanel, plotPanel, encyclopediaPanel);
+    }
 
     /// <summary>Undoes <see cref="Show"/>, but for the settings, from where the new layout was asked for.</summary>
     public void Hide()
     {
-        HideAtOnce(castleUpgradePanel, towerPanel, steamShopPanel, missionPanel, confirmPanel, menuPanel);
+        HideAtOnce(castleUpgradePanel, towerPanel, steamShopPanel, missionPanel, confirmPanel);
+        HideAtOnce(tutorialPanel, menuPanel, plotPanel, encyclopediaPanel);
         settingsPanel.Show(false);
     }
 
@@ -79,7 +87,7 @@ public sealed class MainMenuSceneUIController : Component
     }
 
     /// <summary>These open over the column instead of taking its place.</summary>
-    private static bool IsOverlay(IPanelControl panel) => panel is DailyRewardPanel or MoreGamePanel;
+    private static bool IsOverlay(IPanelControl panel) => panel is DailyRewardPanel or MoreGamePanel or EncyclopediaPanel;
 
     private static void ShowAtOnce(params ReadOnlySpan<IPanelControl> panels)
     {
@@ -107,12 +115,13 @@ public sealed class MainMenuSceneUIController : Component
 
         menuPanel.SafeAreaOffset = (int)safeAreaManager.MoveButtonsToSafeArea();
         HideAtOnce(castleUpgradePanel, towerPanel, shopPanel, steamShopPanel, missionPanel, confirmPanel, settingsPanel);
-        HideAtOnce(menuPanel, dailyPanel, votePanel, moreGamesPanel);
+        HideAtOnce(tutorialPanel, menuPanel, dailyPanel, votePanel, plotPanel, moreGamesPanel, encyclopediaPanel);
         menuPanel.Show(true);
         ActivePanel = menuPanel;
         Messenger.Broadcast(GameEvents.HideLoadingView, MessengerMode.DONT_REQUIRE_LISTENER);
 
-        if (MainMenuMenuPanel.IsGooglePlayBuild() && VotePanel.CanRate)
+        // The prompt would take away the column, at which a lesson is about to point.
+        if (!plotPanel.CheckNewPlot() && !tutorialPanel.IsTeaching && MainMenuMenuPanel.IsGooglePlayBuild() && VotePanel.CanRate)
             OpenPanelFromMenu(votePanel);
     }
 }

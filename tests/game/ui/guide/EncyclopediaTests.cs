@@ -1,0 +1,68 @@
+namespace Wardkeep.Tests.Game.UI;
+
+public sealed class EncyclopediaTests
+{
+    [Theory]
+    [InlineData(0, 2, 1)]
+    [InlineData(2, 5, 3)]
+    [InlineData(27, 16, 4)]
+    [InlineData(33, 24, 4)]
+    [InlineData(43, 28, 6)]
+    public void Entries_open_with_the_campaign_in_time_for_their_introductions(int won, int monsters, int characters)
+    {
+        using var game = TestGame.InMenu(won).Choose("Encyclopedia");
+        var book = game.Find<EncyclopediaPanel>();
+
+        Assert.Equal((monsters, characters), (book.buttons.Count(entry => entry.IsActive), book.characterButtons.Count(entry => entry.IsActive)));
+        Assert.All(Introduction.All, introduction =>
+        {
+            var entry = book.buttons[introduction.Progress];
+            Assert.Equal(($"{introduction.Kind}", introduction.Mission <= won + 1), (entry.ItemName, entry.IsActive));
+        });
+        Assert.True(game.Hit(Key.Escape).CanClick("Missions/Face"));
+    }
+
+    [Fact]
+    public void In_the_end_every_monster_tower_and_character_has_a_page()
+    {
+        using var game = TestGame.InMenu(missionsWon: 54, arrange: game => game.Profile.UnlockAllTowers()).Choose("Encyclopedia");
+        var book = game.Find<EncyclopediaPanel>();
+        var entries = book.Owner.GetAllInChildren<EncyclopediaButton>();
+
+        entries.ForEach(book.OnButtonClick);
+
+        string[] names = [.. Enum.GetNames<UnitTypes>(), .. Enum.GetNames<TowerType>(), .. Enum.GetNames<Character>()];
+        Assert.Equal(names.Except(["All", "Default"]).Order(), entries.Where(entry => entry.IsActive).Select(entry => entry.ItemName).Order());
+        Assert.Empty(game.World.Translator.MissingTerms);
+    }
+
+    [Theory]
+    [InlineData(11, 1)]
+    [InlineData(12, 2)]
+    [InlineData(25, 3)]
+    public void The_elders_page_grows_with_the_story(int won, int paragraphs)
+    {
+        using var game = TestGame.InMenu(won).Choose("Encyclopedia", "Characters", "Elder");
+
+        Assert.Equal(paragraphs, game.TextOf("EncyclopediaPanel/Description").Split('\n').Length);
+    }
+
+    [Theory]
+    [InlineData(27, "TitanFragment")]
+    [InlineData(28, "GoblinVenom")]
+    public void In_battle_it_opens_on_the_season_and_holds_the_clock_and_the_camera(int mission, string first)
+    {
+        using var game = TestGame.InBattle(mission).Choose("Encyclopedia");
+        var (presenter, clock, camera) = (game.Find<EncyclopediaPanel>().unitPresenter, game.Find<TimeScaleControl>(), game.Find<TouchCamera>());
+        Assert.Equal((first, true, false), (presenter.Shown, clock.IsTimeStopped, camera.CanDrag));
+
+        game.Choose("EncyclopediaPanel/Towers", "EncyclopediaPanel/Crossbow2");
+        Assert.Equal("Crossbow2", presenter.Shown);
+        Assert.False(game.CanClick("EncyclopediaPanel/Crossbow3"));
+
+        game.Choose("EncyclopediaPanel/Close");
+        Assert.Equal((false, true), (clock.IsTimeStopped, camera.CanDrag));
+        game.Choose("Encyclopedia");
+        Assert.Equal(first, presenter.Shown);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Wardkeep.Tests.Game.UI;
+
+public sealed class LessonTests
+{
+    private static int Stage => Prefs.ReadInt("TUTORIAL_STAGE");
+
+    [Fact]
+    public void A_new_player_clicks_through_the_tutorial_both_lessons_and_the_first_dialogue()
+    {
+        using var game = TestGame.AtFirstStart().Click("Confirm").AwaitScene().Run(1);
+
+        Assert.Equal([100, 101, 102, 103, 105, 106, 107, 108, 109], StepsRead(game, stage: 0));
+        Assert.Equal(TowerType.Crossbow2, game.BuildPlaces[0].towerBase!.MyTowerType);
+        Assert.NotEmpty(game.Run(2).Find<GlobalEnemyWatcher>().Units);
+
+        Assert.Equal([0, 1, 2, 3, 4, 5], StepsRead(WinAndReturn(game), stage: 0));
+        Assert.Equal((1, 1), (Stage, game.Profile.GetCastleUpgradeLevel(CastleUpgrades.CastleUpgradeCenter)));
+
+        Assert.False(Start(game, mission: 2).IsInLesson);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6], StepsRead(WinAndReturn(game), stage: 2));
+        Assert.Equal((3, true), (Stage, game.Profile.UnlockTowerHasTower(TowerType.Mortar2)));
+
+        WinAndReturn(Start(game, mission: 3));
+        Assert.Equal(Localization.Get("Plot/3_1"), game.TextOf("Speech/Line"));
+        Assert.True(game.Choose("PlotPanel/Shade", "PlotPanel/Shade", "PlotPanel/Shade").CanClick("Missions/Face"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(1, 0, 6)]
+    [InlineData(2, 2, 7)]
+    public void Quitting_at_any_step_never_blocks_the_game(int missionsWon, int stage, int steps)
+    {
+        for (int quitAfter = 0; quitAfter < steps; quitAfter++)
+        {
+            using var game = AtLesson(missionsWon, stage);
+            for (int step = 0; step < quitAfter; step++)
+                game.Obey();
+
+            Assert.True(game.IsInLesson);
+            Prefs.Flush();
+            game.Restart().Run(1).FollowLesson();
+
+            Assert.True(game.CanClick(missionsWon == 0 ? "Menu" : "Missions/Face"), $"blocked after step {quitAfter}");
+            Assert.Equal(missionsWon == 0 ? 0 : stage + 1, Stage);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_lesson_whose_purchase_is_made_or_too_dear_is_marked_done(int stage, bool isBought)
+    {
+        using var game = TestGame.InMenu(missionsWon: 2, arrange: game =>
+        {
+            Prefs.Write("TUTORIAL_STAGE", stage);
+            if (!isBought)
+                game.SetPurse(gold: 0, crystals: 4);
+            else if (stage == 0)
+                game.Profile.UnlockInfinityUpgrade();
+            else
+                game.Profile.UnlockTower(TowerType.Mortar2);
+        });
+
+        Assert.True(game.CanClick("Missions/Face"));
+        Assert.Equal(stage + 1, Stage);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    public void Stray_keys_clicks_and_resizing_do_not_lead_a_lesson_astray(int missionsWon, int stage)
+    {
+        using var game = AtLesson(missionsWon, stage);
+        for (int step = 0; game.IsInLesson; step++)
+        {
+            Assert.True(step < 10, "the lesson is stuck");
+            game.Resize(step % 2 == 0 ? 1024 : 2560, step % 2 == 0 ? 768 : 1080);
+            foreach (var key in (Key[])[Key.Escape, Key.M, Key.T, Key.Space, Key.Enter])
+                game.Press(key);
+
+            Assert.False(game.CanClick("Pause") || game.CanClick("Settings/Face"));
+            Assert.Empty(LayoutAudit.Faults(game.World));
+            if (game.Tutorial.Target is not { } control)
+            {
+                game.Obey();
+                continue;
+            }
+
+            string message = game.Tutorial.messageLabel.Text;
+            Assert.Equal(message, game.ClickPixel(new Vector2(300, 700)).Run(0.1f).Tutorial.messageLabel.Text);
+            Assert.True(game.Tutorial.messageWindow.ScreenBounds.Intersect(control.ScreenBounds).IsEmpty, $"{control.Owner} is covered");
+
+            // An impatient player keeps clicking while the next step is on its way.
+            game.ClickPixel(game.World.Interface.ToPixels(control.ScreenBounds.Center));
+            while (game.Tutorial is { IsTeaching: true, Target: null, awaitColliderClick: false })
+                game.ClickPixel(new Vector2(60, 60));
+
+            game.Run(1);
+        }
+
+        Assert.False(game.Application.HasQuit);
+        Assert.True(game.CanClick(missionsWon == 0 ? "Menu" : "Missions/Face"));
+    }
+
+    private static TestGame AtLesson(int missionsWon, int stage)
+    {
+        var game = new TestGame().LaunchAsVeteran(missionsWon, _ => Prefs.Write("TUTORIAL_STAGE", stage));
+        return missionsWon == 0 ? game.EnterBattle(1).Run(1) : game.EnterMenu();
+    }
+
+    /// <summary>Follows a lesson, and tells each message on show by the number of its text.</summary>
+    private static List<int> StepsRead(TestGame game, int stage)
+    {
+        List<int> read = [];
+        for (; game.IsInLesson && read.Count < 12; game.Obey())
+        {
+            if (game.IsShown("Tutorial/Message"))
+                read.Add(Enumerable.Range(0, 110).Single(step => Says(game, $"Tutorial/Tutorial_{stage}_{step}")));
+        }
+
+        return read;
+    }
+
+    private static bool Says(TestGame game, string term) => Localization.Has(term) && Localization.Get(term) == game.TextOf("Message/Text");
+
+    private static TestGame Start(TestGame game, int mission) =>
+        game.Choose("Missions/Face", $"Mission{mission}").Click("MissionInfo/Start").AwaitScene().Run(1);
+
+    private static TestGame WinAndReturn(TestGame game) => game.WinBattle().Run(2).Click("WinPanel/Continue").AwaitScene().Run(1.5f);
+}
