@@ -25,10 +25,11 @@ public static class MenuShots
         {
             var game = studio.InMenu(missionsWon: 2);
             studio.Capture(game.Choose("Towers/Face"), "affordable");
-            studio.Capture(game.Choose("Ion1Branch"), "locked");
             game.Profile.SpendCrystals(game.Profile.GetCrystals);
             studio.Capture(game.Choose("Mortar1Branch", "Mortar2"), "unaffordable");
             studio.Capture(game.Choose("TowerInfo/Research"), "offer");
+            game.Restart(() => Prefs.Remove(DataHolder.PLAYER_TOWERS)).Run(seconds: 1);
+            studio.Capture(game.Choose("Towers/Face", "Ion1Branch", "Sky1"), "locked");
         }),
         new("menu-castle", studio =>
         {

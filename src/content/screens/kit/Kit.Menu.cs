@@ -4,6 +4,7 @@ namespace Wardkeep.Content.Screens;
 public static partial class Kit
 {
     private const float LinkWidth = 9;
+    private const float ArrowHeadSize = 24;
 
     /// <summary>The arrow in the bottom left corner that closes the active panel. Windows must end above y = -400 there.</summary>
     public static Sprite AddBackButton(this Widget panel, MainMenuSceneUIController menu)
@@ -22,13 +23,18 @@ public static partial class Kit
         return disc;
     }
 
-    /// <summary>A line of an upgrade tree through the given points.</summary>
-    public static TreeLink AddLink(this Widget parent, params Vector2[] points) => new([.. points.Zip(points.Skip(1), (from, to) =>
+    /// <summary>A line of an upgrade tree.</summary>
+    public static TreeLink AddLink(this Widget parent, Vector2 from, Vector2 to) => new(parent.AddStroke(from, to));
+
+    /// <summary>A line through the given points, with a head that ends a distance short of the last one.</summary>
+    public static TreeLink AddArrow(this Widget parent, float shortBy, Vector2[] points)
     {
-        var (middle, span) = ((from + to) / 2, to - from);
-        var stroke = parent.AddSprite("Link", "rounded", span.Length() + LinkWidth, LinkWidth).At(middle.X, middle.Y);
-        return stroke.Turned(float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)));
-    })]);
+        var heading = Vector2.Normalize(points[^1] - points[^2]);
+        var end = points[^1] - heading * (shortBy + ArrowHeadSize / 2);
+        var head = parent.AddIcon("link_arrow", ArrowHeadSize).At(end.X, end.Y).Turned(DegreesOf(heading));
+        Vector2[] bends = [.. points[..^1], end];
+        return new TreeLink([.. bends.Zip(bends.Skip(1), parent.AddStroke), head]);
+    }
 
     /// <summary>The large button of an upgrade tree: what it does, over a price.</summary>
     public static Sprite AddPriceButton(this Widget parent, string name, out Label title, out Label price, out Sprite currency)
@@ -40,4 +46,12 @@ public static partial class Kit
             .OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, -14, -23);
         return face;
     }
+
+    private static Sprite AddStroke(this Widget parent, Vector2 from, Vector2 to)
+    {
+        var (middle, span) = ((from + to) / 2, to - from);
+        return parent.AddSprite("Link", "rounded", span.Length() + LinkWidth, LinkWidth).At(middle.X, middle.Y).Turned(DegreesOf(span));
+    }
+
+    private static float DegreesOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 }

@@ -1,48 +1,64 @@
 namespace Wardkeep.Content.Screens;
 
 /// <summary>
-/// Sets one family of the tower tree out on a grid: a column for each evolution, and a new row wherever the tree forks.
-/// Later forks take the nearer rows, so that no two lines cross. A line that reaches the right edge turns back beside itself.
+/// Sets one family of the tower tree out in columns and lanes, every line reading from left to right. The trunk takes a lane
+/// in the middle. The limbs into which it forks lie above and below it and start again at the left, which saves the width
+/// for large pictures.
 /// </summary>
 internal sealed class TowerTreeGrid
 {
-    private const int Columns = 6;
-
-    /// <summary>A lane between two whole ones, for a line that turns back.</summary>
-    private const float Beside = 0.25f;
+    /// <summary>Short limbs start further to the right, so that they reach this column.</summary>
+    private const int LeastLastColumn = 3;
 
     private readonly TowersTree tree;
-    private readonly Dictionary<TowerType, (int Column, float Lane)> places = [];
-    private readonly List<float> lanes;
-    private int lastLane;
+    private readonly Dictionary<TowerType, Vector2> cells = [];
+    private int freeLane;
 
     public TowerTreeGrid(TowersTree tree, TowerType root)
     {
         this.tree = tree;
-        Place(root, parent: null, depth: 0, lane: 0);
-        lanes = [.. places.Values.Select(place => place.Lane).Distinct().Order()];
+        List<TowerType> trunk = [root];
+        while (tree.GetTowerChildrens(trunk[^1]) is [var next])
+            trunk.Add(next);
+
+        Fork = trunk[^1];
+        var trunkLane = PlaceLimbs();
+        foreach (var (column, tower) in trunk.Index())
+            cells[tower] = new Vector2(column, trunkLane);
     }
 
-    /// <summary>Every tower of the family, the root first.</summary>
-    public List<(TowerType Tower, TowerType? Parent)> Towers { get; } = [];
+    /// <summary>The last tower of the trunk.</summary>
+    public TowerType Fork { get; }
 
-    /// <summary>The last column and the last row.</summary>
-    public Vector2 Extent => new(places.Values.Max(place => place.Column), lanes.Count - 1);
+    public IEnumerable<TowerType> Towers => cells.Keys.Order();
 
-    public Vector2 CellOf(TowerType tower) => new(places[tower].Column, lanes.IndexOf(places[tower].Lane));
+    /// <summary>The last column and the last lane.</summary>
+    public Vector2 Extent => cells.Values.Aggregate(Vector2.Max);
 
-    private void Place(TowerType tower, TowerType? parent, int depth, float lane)
+    public Vector2 CellOf(TowerType tower) => cells[tower];
+
+    /// <summary>Returns the lane halfway between the limbs.</summary>
+    private float PlaceLimbs()
     {
-        places[tower] = (depth < Columns ? depth : 2 * Columns - 1 - depth, lane);
-        Towers.Add((tower, parent));
-
-        // The next tier of the same kind has the next number, and carries on in the same lane.
-        foreach (var (index, child) in tree.GetTowerChildrens(tower).OrderBy(child => child != tower + 1).Index())
+        var firstColumn = Math.Max(0, LeastLastColumn + 1 - LengthAfter(Fork));
+        List<float> lanes = [];
+        foreach (var limb in tree.GetTowerChildrens(Fork))
         {
-            float childLane = depth == Columns - 1 ? lane + (index == 0 ? Beside : -Beside)
-                : index == 0 ? lane
-                : ++lastLane;
-            Place(child, tower, depth + 1, childLane);
+            lanes.Add(Place(limb, firstColumn));
+            freeLane++;
         }
+
+        return lanes.DefaultIfEmpty().Average();
     }
+
+    /// <summary>Each end of a limb takes a lane of its own, and a tower stands halfway between its evolutions.</summary>
+    private float Place(TowerType tower, int column)
+    {
+        var evolutions = tree.GetTowerChildrens(tower);
+        var lane = evolutions.Any() ? evolutions.Average(next => Place(next, column + 1)) : freeLane++;
+        cells[tower] = new Vector2(column, lane);
+        return lane;
+    }
+
+    private int LengthAfter(TowerType tower) => tree.GetTowerChildrens(tower).Select(next => 1 + LengthAfter(next)).DefaultIfEmpty().Max();
 }

@@ -6,10 +6,7 @@ public static class TowerTreeScreen
     private const int Families = 5;
     private const float FamilyWidth = 156;
     private const float FamilyHeight = 116;
-    private const float NodeShare = 0.86f;
-
-    private static readonly Vector2 TreeRoom = new(700, 466);
-    private static readonly Vector2 WidestSpacing = new(170, 230);
+    private const float TreeMargin = 22;
 
     public static TowersPanel Build(Widget canvas, MainMenuSceneUIController menu)
     {
@@ -23,7 +20,7 @@ public static class TowerTreeScreen
         screen.AddBackButton(menu);
 
         TowerType[] roots = [TowerType.Crossbow1, TowerType.IceCrystal1, TowerType.Mortar1, TowerType.Ion1, TowerType.Synergy1];
-        var branches = roots.Select((root, index) => AddFamily(window, index, field.AddGroup($"{root}Tree"), root, info, selector)).ToArray();
+        var branches = roots.Select((root, index) => AddFamily(window, field, index, root, info, selector)).ToArray();
         var panel = screen.Owner.Add(new TowersPanel
         {
             myPanel = screen,
@@ -42,10 +39,12 @@ public static class TowerTreeScreen
         return panel;
     }
 
-    private static TowerBranchVisual AddFamily(Widget window, int index, Widget tree, TowerType root, TowerInfoWindow info, SceneObject selector)
+    private static TowerBranchVisual AddFamily(
+        Widget window, Widget field, int index, TowerType root, TowerInfoWindow info, SceneObject selector)
     {
+        var tree = field.AddGroup($"{root}Tree", field.Width - 2 * TreeMargin, field.Height - 2 * TreeMargin);
         tree.Alpha = 0;
-        var towers = AddTowers(tree, root);
+        var towers = new TowerTreeDrawing(tree, root);
         var face = window.AddSprite($"{root}Branch", "panels_bg_dark_blue", FamilyWidth, FamilyHeight);
         face.At(Placing.Spread(index, Families, FamilyWidth + 20), 290).AddSprite("glow", 140, 104).Tinted(Color.Hex(0x8fc4ff, 0.6f));
         var branch = face.Owner.Add(new TowerBranchVisual
@@ -53,45 +52,16 @@ public static class TowerTreeScreen
             picture = face.AddSprite("Picture", root.ToString(), FamilyWidth, FamilyHeight - 14),
             border = face.AddSprite("Border", "main_frame", FamilyWidth, FamilyHeight),
             locker = face.AddIcon("lock_icon", 46).At(50, -28).Owner,
-            defaultSelection = towers[0],
-            towersInBranch = towers,
+            defaultSelection = towers.Root,
+            towersInBranch = towers.Nodes,
             branch = tree,
             towerInfo = info,
             selector = selector,
         });
-        foreach (var tower in towers)
+        foreach (var tower in towers.Nodes)
             tower.bg.OnClick(() => branch.OnTowerClick(tower));
 
         return branch;
-    }
-
-    private static TowerSelecterMainMenu[] AddTowers(Widget tree, TowerType root)
-    {
-        var grid = new TowerTreeGrid(ScriptableObjectDatabase.Link.TowerTypesTree, root);
-        var spacing = Vector2.Min(TreeRoom / Vector2.Max(grid.Extent, Vector2.One), WidestSpacing);
-        float nodeSize = NodeShare * MathF.Min(spacing.X, spacing.Y);
-        Vector2 PlaceOf(TowerType tower) => (grid.CellOf(tower) - grid.Extent / 2) * spacing * new Vector2(1, -1);
-
-        var links = tree.AddGroup("Links");
-        return
-        [
-            .. grid.Towers.Select(entry =>
-            {
-                var place = PlaceOf(entry.Tower);
-                var node = AddTower(tree, entry.Tower, place, nodeSize);
-                if (entry.Parent is { } parent)
-                    node.link = links.AddLink(PlaceOf(parent), PlaceOf(parent) with { Y = place.Y }, place);
-
-                return node;
-            }),
-        ];
-    }
-
-    private static TowerSelecterMainMenu AddTower(Widget tree, TowerType tower, Vector2 place, float size)
-    {
-        var disc = tree.AddMedallion(tower.ToString(), size, out var border).At(place.X, place.Y);
-        var picture = disc.AddSprite("Picture", tower.ToString(), size * 0.86f, size * 0.86f).At(0, 2);
-        return disc.Owner.Add(new TowerSelecterMainMenu { MyTowerType = tower, bg = disc, border = border, picture = picture });
     }
 
     private static TowerInfoWindow AddInfoCard(Widget screen, SafeAreaManager safeArea)

@@ -27,12 +27,4 @@ public sealed class TowerSelecterMainMenu : Component, IClickable
 
     public void SetSelected(bool selected) =>
         border.SpriteName = selected ? "round_border_blue" : State == ClickableState.Upgraded ? "round_border" : "round_border_gray";
-
-    /// <summary>Sets the button up from its own object, which is named after its tower and carries the border.</summary>
-    public void SetStats()
-    {
-        border = Owner.Require<Sprite>();
-        picture = Owner.Children.Select(child => child.Get<Sprite>()).OfType<Sprite>().First();
-        MyTowerType = Enum.Parse<TowerType>(Owner.Name);
-    }
 }

@@ -9,7 +9,7 @@ public sealed class TreeLink(params Widget[] strokes)
         {
             ClickableState.Upgraded => Color.Hex(0xf3c352),
             ClickableState.Avaliable => Color.Hex(0x7cc4f5),
-            _ => Color.Hex(0x66799c),
+            _ => Color.Hex(0x8595b3),
         };
         foreach (var stroke in strokes)
             stroke.Color = color;
