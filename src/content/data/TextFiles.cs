@@ -21,12 +21,29 @@ public sealed class TextFiles(string folder) : ITextSource
         texts = [];
         if (Languages.Contains(language))
         {
-            foreach (var file in Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order())
+            foreach (var file in FilesOf(language))
                 ReadFile(file, texts);
         }
 
         return read[language] = texts;
     }
+
+    /// <summary>The name of the file that holds each term of a language.</summary>
+    public Dictionary<string, string> FileNames(string language)
+    {
+        Dictionary<string, string> names = [];
+        foreach (var file in FilesOf(language))
+        {
+            Dictionary<string, string> texts = [];
+            ReadFile(file, texts);
+            foreach (var term in texts.Keys)
+                names[term] = Path.GetFileName(file);
+        }
+
+        return names;
+    }
+
+    private IEnumerable<string> FilesOf(string language) => Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order();
 
     private static void ReadFile(string file, Dictionary<string, string> texts)
     {

@@ -2,12 +2,10 @@ using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.DevTools.Checks;
 
-/// <summary>Checks that every tower can evolve from every level and has its texts, and that every monster can use its ability.</summary>
+/// <summary>Checks that every tower can evolve from every level, and that every monster can use its ability.</summary>
 public static class BattleCheck
 {
     private const int MonsterLevels = 3;
-
-    private static readonly string[] TowerTexts = ["title", "ability", "desc_book"];
 
     public static IEnumerable<ContentFault> Run(TestGame game) =>
     [
@@ -15,8 +13,6 @@ public static class BattleCheck
             .Select(problem => new ContentFault(TowerFile.Name, $"{basis.MyTowerType}", problem))),
         .. MonsterTemplates.All.SelectMany(prefab => Monster(game.Catalogue, prefab)
             .Select(problem => new ContentFault(MonsterFile.Name, $"{prefab.UnitType}", problem))),
-        .. game.Catalogue.AllTowerBasis.SelectMany(basis => TowerTexts.Select(text => $"Towers/{basis.MyTowerType}_tower_{text}"))
-            .Where(term => !Localization.Has(term)).Select(term => new ContentFault("text/en/towers.yaml", term, "is missing")),
         .. game.Catalogue.AllCastleUpgrades.Towers.Except(CastleTarget.MountableTypes)
             .Select(type => new ContentFault(CatalogueFiles.Castle, "towers", $"the castle cannot mount {type}")),
     ];

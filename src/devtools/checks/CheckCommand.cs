@@ -13,11 +13,14 @@ public static class CheckCommand
         BattleCheck.Run,
         WaveCheck.Run,
         StoreCheck.Run,
-        InterfaceCheck.Run,
+        TermCheck.Run,
+        TranslationCheck.Run,
+        SpriteCheck.Run,
         MapCheck.Run,
         MonsterModelCheck.Run,
         EffectCheck.Run,
         SoundCheck.Run,
+        LayoutCheck.Run,
     ];
 
     public static Command Create()

@@ -47,8 +47,6 @@ public static class EffectCheck
             .. SelfEnding.Concat(monsters.Select(visual => visual.DeathEffect).OfType<UnitKey>()).Select(Need<SelfEndingEffect>),
             .. Collected.Select(Need<Emitter>),
             .. Dragons.Select(dragon => Need<Projectile>(new UnitKey(dragon, DragonVisual.BreathProjectile))),
-            .. new[] { Visual.CriticalTerm, Visual.EvasionTerm }.Where(term => !Localization.Has(term))
-                .Select(term => new ContentFault("text/en/statuses.yaml", term, "is missing")),
         ];
         return faults.OfType<ContentFault>();
     }

@@ -12,11 +12,11 @@ public static class SoundCheck
         List<Component> parts =
         [
             .. MonsterTemplates.All.SelectMany(prefab => prefab.Template.Prototype.Owner.Components),
-            .. game.LaunchAsVeteran(missionsWon: 1).EnterMenu().World.Root.GetAllInChildren<Component>(includeInactive: true),
-            .. game.EnterBattle(mission: 1).World.Root.GetAllInChildren<Component>(includeInactive: true),
+            .. game.AllOfBothScenes<Component>(),
         ];
         var audio = game.World.Audio;
-        var named = parts.SelectMany(SoundsOf).Concat(audio.UnknownNames).Where(name => name != "").ToHashSet();
+        var named = parts.SelectMany(SoundsOf).Concat(audio.UnknownNames).Concat(SourceCode.Literals(after: "Sound.Play"))
+            .Where(name => name != "").ToHashSet();
         return
         [
             .. named.Where(name => !audio.Has(name)).Select(name => new ContentFault(File, name, "is missing")),

@@ -26,15 +26,15 @@ public static class BattleScreenShots
         ("victory", game => game.Click("Restart").AwaitScene().Run(0.5f).WoundCastleTo(0.6f).WinBattle().Run(2)),
     ];
 
-    public static IEnumerable<Shot> All => [new("battle-screen", Take)];
+    public static IEnumerable<Tour> All => [new("battle-screen", Take)];
 
-    private static void Take(Studio studio)
+    private static void Take(Stage stage)
     {
-        var game = studio.InBattle(Mission);
+        var game = stage.InBattle(Mission);
         foreach (var (name, play) in States)
         {
             play(game);
-            studio.Capture(game, name);
+            stage.Capture(game, name);
         }
     }
 

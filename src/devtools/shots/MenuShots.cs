@@ -5,64 +5,64 @@ namespace Wardkeep.DevTools.Shots;
 /// <summary>The main menu and its panels, each in the states that look different.</summary>
 public static class MenuShots
 {
-    public static IEnumerable<Shot> All =>
+    public static IEnumerable<Tour> All =>
     [
-        new("menu-home", studio =>
+        new("menu-home", stage =>
         {
-            studio.Capture(studio.Watch(studio.InMenu(), seconds: 2));
-            studio.Capture(studio.InMenu(missionsWon: 40, ArrangePhoneOnSunday), "phone");
-            studio.Capture(studio.Watch(studio.InMenu(missionsWon: 40, ArmCastle), seconds: 2), "armed");
+            stage.Capture(stage.Watch(stage.InMenu(), seconds: 2));
+            stage.Capture(stage.InMenu(missionsWon: 40, ArrangePhoneOnSunday), "phone");
+            stage.Capture(stage.Watch(stage.InMenu(missionsWon: 40, ArmCastle), seconds: 2), "armed");
         }),
-        new("menu-missions", studio =>
+        new("menu-missions", stage =>
         {
-            studio.Capture(studio.InMenu(missionsWon: 4).Choose("Missions/Face"), "early");
-            var game = studio.InMenu(missionsWon: 31);
-            studio.Capture(game.Choose("Missions/Face", "Tab4"), "winter");
-            studio.Capture(game.Choose("Mission30"), "won");
-            studio.Capture(game.Choose("MissionInfo/Close", "Mission32"), "next");
+            stage.Capture(stage.InMenu(missionsWon: 4).Choose("Missions/Face"), "early");
+            var game = stage.InMenu(missionsWon: 31);
+            stage.Capture(game.Choose("Missions/Face", "Tab4"), "winter");
+            stage.Capture(game.Choose("Mission30"), "won");
+            stage.Capture(game.Choose("MissionInfo/Close", "Mission32"), "next");
         }),
-        new("menu-towers", studio =>
+        new("menu-towers", stage =>
         {
-            var game = studio.InMenu(missionsWon: 2);
-            studio.Capture(game.Choose("Towers/Face"), "affordable");
+            var game = stage.InMenu(missionsWon: 2);
+            stage.Capture(game.Choose("Towers/Face"), "affordable");
             game.Profile.SpendCrystals(game.Profile.GetCrystals);
-            studio.Capture(game.Choose("Mortar1Branch", "Mortar2"), "unaffordable");
-            studio.Capture(game.Choose("TowerInfo/Research"), "offer");
+            stage.Capture(game.Choose("Mortar1Branch", "Mortar2"), "unaffordable");
+            stage.Capture(game.Choose("TowerInfo/Research"), "offer");
             game.Restart(() => Prefs.Remove(DataHolder.PLAYER_TOWERS)).Run(seconds: 1);
-            studio.Capture(game.Choose("Towers/Face", "Ion1Branch", "Sky1"), "locked");
+            stage.Capture(game.Choose("Towers/Face", "Ion1Branch", "Sky1"), "locked");
         }),
-        new("menu-castle", studio =>
+        new("menu-castle", stage =>
         {
-            var game = studio.InMenu(missionsWon: 12);
-            studio.Capture(game.Choose("Castle/Face"), "affordable");
-            studio.Capture(game.Choose("UpgradeInfo/Research"), "question");
+            var game = stage.InMenu(missionsWon: 12);
+            stage.Capture(game.Choose("Castle/Face"), "affordable");
+            stage.Capture(game.Choose("UpgradeInfo/Research"), "question");
             game.Choose("Yes", "HpUp1", "Research", "Yes", "HpUp2", "Research", "Yes", "Towers1", "Research", "Yes");
-            studio.Capture(game.Choose("Reflect4"), "locked");
+            stage.Capture(game.Choose("Reflect4"), "locked");
             game.Profile.SpendCrystals(game.Profile.GetCrystals);
-            studio.Capture(game.Choose("HpUp3"), "unaffordable");
+            stage.Capture(game.Choose("HpUp3"), "unaffordable");
         }),
-        new("menu-settings", studio =>
+        new("menu-settings", stage =>
         {
-            var game = studio.InMenu();
-            studio.Capture(game.Choose("Settings/Face"));
-            studio.Capture(game.Choose("SettingsPanel/Resolution"), "sizes");
-            studio.Capture(studio.InMenu(arrange: ArrangePhoneOnSunday).Choose("Settings/Face"), "phone");
+            var game = stage.InMenu();
+            stage.Capture(game.Choose("Settings/Face"));
+            stage.Capture(game.Choose("SettingsPanel/Resolution"), "sizes");
+            stage.Capture(stage.InMenu(arrange: ArrangePhoneOnSunday).Choose("Settings/Face"), "phone");
         }),
-        new("menu-daily", studio =>
+        new("menu-daily", stage =>
         {
-            var game = studio.InMenu(arrange: _ => Prefs.Write(DailyItem.COUNT_REWARD_LINE, 2));
-            studio.Capture(game.Choose("Daily"), "ready");
-            studio.Capture(game.Choose("Day3"), "taken");
+            var game = stage.InMenu(arrange: _ => Prefs.Write(DailyItem.COUNT_REWARD_LINE, 2));
+            stage.Capture(game.Choose("Daily"), "ready");
+            stage.Capture(game.Choose("Day3"), "taken");
         }),
-        new("menu-rating", studio =>
+        new("menu-rating", stage =>
         {
-            var game = studio.InMenu(arrange: game =>
+            var game = stage.InMenu(arrange: game =>
             {
                 ArrangePhoneOnSunday(game);
                 VotePanel.WinGame();
             });
-            studio.Capture(game);
-            studio.Capture(game.Choose("star_4"), "chosen");
+            stage.Capture(game);
+            stage.Capture(game.Choose("star_4"), "chosen");
         }),
     ];
 

@@ -3,14 +3,14 @@ namespace Wardkeep.DevTools.Shots;
 /// <summary>What a player sees before any scene.</summary>
 public static class StartShots
 {
-    public static IEnumerable<Shot> All =>
+    public static IEnumerable<Tour> All =>
     [
-        new("start-consent", studio => studio.Capture(studio.NewGame().Launch())),
-        new("start-loading", studio =>
+        new("start-consent", stage => stage.Capture(stage.NewGame().Launch())),
+        new("start-loading", stage =>
         {
-            var game = studio.InMenu();
+            var game = stage.InMenu();
             LoadingScript.Link.ShowLoadingPanel();
-            studio.Capture(game);
+            stage.Capture(game);
         }),
     ];
 }

@@ -7,27 +7,27 @@ public static class StoreShots
 {
     private const float FadeSeconds = 1;
 
-    public static IEnumerable<Shot> All =>
+    public static IEnumerable<Tour> All =>
     [
-        new("shop-plain", studio => CaptureTabs(studio, studio.InMenu())),
-        new("shop-sale", studio => CaptureTabs(studio, WeekendWithOffer(studio))),
-        new("shop-seasonal", studio => studio.Capture(Open(MenuOn(studio, StoreFile.Shipped.SeasonStart.AddDays(1.5))))),
-        new("shop-unavailable", studio =>
+        new("shop-plain", stage => CaptureTabs(stage, stage.InMenu())),
+        new("shop-sale", stage => CaptureTabs(stage, WeekendWithOffer(stage))),
+        new("shop-seasonal", stage => stage.Capture(Open(MenuOn(stage, StoreFile.Shipped.SeasonStart.AddDays(1.5))))),
+        new("shop-unavailable", stage =>
         {
-            var game = studio.InMenu();
+            var game = stage.InMenu();
             IAP.Link!.OnInitializeFailed(StoreFailure.PurchasingUnavailable);
-            studio.Capture(Open(game));
+            stage.Capture(Open(game));
         }),
-        new("shop-purchase", studio =>
+        new("shop-purchase", stage =>
         {
-            var game = Open(studio.InMenu()).Click("gold.5/Buy");
-            studio.Capture(game, "dialog");
-            studio.Capture(game.Click("TestStore/Pending").Run(FadeSeconds), "pending");
+            var game = Open(stage.InMenu()).Click("gold.5/Buy");
+            stage.Capture(game, "dialog");
+            stage.Capture(game.Click("TestStore/Pending").Run(FadeSeconds), "pending");
         }),
-        new("shop-for-gold", studio =>
+        new("shop-for-gold", stage =>
         {
-            var game = studio.InMenu(arrange: game => game.Profile.SpendGold(game.Profile.GetGold - 220));
-            studio.Capture(Open(game).Click("GoldShop").Run(FadeSeconds));
+            var game = stage.InMenu(arrange: game => game.Profile.SpendGold(game.Profile.GetGold - 220));
+            stage.Capture(Open(game).Click("GoldShop").Run(FadeSeconds));
         }),
         new("more-games", CaptureMoreGames),
         new("ad-card", CaptureAds),
@@ -35,18 +35,18 @@ public static class StoreShots
 
     private static TestGame Open(TestGame game) => game.Press(Key.S).Run(FadeSeconds);
 
-    private static TestGame MenuOn(Studio studio, DateTime date, Action? arrange = null)
+    private static TestGame MenuOn(Stage stage, DateTime date, Action? arrange = null)
     {
-        var game = studio.NewGame();
+        var game = stage.NewGame();
         game.Calendar.Now = date;
         arrange?.Invoke();
         return game.LaunchAsVeteran(missionsWon: 5).EnterMenu();
     }
 
-    private static TestGame WeekendWithOffer(Studio studio)
+    private static TestGame WeekendWithOffer(Stage stage)
     {
         var saturday = new DateTime(2025, 3, 15, 12, 0, 0);
-        return MenuOn(studio, saturday, () =>
+        return MenuOn(stage, saturday, () =>
         {
             DiscountStatistic.PlayerNeedsCrystals = true;
             Prefs.Write(IAP.SAVE_DESCOUNT_INDEX_KEY, saturday.DayOfYear / 7);
@@ -55,32 +55,32 @@ public static class StoreShots
         });
     }
 
-    private static void CaptureTabs(Studio studio, TestGame game)
+    private static void CaptureTabs(Stage stage, TestGame game)
     {
         Open(game);
         foreach (string tab in new[] { "Gold", "Crystals", "Consumables" })
-            studio.Capture(game.Click($"{tab}Tab").Run(FadeSeconds), tab.ToLowerInvariant());
+            stage.Capture(game.Click($"{tab}Tab").Run(FadeSeconds), tab.ToLowerInvariant());
     }
 
-    private static void CaptureMoreGames(Studio studio)
+    private static void CaptureMoreGames(Stage stage)
     {
-        var game = studio.InMenu(arrange: game =>
+        var game = stage.InMenu(arrange: game =>
         {
             game.Settings.BillingMode = "GooglePlay";
             game.Settings.InstalledPackages = [.. StoreFile.Shipped.PromotedApps.Skip(1).Select(app => app.Package)];
         });
-        studio.Capture(game.Click("More_games").Run(FadeSeconds), "download");
-        studio.Capture(game.Click("MoreGamePanel/Next"), "reward");
-        studio.Capture(game.Click("MoreGamePanel/Next").Click("MoreGamePanel/Action"), "taken");
+        stage.Capture(game.Click("More_games").Run(FadeSeconds), "download");
+        stage.Capture(game.Click("MoreGamePanel/Next"), "reward");
+        stage.Capture(game.Click("MoreGamePanel/Next").Click("MoreGamePanel/Action"), "taken");
     }
 
-    private static void CaptureAds(Studio studio)
+    private static void CaptureAds(Stage stage)
     {
-        var game = studio.InMenu();
+        var game = stage.InMenu();
         foreach (float seconds in new[] { 1, 3, LocalAds.CardSeconds + 1 })
         {
             ADSManager.TryLoadReward(ADSRewardType.TEST, () => ADSManager.TryShowReward(ADSRewardType.TEST, null, null));
-            studio.Capture(game.Run(seconds), $"{seconds}s");
+            stage.Capture(game.Run(seconds), $"{seconds}s");
             game.Press(Key.Escape);
         }
     }

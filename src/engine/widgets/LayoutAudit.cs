@@ -18,8 +18,8 @@ public static class LayoutAudit
                 continue;
 
             var area = Area(list.Commands[i]);
-            if (label.IsTooSmall)
-                faults.Add($"{Describe(label)} does not fit {label.Width:0} x {label.Height:0} at size {Label.LeastReadableSize}");
+            if (Misfit(label) is { } misfit)
+                faults.Add(misfit);
             if (!area.IsEmpty && !screen.Contains(area))
                 faults.Add($"{Describe(label)} reaches off the screen");
             if (LabelOver(list.Commands, i) is { } other)
@@ -28,6 +28,10 @@ public static class LayoutAudit
 
         return [.. faults.Distinct(), .. world.Translator.MissingTerms.Select(term => $"the term \"{term}\" has no text")];
     }
+
+    /// <summary>The fault of a label, on show or not, whose text is too long for it.</summary>
+    public static string? Misfit(Label label) =>
+        label.IsTooSmall ? $"{Describe(label)} does not fit {label.Width:0} x {label.Height:0} at size {Label.LeastReadableSize}" : null;
 
     private static Label? LabelOver(IReadOnlyList<DrawCommand> commands, int index)
     {

@@ -14,7 +14,7 @@ public sealed partial class EncyclopediaPanel
     private static int OpenCharacters(int completed) => completed switch { < 2 => 1, < 27 => 3, < 38 => 4, < 43 => 5, _ => 6 };
 
     /// <summary>Some characters' pages grow as the story gives their secrets away.</summary>
-    private static int ExtraParagraphs(Character character, int completed) => (character, completed) switch
+    public static int ExtraParagraphs(Character character, int completed) => (character, completed) switch
     {
         (Character.Elder, >= 25) => 2,
         (Character.Elder, >= 12) or (Character.Olivia, >= 36) or (Character.Mortifer, _) => 1,
