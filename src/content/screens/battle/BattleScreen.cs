@@ -18,8 +18,8 @@ public static class BattleScreen
         var hints = new HintWindows(canvas);
         var menu = new BattleMenuWindow(canvas);
         var book = new EncyclopediaScreen(canvas);
-        var tutorial = BattleTutorialScreen.Build(
-            canvas, build.Panel.TowerButtonCreators[0].bgSprite, tower.Panel.towerUpgrades.evolve1.bgSprite, waves.NextButton.myWidget, lose.Panel.lastHitter);
+        var (crossbow, evolve) = (build.Panel.TowerButtonCreators[0].bgSprite, tower.Panel.towerUpgrades.evolve1.bgSprite);
+        var tutorial = BattleTutorialScreen.Build(canvas, crossbow, evolve, waves.NextButton.myWidget, lose.Panel.lastHitter);
 
         var controller = home.Add(new GameSceneUIController
         {

@@ -21,7 +21,7 @@ internal static class BattleTutorialScreen
 
         var panel = new GameTutorialPanel
         {
-            messageSprite = overlay.Message.AddSprite("Picture", Sprite.Nothing, 0, 180).At(-184, 0),
+            messageSprite = overlay.Message.AddSprite("Picture", Sprite.Nothing, 0, 160).At(-186, 0),
             crossbowTower = crossbow,
             evolveButton = evolve,
             wawesButton = start,
@@ -71,7 +71,8 @@ internal static class BattleTutorialScreen
         const float TextX = -220, TextWidth = 570;
         var row = card.AddGroup(name).At(0, y);
         row.AddIcon("round_button_normal", 104).At(-292, 0).AddIcon(icon, 70);
-        row.AddText($"Shop/{name}_title", TextWidth, 42, TextStyle.Heading.Sized(34)).OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, TextX, 30);
+        row.AddText($"Shop/{name}_title", TextWidth, 42, TextStyle.Heading.Sized(34))
+            .OnOneLine().Aligned(TextAlign.Left).At(Pivots.Left, TextX, 30);
         var effect = row.AddText($"Shop/{name}_desc", TextWidth, 60, TextStyle.LightProse.Sized(30)).Aligned(TextAlign.Left, top: true);
         effect.At(Pivots.Left, TextX, -24).LineSpacing = 1;
     }

@@ -105,8 +105,11 @@ internal sealed class EncyclopediaScreen
             tab.bg.OnClick(() => handler(tab));
     }
 
-    private static EncyclopediaTab AddSection(Widget window, int index, string name, string term) =>
-        AddTab(window.AddButton(name, term, 242, height: 80).At(Placing.Spread(index, 3, 249), 332), window.AddGroup($"{name}Page"), fontSize: 34);
+    private static EncyclopediaTab AddSection(Widget window, int index, string name, string term)
+    {
+        var face = window.AddButton(name, term, 242, height: 80).At(Placing.Spread(index, 3, 249), 332);
+        return AddTab(face, window.AddGroup($"{name}Page"), fontSize: 34);
+    }
 
     private static EncyclopediaTab AddTab(Sprite face, Widget page, float fontSize)
     {
@@ -134,7 +137,8 @@ internal sealed class EncyclopediaScreen
     {
         var field = AddField(section, $"{name}Field");
         AddGrid(field, [.. kinds], columns: 5, spacing: new Vector2(141, kinds.Length > 15 ? 141 : 170));
-        return AddTab(section.AddButton(name, $"Encyclopedia/{name}", 280, height: 70).At(Placing.Spread(index, 2, 296), SubTabY), field, fontSize: 32);
+        var face = section.AddButton(name, $"Encyclopedia/{name}", 280, height: 70).At(Placing.Spread(index, 2, 296), SubTabY);
+        return AddTab(face, field, fontSize: 32);
     }
 
     private (EncyclopediaTab Tab, EncyclopediaButton Default) AddFamily(Widget section, int index, TowerType root)
@@ -145,7 +149,8 @@ internal sealed class EncyclopediaScreen
         bool isLarge = family.Length > 9;
         AddGrid(field, family, columns: isLarge ? 6 : 3, spacing: isLarge ? new Vector2(119, 160) : new Vector2(200, 180));
 
-        var face = section.AddSprite($"{root}Branch", "card_blue", 136, 90).At(Placing.Spread(index, BuildTowerPanel.towerTypes.Count, 150), SubTabY);
+        var face = section.AddSprite($"{root}Branch", "card_blue", 136, 90);
+        face.At(Placing.Spread(index, BuildTowerPanel.towerTypes.Count, 150), SubTabY);
         face.AddSprite("Picture", $"{root}", 80, 80);
         return (face.Owner.Add(new EncyclopediaTowerTab { bg = face, connectingWidget = field }), entries[root]);
     }

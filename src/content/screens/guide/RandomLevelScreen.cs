@@ -46,7 +46,8 @@ internal static class RandomLevelScreen
         Bind(sizeButtons, info.ChangeSize);
         Bind(difficultyButtons, info.ChangeDifficulty);
         Bind(resourcesButtons, info.ChangeResources);
-        window.AddButton("Start", "MainMenu/Start", 460, Kit.GreenButton, 112).At(ChoicesX, -268).OnClick(info.StartMission).Caption().FontSize = 50;
+        window.AddButton("Start", "MainMenu/Start", 460, Kit.GreenButton, 112).At(ChoicesX, -268)
+            .OnClick(info.StartMission).Caption().FontSize = 50;
         window.AddCloseButton().OnClick(info.Hide);
         return info;
     }

@@ -34,7 +34,8 @@ internal static class StoryScreen
         return panel;
     }
 
-    private static Sprite AddPortrait(Widget foot, int side) => foot.AddSprite("Speaker", Sprite.Nothing, 680, 816).At(Pivots.Bottom, side * 440, -4);
+    private static Sprite AddPortrait(Widget foot, int side) =>
+        foot.AddSprite("Speaker", Sprite.Nothing, 680, 816).At(Pivots.Bottom, side * 440, -4);
 
     private static Sprite AddWindow(Widget foot, int side, out Label name, out Label line)
     {

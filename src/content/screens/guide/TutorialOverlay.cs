@@ -32,7 +32,7 @@ internal sealed class TutorialOverlay
         Message = Root.AddGroup("Messages").At(0, 50).AddSprite("Message", "card_parchment", 0, 0).Scaled(MessageScale);
         Message.Alpha = 0;
 
-        finger = Root.AddGroup("Finger");
+        finger = Root.AddGroup("Finger", 130, 130);
         var hand = finger.AddIcon("finger", 120).At(-16, 48).Turned(135);
         hand.FlipX = true;
         hand.Owner.Add(new Beckoning(new Vector2(7, 7)));
@@ -44,10 +44,11 @@ internal sealed class TutorialOverlay
     public T Attach<T>(T panel, Action onEscape) where T : TutorialPanel
     {
         (panel.topSprite, panel.bottomSprite, panel.leftSprite, panel.rightSprite) = (dimmers[0], dimmers[1], dimmers[2], dimmers[3]);
-        (panel.topCollider, panel.bottomCollider, panel.leftCollider, panel.rightCollider) = (blockers[0], blockers[1], blockers[2], blockers[3]);
+        (panel.topCollider, panel.bottomCollider) = (blockers[0], blockers[1]);
+        (panel.leftCollider, panel.rightCollider) = (blockers[2], blockers[3]);
         (panel.colliders, panel.lightFrame, panel.finger) = (blockerGroup.Owner, frame, finger);
         (panel.leftCharacter, panel.rightCharacter, panel.messageWindow) = (left, right, Message);
-        panel.messageLabel = Message.AddLabel("Text", 0, 0, TextStyle.Prose.Sized(35));
+        panel.messageLabel = Message.AddLabel("Text", 0, 0, TextStyle.Prose);
         panel.messageLabel.LineSpacing = 1.12f;
         panel.clickHint = Message.AddText("Tutorial/Continue", 500, 40, TextStyle.Heading.Sized(27)).OnOneLine().At(0, -178).Hidden().Owner;
         blockerGroup.Owner.Add(new KeyCatcher(onEscape));

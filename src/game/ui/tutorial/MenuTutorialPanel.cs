@@ -51,9 +51,11 @@ public sealed class MenuTutorialPanel : TutorialPanel
 
     private static DataHolder Profile => DataHolder.Link;
 
+    private static int TowerPrice => ScriptableObjectDatabase.Link.GetUpgradeTowerCost(LessonTower, level: 0);
+
     private bool CanMakePurchase => tutorialStage == NewPlayer
         ? Profile.GetCastleUpgradeLevel(CastleUpgrades.CastleUpgradeCenter) == 0 && Profile.CanUnlockInfinityUpgrade()
-        : !Profile.UnlockTowerHasTower(LessonTower) && Profile.CanSpendCrystals(ScriptableObjectDatabase.Link.GetUpgradeTowerCost(LessonTower, 0));
+        : !Profile.UnlockTowerHasTower(LessonTower) && Profile.CanSpendCrystals(TowerPrice);
 
     public override void Hide(bool withAnimation)
     {

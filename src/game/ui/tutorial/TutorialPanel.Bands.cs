@@ -115,6 +115,7 @@ public partial class TutorialPanel
         Surround(open, topCollider, bottomCollider, leftCollider, rightCollider);
         Cover(lightFrame, lit.IsEmpty ? lit : lit.Grown(LightMargin / 2));
         finger.Position = open.Center + FingerOffset;
+        finger.X = MathF.Min(finger.X, (World.Current.Interface.Size.X - finger.Width) / 2);
     }
 
     /// <summary>Bands that met within a pixel would show a seam.</summary>

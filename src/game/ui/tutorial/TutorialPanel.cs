@@ -7,10 +7,10 @@ public partial class TutorialPanel : Component, IPanelControl
 
     protected const int NewPlayer = 0;
 
-    private const int MessagePadding = 22;
-
     private static readonly Vector2 bigWindowSize = new(600, 300);
     private static readonly Vector2 smallWindowSize = new(300, 150);
+    private static readonly (Vector2 Room, float FontSize) BigText = (new(530, 250), 35);
+    private static readonly (Vector2 Room, float FontSize) SmallText = (new(256, 116), 30);
 
     // One layout serves both scenes' overlays, and fills these in.
     public Widget messageWindow = null!;
@@ -109,7 +109,7 @@ public partial class TutorialPanel : Component, IPanelControl
         HideWindowAtOnce();
         messageWindow.Position = place + comesFrom * slide;
         messageWindow.Size = isBig ? bigWindowSize : smallWindowSize;
-        messageLabel.Size = messageWindow.Size - new Vector2(isBig ? 3 * MessagePadding : 2 * MessagePadding, 1.5f * MessagePadding);
+        (messageLabel.Size, messageLabel.FontSize) = isBig ? BigText : SmallText;
         messageLabel.X = 0;
         messageLabel.Text = Localization.Get($"Tutorial/Tutorial_{tutorialStage}_{tutorialSubStage}").Replace("\\n", "\n");
         windowTweener = new TweenSequence(this)

@@ -13,7 +13,8 @@ public sealed class EncyclopediaTests
         using var game = TestGame.InMenu(won).Choose("Encyclopedia");
         var book = game.Find<EncyclopediaPanel>();
 
-        Assert.Equal((monsters, characters), (book.buttons.Count(entry => entry.IsActive), book.characterButtons.Count(entry => entry.IsActive)));
+        Assert.Equal(monsters, book.buttons.Count(entry => entry.IsActive));
+        Assert.Equal(characters, book.characterButtons.Count(entry => entry.IsActive));
         Assert.All(Introduction.All, introduction =>
         {
             var entry = book.buttons[introduction.Progress];
@@ -32,7 +33,8 @@ public sealed class EncyclopediaTests
         entries.ForEach(book.OnButtonClick);
 
         string[] names = [.. Enum.GetNames<UnitTypes>(), .. Enum.GetNames<TowerType>(), .. Enum.GetNames<Character>()];
-        Assert.Equal(names.Except(["All", "Default"]).Order(), entries.Where(entry => entry.IsActive).Select(entry => entry.ItemName).Order());
+        var open = entries.Where(entry => entry.IsActive).Select(entry => entry.ItemName);
+        Assert.Equal(names.Except(["All", "Default"]).Order(), open.Order());
         Assert.Empty(game.World.Translator.MissingTerms);
     }
 
@@ -53,7 +55,8 @@ public sealed class EncyclopediaTests
     public void In_battle_it_opens_on_the_season_and_holds_the_clock_and_the_camera(int mission, string first)
     {
         using var game = TestGame.InBattle(mission).Choose("Encyclopedia");
-        var (presenter, clock, camera) = (game.Find<EncyclopediaPanel>().unitPresenter, game.Find<TimeScaleControl>(), game.Find<TouchCamera>());
+        var presenter = game.Find<EncyclopediaPanel>().unitPresenter;
+        var (clock, camera) = (game.Find<TimeScaleControl>(), game.Find<TouchCamera>());
         Assert.Equal((first, true, false), (presenter.Shown, clock.IsTimeStopped, camera.CanDrag));
 
         game.Choose("EncyclopediaPanel/Towers", "EncyclopediaPanel/Crossbow2");

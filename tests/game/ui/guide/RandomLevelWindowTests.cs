@@ -21,7 +21,8 @@ public sealed class RandomLevelWindowTests
         Assert.Equal(growth, DataHolder.WaveDiffIncrease, precision: 6);
         Assert.Equal((road, isWinter, map.DropAreData.Count), (map.TerrainLine, map.WinterLevel, game.BuildPlaces.Count));
         Assert.Equal(waves, SpawnManager.Link!.Data.WaveList.Count);
-        Assert.All(SpawnManager.Link.Data.WaveList.SelectMany(wave => wave.Units), unit => Assert.Equal(isWinter, $"{unit.Stats.UnitType}".StartsWith("Goblin")));
+        Assert.All(SpawnManager.Link.Data.WaveList.SelectMany(wave => wave.Units),
+            unit => Assert.Equal(isWinter, $"{unit.Stats.UnitType}".StartsWith("Goblin")));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class StoryTests
     {
         using var game = TestGame.InMenu(missionsWon: 30).Hit(Key.M).Choose("Tab3", "Mission27", "MissionInfo/Story");
         var story = game.Find<PlotPanel>();
-        Assert.Equal(("CursedElder_portrait", 1f, true), (story.rightCharacter.SpriteName, story.rightCharacter.Alpha, story.rightCharacter.FlipX));
+        var speaker = story.rightCharacter;
+        Assert.Equal(("CursedElder_portrait", 1f, true), (speaker.SpriteName, speaker.Alpha, speaker.FlipX));
 
         game.Choose(Next);
         Assert.Equal((0f, 0f), (story.rightCharacter.Alpha, story.rightDialogWindow.Alpha));

@@ -10,7 +10,8 @@ public sealed partial class RandomLevelInfoWindow
     private const float lowGoldDifficulty = 1.1f, normalGoldDifficulty = 1, lotGoldDifficulty = 0.9f;
 
     private static readonly float[] DifficultyFactors = [easy, normal, hard];
-    private static readonly (int StartEnergy, float Factor)[] Budgets = [(60, lowGoldDifficulty), (100, normalGoldDifficulty), (150, lotGoldDifficulty)];
+    private static readonly (int StartEnergy, float Factor)[] Budgets =
+        [(60, lowGoldDifficulty), (100, normalGoldDifficulty), (150, lotGoldDifficulty)];
 
     /// <summary>The kinds that random levels may send from so many completed missions on.</summary>
     private static readonly (int Completed, UnitTypes Kinds)[] Openings =
