@@ -6,7 +6,7 @@ public static class Drills
     public const int InputsPerSession = 2500;
 
     private const int InputsBetweenProofs = 500;
-    private const int InputsPerVisit = 60;
+    private const int InputsPerVisit = 100;
     private const int JunkMissionsWon = 3;
 
     /// <summary>Random input, from a first start or from anywhere in the campaign.</summary>
@@ -29,6 +29,9 @@ public static class Drills
     public static void Spoil(Session session, string key, int seed)
     {
         var game = session.Game;
+
+        // The store's draw is only stored and read at weekends, and the monster that felled the castle only matters in its mission.
+        game.Calendar.Now = game.Calendar.Now.AddDays(DayOfWeek.Saturday - game.Calendar.Now.DayOfWeek);
         session.Launch(JunkMissionsWon);
         game.Profile.Mission = game.Catalogue.GetMission(1);
         game.Profile.LoseWithLastHit(UnitTypes.Titan, unitLevel: 0, waveIndex: 0, idInWave: 0);
@@ -40,11 +43,14 @@ public static class Drills
             Prefs.Flush();
         });
 
-        var player = new RandomPlayer(session) { MayRestart = false };
-        player.Play(InputsPerVisit);
+        OpenEveryPanel(session);
+        new RandomPlayer(session) { MayRestart = false }.Play(InputsPerVisit);
         new WayOn(session).LeaveScene();
-        player.Play(InputsPerVisit);
+
         session.Restart();
+        game.EnterBattle(1);
+        new WayOn(session).FinishBattle();
+        new WayOn(session).LeaveScene();
     }
 
     /// <summary>Plays on while no save can be written. A kill then finds the old progress whole, and a mended folder gets the new.</summary>
@@ -86,5 +92,21 @@ public static class Drills
         }
 
         return keys;
+    }
+
+    private static void OpenEveryPanel(Session session)
+    {
+        var hands = new Hands(session);
+        session.Wait(1);
+        foreach (var button in Control.Find().Where(control => control.Screen == "MenuPanel" && control.IsInReach))
+        {
+            hands.Click(button);
+            session.Wait(1);
+            session.Game.World.Interface.Draw();
+            hands.Press(Key.Escape);
+            session.Wait(1);
+        }
+
+        session.Game.Application.HasQuit = false;
     }
 }

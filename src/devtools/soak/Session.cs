@@ -88,6 +88,8 @@ public sealed class Session : IDisposable
 
         if (purse.OrNull() is { } battle && !(battle.Energy >= 0 && battle.Souls >= 0))
             throw new SoakFault($"The battle holds {battle.Energy} energy and {battle.Souls} souls.");
+        if (Battle is { castleTarget.MaxHP: not > 0 })
+            throw new SoakFault($"The castle was built with {Battle.castleTarget.MaxHP} hit points.");
         if (Camera.Main is { } camera && !float.IsFinite(camera.Transform.Position.Length()))
             throw new SoakFault($"The camera is at {camera.Transform.Position}.");
         if (Game.World.Scenes.Loaded.Count > 2)

@@ -14,6 +14,7 @@ public static class SoakCommand
     private const int MostFaults = 10;
 
     private static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(5);
+    private static readonly string TrailFolder = Path.GetTempPath();
 
     public static Command Create()
     {
@@ -66,6 +67,7 @@ public static class SoakCommand
 
     private static int Run(IEnumerable<Trial> trials)
     {
+        KeepSavesInMemory();
         var tally = new Tally();
         var watch = Stopwatch.StartNew();
         List<Trial> tried = [];
@@ -82,6 +84,15 @@ public static class SoakCommand
         return faults == 0 ? 0 : 1;
     }
 
+    /// <summary>Waiting for the disk would take nearly half of the run, so the saves go to a file system in memory where there is one.</summary>
+    private static void KeepSavesInMemory()
+    {
+        const string SharedMemory = "/dev/shm";
+
+        if (Directory.Exists(SharedMemory))
+            Environment.SetEnvironmentVariable("TMPDIR", SharedMemory);
+    }
+
     private static bool Survives(Trial trial, Tally tally)
     {
         using var session = new Session(trial.Seed, tally);
@@ -94,7 +105,7 @@ public static class SoakCommand
         catch (Exception fault)
         {
             Console.WriteLine($"FAULT {(fault is SoakFault ? fault.Message : fault)}");
-            var trailFile = Path.Combine(Path.GetTempPath(), $"wardkeep-soak-{trial.Kind}-{trial.Seed}.txt");
+            var trailFile = Path.Combine(TrailFolder, $"wardkeep-soak-{trial.Kind}-{trial.Seed}.txt");
             File.WriteAllLines(trailFile, session.Trail);
             Console.WriteLine($"  what was done is listed in {trailFile}");
             Console.WriteLine($"  to repeat it: {trial.CommandLine}");
