@@ -14,7 +14,6 @@ public static class SoakCommand
     private const int MostFaults = 10;
 
     private static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(5);
-    private static readonly string TrailFolder = Path.GetTempPath();
 
     public static Command Create()
     {
@@ -67,6 +66,7 @@ public static class SoakCommand
 
     private static int Run(IEnumerable<Trial> trials)
     {
+        var trailFolder = Path.GetTempPath();
         KeepSavesInMemory();
         var tally = new Tally();
         var watch = Stopwatch.StartNew();
@@ -75,7 +75,7 @@ public static class SoakCommand
         foreach (var trial in trials.TakeWhile(_ => faults < MostFaults))
         {
             tried.Add(trial);
-            faults += Survives(trial, tally) ? 0 : 1;
+            faults += Survives(trial, tally, trailFolder) ? 0 : 1;
         }
 
         tally.Print();
@@ -93,7 +93,7 @@ public static class SoakCommand
             Environment.SetEnvironmentVariable("TMPDIR", SharedMemory);
     }
 
-    private static bool Survives(Trial trial, Tally tally)
+    private static bool Survives(Trial trial, Tally tally, string trailFolder)
     {
         using var session = new Session(trial.Seed, tally);
         using var watchdog = new Timer(_ => GiveUp(trial), null, LongestTrial, Timeout.InfiniteTimeSpan);
@@ -105,7 +105,7 @@ public static class SoakCommand
         catch (Exception fault)
         {
             Console.WriteLine($"FAULT {(fault is SoakFault ? fault.Message : fault)}");
-            var trailFile = Path.Combine(TrailFolder, $"wardkeep-soak-{trial.Kind}-{trial.Seed}.txt");
+            var trailFile = Path.Combine(trailFolder, $"wardkeep-soak-{trial.Kind}-{trial.Seed}.txt");
             File.WriteAllLines(trailFile, session.Trail);
             Console.WriteLine($"  what was done is listed in {trailFile}");
             Console.WriteLine($"  to repeat it: {trial.CommandLine}");

@@ -56,6 +56,7 @@ public sealed class ProfileTests
     [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":2""", "777 gold, 3 won, Ion1 0")]
     [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":99,"Level":1}]}""", "777 gold, 3 won, Ion1 0")]
     [InlineData("PLAYER_CASTLE_UPGRADES", """{"Items":[9,9]}""", "777 gold, 3 won, Ion1 1")]
+    [InlineData("PLAYER_INFINITY_CASTLE_UPGRADES", "2147483647", "777 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_LAST_HIT_UNIT_TYPE", "Unicorn", "777 gold, 3 won, Ion1 1")]
     public void One_junk_value_falls_back_alone_and_its_text_is_kept(string key, string junk, string expected)
     {
@@ -69,6 +70,20 @@ public sealed class ProfileTests
             expected, $"{profile.GetGold} gold, {profile.GetCountCompliteMissions} won, Ion1 {profile.TowerLevel(TowerType.Ion1)}");
         Assert.Equal(junk, Prefs.ReadText(key + Prefs.RejectedSuffix));
         Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
+    }
+
+    [Fact]
+    public void Stored_lists_that_lack_the_first_towers_and_the_first_mission_get_them_back()
+    {
+        using var game = TestGame.AtFirstStart();
+
+        var profile = game.Restart(() =>
+        {
+            Prefs.Write("PLAYER_TOWERS_KEY", """{"Items":[]}""");
+            Prefs.Write("PLAYER_MISSIONS_KEY", """{"Keys":[77],"Values":[3]}""");
+        }).Profile;
+
+        Assert.Equal((true, true), (profile.CanCreateTower(TowerType.Crossbow1), profile.MisionIsAvaliable(1)));
     }
 
     [Theory]

@@ -20,6 +20,9 @@ public sealed partial class DataHolder
     public const string PLAYER_ENCYCLOPEDIA = "PLAYER_ENCYCLOPEDIA";
     public const string TUTORIAL_STAGE = "TUTORIAL_STAGE";
 
+    /// <summary>Far more than anybody can pay for, and far less than would overflow the castle's hit points.</summary>
+    private const int HighestStoredCentreLevel = 10_000;
+
     public void Save() => Prefs.Flush();
 
     public void FullSave()
@@ -90,7 +93,7 @@ public sealed partial class DataHolder
         playerCrystals = ReadCurrency(PLAYER_CRYSTALS, StartCrystal);
         playerHpFlask = ReadCurrency(PLAYER_HP_FLASK, StartHp);
         playerShields = ReadCurrency(PLAYER_SHIELDS, StartShield);
-        infinityCastleUpgradeLevel = Prefs.ReadInt(PLAYER_INFINITY_CASTLE_UPGRADES, 0, min: 0);
+        infinityCastleUpgradeLevel = Prefs.ReadInt(PLAYER_INFINITY_CASTLE_UPGRADES, 0, min: 0, max: HighestStoredCentreLevel);
         SetLastHitUnitData(
             Prefs.ReadEnum<UnitTypes>(PLAYER_LAST_HIT_UNIT_TYPE, 0),
             Prefs.ReadInt(PLAYER_LAST_HIT_UNIT_LEVEL),
@@ -100,6 +103,11 @@ public sealed partial class DataHolder
         unlockTowers = ReadJson(PLAYER_TOWERS, StartTower, ParseTowers);
         castleUpgradeLevels = ReadJson(PLAYER_CASTLE_UPGRADES, StartCastleUpgrade, ParseCastleLevels);
         missions = ReadJson(PLAYER_MISSIONS, StartMission, ParseMissions);
+
+        // With no tower to build or no mission to enter, a profile could never earn its way back.
+        unlockTowers.AddRange(StartTower.FindAll(tower => !UnlockTowerHasTower(tower.TowerType)));
+        foreach (var (level, stars) in StartMission)
+            missions.TryAdd(level, stars);
     }
 
     private static int ReadCurrency(string key, int startAmount)
