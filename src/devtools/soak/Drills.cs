@@ -12,7 +12,12 @@ public static class Drills
     /// <summary>Random input, from a first start or from anywhere in the campaign.</summary>
     public static void Play(Session session)
     {
-        session.Launch(session.OneIn(3) ? 0 : session.Dice.Range(1, session.Game.Catalogue.MyMissions.Length + 1));
+        var anywhere = session.Dice.Range(1, session.Game.Catalogue.MyMissions.Length + 1);
+        var missionsWon = session.Pick([0, 0, 1, 2, anywhere, anywhere, anywhere, anywhere]);
+        session.Launch(missionsWon);
+        if (missionsWon > 0 && (missionsWon != anywhere || session.OneIn(2)))
+            session.Restart(() => ForgetLessons(session, missionsWon));
+
         var player = new RandomPlayer(session);
         for (var done = 0; done < InputsPerSession; done += InputsBetweenProofs)
         {
@@ -92,6 +97,18 @@ public static class Drills
         }
 
         return keys;
+    }
+
+    /// <summary>Makes a lesson, the latest story and the monsters' introductions due again, whatever the player owns by now.</summary>
+    private static void ForgetLessons(Session session, int missionsWon)
+    {
+        const int LessonsDone = 3;
+
+        Prefs.Write(DataHolder.TUTORIAL_STAGE, session.Dice.Range(0, LessonsDone + 1));
+        Prefs.Write(DataHolder.PLAYER_ENCYCLOPEDIA, 0);
+        Prefs.Write("last_plot_shown", missionsWon - 1);
+        Prefs.Remove("tutorial_about_gold_unit");
+        session.Note($"go back to tutorial stage {Prefs.ReadInt(DataHolder.TUTORIAL_STAGE)}");
     }
 
     private static void OpenEveryPanel(Session session)
