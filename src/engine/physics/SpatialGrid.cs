@@ -17,6 +17,7 @@ internal sealed class SpatialGrid
     private readonly int[] firstInCell = new int[OversizedCell + 1];
     private Entry[] entries = [];
     private ulong[] foundBits = [];
+    private int filedCount;
 
     public void Rebuild(List<Collider> colliders)
     {
@@ -25,6 +26,10 @@ internal sealed class SpatialGrid
             entries = new Entry[colliders.Count * 2];
             foundBits = new ulong[entries.Length / 64 + 1];
         }
+
+        // One forgotten collider in the tail would keep its whole scene in memory.
+        entries.AsSpan(colliders.Count, Math.Max(filedCount - colliders.Count, 0)).Clear();
+        filedCount = colliders.Count;
 
         Array.Fill(firstInCell, None);
         for (var i = 0; i < colliders.Count; i++)

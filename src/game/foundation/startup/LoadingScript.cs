@@ -40,7 +40,7 @@ public sealed class LoadingScript : Component
     public void LoadScene(string sceneName)
     {
         Tween.StopAll();
-        loading = StartRoutine(Load(sceneName, after: loading));
+        loading = StartRoutine(Load(sceneName, after: IsLoading ? loading : null));
     }
 
     public void ShowLoadingPanel()
@@ -114,7 +114,7 @@ public sealed class LoadingScript : Component
     private IEnumerator<Wait> Load(string sceneName, Routine? after)
     {
         // Two changes at once, after a double press, would leave two scenes loaded.
-        if (after is { IsRunning: true })
+        if (after is not null)
             yield return Wait.For(after);
 
         ActivSceneName = sceneName;
