@@ -1,4 +1,5 @@
 using Wardkeep.DevTools.Hosting;
+using Wardkeep.DevTools.Playthrough;
 using static Wardkeep.Game.Battle.TowerType;
 
 namespace Wardkeep.DevTools.Shots;
@@ -11,6 +12,8 @@ public static class FightShots
     private const float Sturdy = 400;
 
     private static readonly Resolution Cell = new(640, 400);
+
+    private static readonly int[] RealMissions = [4, 16, 25, 31, 42, 52];
 
     private static readonly UnitTypes[] SummerHost =
     [
@@ -42,6 +45,7 @@ public static class FightShots
         new("fight-summer", studio => Fight(studio, SummerMission, SummerHost)),
         new("fight-winter", studio => Fight(studio, WinterMission, WinterHost)),
         new("fight-castle", Siege),
+        .. RealMissions.Select(mission => new Shot($"wave-{mission:00}", studio => RealWave(studio, mission))),
     ];
 
     /// <summary>Two pictures of each tower: as its shot leaves, and just after it has landed.</summary>
@@ -106,6 +110,22 @@ public static class FightShots
         studio.Capture(studio.Watch(game, 1.5f), "later");
 
         static float Distance(DropArea first, DropArea second) => Vector3.Distance(first.TowerPosition, second.TowerPosition);
+    }
+
+    /// <summary>A mission as the scripted player fights it, at the usual zoom, at a busy moment after its opening.</summary>
+    private static void RealWave(Studio studio, int mission)
+    {
+        const int Crowd = 10, OpeningSeconds = 100, PatienceSeconds = 60;
+        var game = studio.InBattle(mission, game => Steward.Spend(game.Profile));
+        var player = new ScriptedPlayer(game).Begin().PlayFor(OpeningSeconds);
+        for (var second = 0; second < PatienceSeconds && Monsters().Count < Crowd; second++)
+            player.PlayFor(1);
+
+        game.LookAt(Monsters().MinBy(one => Monsters().Sum(other => Vector3.Distance(one, other))));
+        studio.Capture(studio.Watch(game, 0.6f));
+
+        List<Vector3> Monsters() =>
+            [.. game.World.Root.GetAllInChildren<UnitBase>().Where(unit => unit.Owner.Active).Select(unit => unit.Transform.Position)];
     }
 
     private static void Siege(Studio studio)

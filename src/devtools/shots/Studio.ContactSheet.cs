@@ -33,7 +33,7 @@ public sealed partial class Studio
         {
             var (left, top) = (index % columns * side, index / columns * side);
             using var cell = Photograph(set, exhibit, exhibit.Framing ?? framing ?? new Framing(Yaw: 30, Pitch: 28));
-            using var caption = Darkroom.ImageOf(darkroom.Fonts.PaintOutlined(exhibit.Caption, CaptionSize));
+            using var caption = Darkroom.ImageOf(darkroom.Fonts.PaintOutlined(exhibit.Caption, CaptionSize, Color.White));
             sheet.Canvas.DrawImage(cell, left, top, SKSamplingOptions.Default);
             sheet.Canvas.DrawImage(caption, left + (side - caption.Width) / 2, top + side - caption.Height, SKSamplingOptions.Default);
         }

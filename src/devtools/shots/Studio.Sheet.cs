@@ -17,7 +17,7 @@ public sealed partial class Studio
         {
             var set = open(subject);
             set.Screen.Resolution = cell;
-            using var caption = Darkroom.ImageOf(darkroom.Fonts.PaintOutlined(arrange(subject, set), CaptionSize));
+            using var caption = Darkroom.ImageOf(darkroom.Fonts.PaintOutlined(arrange(subject, set), CaptionSize, Color.White));
             using var picture = darkroom.Photograph(set.World);
             var (left, top) = (index % columns * cell.Width, index / columns * cell.Height);
             sheet.Canvas.DrawImage(picture, left, top, SKSamplingOptions.Default);

@@ -81,6 +81,14 @@ public sealed partial class Shape
         return front + front.InsideOut();
     }
 
+    /// <summary>An open roof over a ring of so many points and notches, each a (radius, height): a tier of boughs, a rosette.</summary>
+    public static Shape Canopy(int points, float peak, (float Radius, float Y) tip, (float Radius, float Y) notch)
+    {
+        var rim = Circle(points, tip.Radius, tip.Y).Zip(Circle(points, notch.Radius, notch.Y, twist: 0.5f))
+            .SelectMany(pair => new[] { pair.First, pair.Second }).ToArray();
+        return new Shape([.. rim.SelectMany((corner, i) => new[] { Vector3.UnitY * peak, corner, rim[(i + 1) % rim.Length] })]);
+    }
+
     /// <summary>A one-sided flat polygon that faces +z, to lay on another shape: a pupil, a window, a marking.</summary>
     public static Shape Disc(float radius, int sides = 6) =>
         new Shape([.. Cap(Circle(sides, radius, 0))]).Turned(x: 90);

@@ -3,6 +3,9 @@ namespace Wardkeep.Content.Models;
 /// <summary>How one kind of monster looks and moves. Nothing is built until it is first asked for.</summary>
 public abstract class MonsterDesign
 {
+    /// <summary>About two pixels from the battle camera.</summary>
+    internal const float OutlineWidth = 0.085f;
+
     /// <summary>A little light of their own keeps monsters clear of the shadows on the road.</summary>
     private const float Vividness = 0.14f;
 
@@ -12,18 +15,18 @@ public abstract class MonsterDesign
     /// <summary>The paints that change with the level: the body, its markings or clothes, and its eyes or magic.</summary>
     internal static readonly Paint Hide = Paint.Dyed(1), Trim = Paint.Dyed(2), Spark = Paint.Dyed(3);
 
-    private static readonly Material Golden = new() { Dyes = Look(0xE0A030, 0x8A4810, 0xFFE890), Gilding = 1, Halo = HaloStrength };
+    private static readonly Material Golden =
+        new() { Dyes = Look(0xE0A030, 0x8A4810, 0xFFE890), Gilding = 1, Halo = HaloStrength, Outline = OutlineWidth };
 
     public Model Model => field ??= Sculpt();
 
     public AnimationGraph Graph => field ??= new MonsterStates(Model, Repertory).Build();
 
     /// <summary>The looks of the three levels, then the golden one.</summary>
-    public Material[] Materials =>
-        field ??= [.. Levels.Select(dyes => new Material { Dyes = dyes, Glow = Vividness, Halo = HaloStrength }), Golden];
+    public Material[] Materials => field ??= [.. Levels.Select(dyes => Coat(dyes, HaloStrength)), Golden];
 
     /// <summary>Without halos, which the edge of the picture would cut off.</summary>
-    public ModelIcon Icon => field ??= new ModelIcon(() => Model.Mesh, new Material { Dyes = Levels[0], Glow = Vividness, Halo = 0 })
+    public ModelIcon Icon => field ??= new ModelIcon(() => Model.Mesh, Coat(Levels[0], halo: 0))
     {
         Framing = Portrait,
         Pose = new Sitting(this),
@@ -67,6 +70,8 @@ public abstract class MonsterDesign
 
     /// <summary>Adds what is drawn, and returns the renderer of the body.</summary>
     protected virtual MeshRenderer AddMeshes(SceneObject figure, Animator animator) => Model.AddTo(figure, animator);
+
+    private static Material Coat(Dyes dyes, float halo) => new() { Dyes = dyes, Glow = Vividness, Halo = halo, Outline = OutlineWidth };
 
     /// <summary>The pose for the icon, which builds no model until the icon is drawn.</summary>
     private sealed class Sitting(MonsterDesign design) : IPose

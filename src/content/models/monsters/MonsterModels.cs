@@ -39,7 +39,7 @@ public static class MonsterModels
         [UnitTypes.IceSpider] = new IceSpiderDesign(),
     };
 
-    public static Material HitFlash { get; } = new() { Flash = Color.Hex(0xFFF0E0, alpha: 0.55f) };
+    public static Material HitFlash { get; } = new() { Flash = Color.Hex(0xFFF0E0, alpha: 0.55f), Outline = MonsterDesign.OutlineWidth };
 
     /// <inheritdoc cref="MonsterDesign.Dress"/>
     public static MonsterFigure Dress(SceneObject monster, UnitTypes kind) => Designs[kind].Dress(monster);

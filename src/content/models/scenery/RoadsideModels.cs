@@ -2,21 +2,23 @@ namespace Wardkeep.Content.Models;
 
 /// <summary>
 /// What lines the road. Walls and corner pieces stand on the road's floor, half sunk into the bank; a wall runs along x and
-/// looks the same from both sides. None rises far above the bank, or it would hide the monsters.
+/// looks the same from both sides. All are slim and no higher than the bank, to leave the road to the monsters.
 /// </summary>
 public static class RoadsideModels
 {
     public static Model StoneWall(Season season)
     {
+        const float Length = 2.5f, Course = 0.36f;
         var wall = Model.Named("StoneWall");
         for (var course = 0; course < 3; course++)
         {
             var stones = course == 1 ? 2 : 3;
             for (var i = 0; i < stones; i++)
             {
-                var stone = Shape.Block((2.5f / stones) - 0.07f, 0.44f, 1.15f - (0.2f * course)).At((i - ((stones - 1) / 2f)) * 2.5f / stones, course * 0.47f, 0);
-                var paint = season.Stone.Mixed(season.DarkStone, (i + course) % 3 * 0.35f);
-                wall.Add(stone.Roughened(0.055f, i), course == 2 ? season.Weathered(paint) : (_, _) => paint);
+                var stone = Shape.Block((Length / stones) - 0.05f, Course - 0.02f, 0.8f - (0.18f * course))
+                    .At((i - ((stones - 1) / 2f)) * Length / stones, course * Course, 0);
+                var paint = season.Bank.Shaded(1.06f - ((i + course) % 3 * 0.06f));
+                wall.Add(stone.Roughened(0.035f, i), course == 2 ? season.Weathered(paint) : (_, _) => paint);
             }
         }
 
@@ -24,26 +26,27 @@ public static class RoadsideModels
     }
 
     public static Model RockWall(Season season) => Model.Named("RockWall")
-        .Add(Rock(0.82f, seed: 21).Scaled(1.1f, 1.15f, 0.8f).At(-0.35f, 0.6f, 0), season.Overgrown(season.Stone))
-        .Add(Rock(0.62f, seed: 22).Scaled(1, 1.2f, 1).At(0.75f, 0.42f, 0), season.Weathered(season.DarkStone));
+        .Add(Rock(0.6f, seed: 21).Scaled(1.3f, 1, 0.8f).At(-0.35f, 0.35f, 0), season.Weathered(season.Bank))
+        .Add(Rock(0.42f, seed: 22).Scaled(1.2f, 1, 1).At(0.7f, 0.22f, 0), season.Weathered(season.Bank.Shaded(0.9f)));
 
     public static Model LedgeWall(Season season) => Model.Named("LedgeWall")
-        .Add(Shape.Taper(6, 1.15f, 0.95f, 0.7f).Roughened(0.1f, 4).Scaled(1.1f, 1, 0.62f).At(0, -0.05f, 0), season.Weathered(season.DarkStone))
-        .Add(Shape.Taper(5, 0.9f, 0.7f, 0.85f).Roughened(0.1f, 5).Scaled(1.1f, 1, 0.55f).At(0.15f, 0.6f, 0), season.Overgrown(season.Stone));
+        .Add(Ledge(sides: 6, radius: 1.15f, seed: 4).At(0, -0.05f, 0), season.Weathered(season.Bank.Shaded(0.92f)))
+        .Add(Ledge(sides: 5, radius: 0.8f, seed: 5).At(0.15f, 0.38f, 0), season.Weathered(season.Bank));
 
     public static Model LogWall(Season season) => Model.Named("LogWall")
-        .Add(Shape.Many(5, i => Shape.Cylinder(5, 0.26f, 1.45f + (i * 3 % 4 * 0.09f)).At((i - 2) * 0.46f, 0, 0)),
-            Palette.Wood.Shaded(0.85f).Topped(season.IsWinter ? season.Cover : Palette.LightWood))
-        .Add(Shape.Box(2.4f, 0.16f, 0.6f).At(0, 1.05f, 0), Palette.DarkWood);
+        .Add(Shape.Many(5, i => Shape.Cylinder(5, 0.21f, 1.1f + (i * 3 % 4 * 0.07f)).At((i - 2) * 0.44f, 0, 0)),
+            Palette.Wood.Light.Shaded(0.92f).Topped(season.IsWinter ? season.Cover : Palette.LightWood))
+        .Add(Shape.Box(2.3f, 0.13f, 0.48f).At(0, 0.8f, 0), Palette.Wood);
 
     public static Model Boulder(Season season) => Model.Named("Boulder")
-        .Add(Shape.Lump(0.95f, seed: 31, roughness: 0.2f).Scaled(1, 1.1f, 1).At(0, 0.7f, 0), season.Overgrown(season.Stone))
-        .Add(Rock(0.32f, seed: 32).At(0, 0.12f, 0.85f).Ring(3), season.Weathered(season.DarkStone));
+        .Add(Shape.Lump(0.72f, seed: 31, roughness: 0.2f).Scaled(1, 0.9f, 1).At(0, 0.4f, 0), season.Weathered(season.Bank))
+        .Add(Rock(0.24f, seed: 32).At(0, 0.08f, 0.72f).Ring(3), season.Weathered(season.Bank.Shaded(0.9f)));
 
     public static Model RuneStone(Season season) => Model.Named("RuneStone")
-        .Add(Shape.Lathe(4, (0.72f, 0), (0.55f, 1.9f), (0.25f, 2.3f)).Roughened(0.05f), season.Weathered(season.DarkStone))
+        .Add(Shape.Lathe(4, (0.72f, 0), (0.55f, 1.9f), (0.25f, 2.3f)).Roughened(0.05f), season.Weathered(season.Bank))
         .Add(Shape.Disc(0.17f, sides: 4).Turned(z: 45).Scaled(1, 1.7f, 1).At(0, 1.55f, 0.47f).Ring(4), Palette.Frost.Gleaming)
-        .Add(Rock(0.36f, seed: 33).At(0, 0.1f, 0.7f).Ring(3), season.Weathered(season.Stone));
+        .Add(Rock(0.36f, seed: 33).At(0, 0.1f, 0.7f).Ring(3), season.Weathered(season.Bank.Shaded(0.9f)))
+        .Scaled(0.75f);
 
     /// <summary>A lamp on a post. Its plinth reaches down the bank, at whatever height the bank meets it.</summary>
     public static Model Lantern(Season season) => Plinth(season)
@@ -62,11 +65,11 @@ public static class RoadsideModels
 
     public static Model Flagstones(Season season) => Model.Named("Flagstones")
         .Add(Shape.Many(4, i => Patch(0.42f - (0.05f * i), sides: 5, i).At(0, 0, i == 0 ? 0 : 0.8f).Turned(y: i * 80)),
-            season.IsWinter ? Paint.Hex(0xB3C3D6) : Paint.Hex(0xC9BFA8));
+            season.IsWinter ? Paint.Hex(0xBCB0AC) : Paint.Hex(0xC9BFA8));
 
     public static Model Puddle(Season season) => Model.Named("Puddle")
         .Add(Patch(0.8f, sides: 8, seed: 1).Scaled(1.2f, 1, 0.8f), season.IsWinter ? Paint.Hex(0xD5E6F7) : Paint.Hex(0x9A7444))
-        .Add(Patch(0.64f, sides: 8, seed: 2).Scaled(1.2f, 1.6f, 0.78f), season.IsWinter ? Palette.Ice : Paint.Hex(0x7DB4C4));
+        .Add(Patch(0.64f, sides: 8, seed: 2).Scaled(1.2f, 1.6f, 0.78f), season.IsWinter ? Paint.Hex(0xA4B8D4) : Paint.Hex(0x7DB4C4));
 
     public static Model Twigs(Season season) => Model.Named("Twigs")
         .Add(Shape.Limb((-0.6f, 0.05f, -0.1f), (0.6f, 0.05f, 0.15f), 0.08f, 0.04f, sides: 3), Palette.DarkWood)
@@ -74,7 +77,10 @@ public static class RoadsideModels
         .Add(Shape.Many(3, i => Patch(0.14f, sides: 4, i).At(0, 0, 0.55f).Turned(y: i * 100)), season.IsWinter ? season.Needles : Palette.AutumnLeaf);
 
     private static Model Plinth(Season season) => Model.Named("Lamp")
-        .Add(Shape.Lathe(4, (0.75f, -0.9f), (0.52f, 1.2f), (0.62f, 1.25f), (0.58f, 1.45f)), season.Weathered(season.Stone));
+        .Add(Shape.Lathe(4, (0.55f, -1.3f), (0.34f, 1.2f), (0.44f, 1.25f), (0.4f, 1.42f)), season.Weathered(season.Bank));
+
+    private static Shape Ledge(int sides, float radius, int seed) =>
+        Shape.Taper(sides, radius, radius * 0.8f, 0.48f).Roughened(0.08f, seed).Scaled(1.1f, 1, 0.5f);
 
     private static Shape Rock(float radius, int seed) => Shape.Lump(radius, seed, roughness: 0.2f, sides: 5);
 

@@ -1,79 +1,88 @@
 namespace Wardkeep.Content.Models;
 
-/// <summary>The trees. Hundreds are in view at once, so each keeps to about a hundred triangles.</summary>
+/// <summary>
+/// The trees. Hundreds are in view at once, so each keeps to about a hundred triangles. They are lower than the towers
+/// and their crowns are made of small clumps, so that those nearest to the camera do not loom. In winter, golden and
+/// russet larches stand in for some broadleaves, to warm the snow.
+/// </summary>
 public static class TreeModels
 {
     private static readonly Paint Bark = Paint.Hex(0x7A5132);
-    private static readonly Paint Rime = Paint.Hex(0xA9D3E6);
 
     public static Model Oak(Season season) => season.IsWinter
-        ? BareTree(season, Paint.Hex(0x8A6A55))
+        ? BareTree(season, Paint.Hex(0x9A6A4C))
         : Broadleaf(Sunlit(Palette.Leaf), seed: 1);
 
     public static Model Maple(Season season) => season.IsWinter
-        ? Broadleaf(season.Weathered(Rime, steepness: 0.35f), seed: 5).Scaled(0.85f)
+        ? Conifer(season, Paint.Hex(0xD0743C), tiers: 3, radius: 1.5f, height: 3.5f)
         : Broadleaf(Sunlit(Palette.AutumnLeaf), seed: 5).Scaled(0.9f);
 
     public static Model Rowan(Season season) => season.IsWinter
-        ? BareTree(season, Paint.Hex(0xA67C5B)).Scaled(0.8f)
-        : Slender(Sunlit(Paint.Hex(0xDB6E34)), Bark).Scaled(0.92f);
+        ? BareTree(season, Paint.Hex(0xA67C5B)).Add(Berries(0.22f), Paint.Hex(0xE83A3C).Bright).Scaled(0.85f)
+        : Slender(Sunlit(Paint.Hex(0xDB6E34)), Bark);
 
     public static Model Beech(Season season) => season.IsWinter
-        ? Conifer(season, Paint.Hex(0x4C8796), tiers: 3, radius: 1.9f, height: 4.3f)
-        : Model.Named("Beech")
-            .Add(Trunk(0.34f, 2), Bark)
-            .Add(Shape.Lump(1.75f, seed: 8, sides: 7).Scaled(1, 0.85f, 1).At(0, 2.7f, 0), Sunlit(Paint.Hex(0x3F9140)))
-            .Add(Shape.Lump(1.1f, seed: 9, sides: 5).At(0.35f, 3.85f, 0.2f), Sunlit(Paint.Hex(0x4E9F43)));
+        ? Conifer(season, Paint.Hex(0x3C8290), tiers: 3, radius: 1.75f, height: 3.6f)
+        : Broadleaf(Sunlit(Paint.Hex(0x3F9444)), seed: 8).Scaled(1.05f);
 
     public static Model Birch(Season season) => season.IsWinter
-        ? Slender(season.Weathered(Paint.Hex(0xB9DDF2), steepness: 0.4f), Paint.Hex(0x8A7A70))
+        ? Conifer(season, Paint.Hex(0xE2A845), tiers: 3, radius: 1.3f, height: 3.7f)
         : Slender(Sunlit(Paint.Hex(0x9AC548)), Palette.Bone);
 
-    public static Model Pine(Season season) => Conifer(season, season.Needles, tiers: 3, radius: 1.75f, height: 4.9f);
+    public static Model Pine(Season season) => Conifer(season, season.Needles, tiers: 3, radius: 1.75f, height: 4.2f);
 
     public static Model Fir(Season season) =>
-        Conifer(season, season.Needles.Mixed(Paint.Hex(0x2B7F66), 0.6f), tiers: 4, radius: 1.55f, height: 5.5f);
+        Conifer(season, season.Needles.Mixed(Paint.Hex(0x2B7F66), 0.6f), tiers: 4, radius: 1.6f, height: 4.7f);
 
     /// <summary>Leaves that are warmer and lighter the more they look up.</summary>
     public static Pattern Sunlit(Paint leaves) =>
         (_, normal) => leaves.Shaded(0.94f + (0.1f * normal.Y)).Mixed(Paint.Hex(0xE4E86A), Math.Max(0, normal.Y) * 0.16f);
 
-    private static Shape Trunk(float radius, float height) => Shape.Taper(5, radius * 1.35f, radius * 0.7f, height).At(0, -0.1f, 0);
+    private static Shape Trunk(float radius, float height) =>
+        Shape.Taper(4, radius * 1.35f, radius * 0.7f, height).At(0, -0.1f, 0);
 
+    private static Shape Clump(float radius, int seed) => Shape.Lump(radius, seed, roughness: 0.13f, sides: 5);
+
+    /// <summary>A light crown over a ring of darker clumps, which keeps them apart when seen from above.</summary>
     private static Model Broadleaf(Pattern leaves, int seed) => Model.Named("Broadleaf")
-        .Add(Trunk(0.38f, 2.3f), Bark)
-        .Add(Shape.Lump(1.55f, seed, sides: 7).Scaled(1, 0.88f, 1).At(0, 3.25f, 0), leaves)
-        .Add(Shape.Many(3, i => Shape.Lump(1.05f - (0.1f * i), seed + i + 1, sides: 5).At(0, 2.35f + (0.2f * i), 1.15f).Turned(y: i * 125)), leaves);
+        .Add(Trunk(0.32f, 1.9f), Bark)
+        .Add(Shape.Lump(1.02f, seed, roughness: 0.12f).Scaled(1, 0.9f, 1).At(0, 2.75f, 0), leaves)
+        .Add(Shape.Many(4, i => Clump(0.92f - (0.07f * i), seed + i + 1).At(0, 1.85f + (0.12f * i), 0.92f).Turned(y: i * 94)),
+            (centre, normal) => leaves(centre, normal).Shaded(0.95f));
 
     private static Model Slender(Pattern leaves, Paint bark) => Model.Named("Slender")
-        .Add(Trunk(0.22f, 2.4f), bark)
-        .Add(Shape.Lump(1.15f, seed: 3).Scaled(1, 1.45f, 1).At(0, 3.3f, 0), leaves)
-        .Add(Shape.Lump(0.75f, seed: 4, sides: 5).At(0.8f, 2.3f, 0.3f), leaves);
+        .Add(Trunk(0.19f, 2), bark)
+        .Add(Clump(0.74f, seed: 3).Scaled(1, 1.25f, 1).At(0, 2.9f, 0), leaves)
+        .Add(Shape.Many(3, i => Clump(0.72f - (0.06f * i), seed: 4 + i).At(0, 1.85f + (0.17f * i), 0.55f).Turned(y: i * 120)),
+            (centre, normal) => leaves(centre, normal).Shaded(0.95f));
 
+    /// <summary>Tiers of drooping boughs, each between two of the tier below. Snow lies along them, thickest at the top.</summary>
     private static Model Conifer(Season season, Paint needles, int tiers, float radius, float height)
     {
-        const float Foot = 0.75f;
-        var tree = Model.Named("Conifer").Add(Shape.Taper(4, 0.36f, 0.26f, Foot + 0.3f).At(0, -0.1f, 0), Bark);
-        var rise = (height - Foot) / (tiers + 0.7f);
+        const int Boughs = 6;
+        const float Foot = 0.55f, Notch = 0.7f, SnowReach = 0.9f, SnowBetween = 0.74f, SnowDepth = 0.07f;
+        const float ThinnestSnow = 0.72f;
+        var tree = Model.Named("Conifer").Add(Shape.Taper(4, 0.32f, 0.2f, Foot + 0.9f).At(0, -0.1f, 0), Bark);
+        var rise = (height - Foot) / (tiers + 0.9f);
         for (var tier = 0; tier < tiers; tier++)
         {
-            var (width, tall) = (radius * (1 - (0.72f * tier / tiers)), rise * 1.7f);
-            Shape Placed(Shape shape) => shape.Turned(y: tier * 25).At(0, Foot + (tier * rise), 0);
-            if (!season.IsWinter)
-            {
-                tree.Add(Placed(Shape.Cone(7, width, tall).Roughened(0.09f, tier)), needles.Shaded(0.95f + (0.12f * tier)));
-                continue;
-            }
+            var (width, tall) = (radius * (1 - (0.72f * tier / tiers)), rise * 1.9f);
+            Shape Tier(float reach, float between, float lift) => Shape
+                .Canopy(Boughs, tall, (width * reach, tall * (1 - reach)), (width * Notch * between, tall * (1 - 0.88f * between)))
+                .Turned(y: tier * 27).At(0, Foot + (tier * rise) + lift, 0);
 
-            // Snow lies on each tier's shoulder and leaves a fringe of needles below it.
-            var shoulder = Foot + (tier * rise) + (tall * 0.26f);
-            tree.Add(
-                Placed(Shape.Lathe(6, (width, 0), (width * 0.8f, tall * 0.26f), (0, tall)).Roughened(0.1f, tier)),
-                (centre, _) => centre.Y > shoulder ? season.Cover : needles);
+            tree.Add(Tier(reach: 1, between: 1, lift: 0), needles.Shaded(1 + (0.11f * tier)));
+            if (season.IsWinter)
+                tree.Add(Tier(SnowReach, SnowBetween, SnowDepth), season.Cover.Mixed(needles, ThinnestSnow * (tiers - 1 - tier) / (tiers - 1)));
         }
 
         return tree;
     }
+
+    /// <summary>What still hangs on a bare tree's boughs.</summary>
+    private static Shape Berries(float radius) => Shape.Many(4, i =>
+        (Shape.Gem(radius, radius * 1.7f, sides: 4).At(0.12f, 2.45f + (0.36f * i), 1.25f - (0.12f * i))
+            + Shape.Gem(radius * 0.8f, radius * 1.4f, sides: 3).At(-0.55f, 1.85f + (0.36f * i), 1.4f)).Turned(y: i * 105));
 
     private static Model BareTree(Season season, Paint bark)
     {
@@ -86,6 +95,6 @@ public static class TreeModels
             tree.Add(bough.Turned(y: i * 105), season.Weathered(bark, steepness: 0.4f));
         }
 
-        return tree;
+        return tree.Scaled(0.85f);
     }
 }

@@ -4,7 +4,7 @@ namespace Wardkeep.Content.Models;
 public static class UndergrowthModels
 {
     private static readonly Paint Berry = Paint.Hex(0xF0453C);
-    private static readonly Paint Straw = Paint.Hex(0xE6CF9C);
+    private static readonly Paint Straw = Paint.Hex(0xF0C070);
     private static readonly Paint Blade = Paint.Hex(0x86C24E);
 
     public static Model Bush(Season season) => Model.Named("Bush")
@@ -46,18 +46,19 @@ public static class UndergrowthModels
     public static Model TallGrass(Season season) => Model.Named("TallGrass")
         .Add(Blades(5, 1.05f) + Blades(4, 0.75f).At(0.6f, 0, 0.3f) + Blades(3, 0.65f).At(-0.3f, 0, 0.6f), season.IsWinter ? Straw : Blade);
 
-    /// <summary>A bed of flowers in summer, buried stones in winter.</summary>
-    public static Model Flowers(Season season) => season.IsWinter
-        ? Model.Named("Cobbles").Add(Shape.Many(3, i => Shape.Taper(5, 0.36f - (0.08f * i), 0.16f, 0.3f - (0.06f * i)).At(0, 0, 0.4f).Turned(y: i * 110)),
-            season.Weathered(season.Stone.Light, steepness: 0.9f))
-        : Model.Named("Flowers")
-            .Add(Shape.Dome(5, 0.7f, 0.34f).Roughened(0.06f), Palette.Leaf.Shaded(0.9f))
-            .Add(Shape.Many(7, i => Blossom(0.17f, 0.48f - (i % 2 * 0.14f)).At(0, 0, 0.25f + (i % 2 * 0.35f)).Turned(y: i * 55)),
-                Paint.Hex(0xF58FC0).Gleaming.Mottled(Paint.Hex(0xFFC2DE).Gleaming));
+    /// <summary>A bed of flowers in summer, of heather in winter.</summary>
+    public static Model Flowers(Season season)
+    {
+        var (bed, petals) = season.IsWinter ? (season.Needles, Paint.Hex(0xE0509C)) : (Palette.Leaf.Shaded(0.9f), Paint.Hex(0xF58FC0));
+        var blossoms = Shape.Many(7, i => Blossom(0.17f, 0.48f - (i % 2 * 0.14f)).At(0, 0, 0.25f + (i % 2 * 0.35f)).Turned(y: i * 55));
+        return Model.Named("Flowers")
+            .Add(Shape.Dome(5, 0.7f, 0.34f).Roughened(0.06f), bed)
+            .Add(blossoms, petals.Bright.Mottled(petals.Light.Bright));
+    }
 
     /// <summary>The tiny things that the terrain strews over its open ground by itself.</summary>
     public static Model[] GroundCover(Season season) => season.IsWinter
-        ? [Tuft(Paint.Hex(0xD9CBA8), 0.5f), Tuft(Paint.Hex(0xA9C6E2), 0.45f), Tuft(Paint.Hex(0xB9D3EC), 0.35f)]
+        ? [Tuft(Paint.Hex(0xE2BC80), 0.5f), Tuft(Paint.Hex(0xA9C6E2), 0.45f), Tuft(Paint.Hex(0xB9D3EC), 0.35f)]
         : [Tuft(Blade, 0.5f), Tuft(Paint.Hex(0x4E9A3C), 0.55f), Posy(Palette.White), Tuft(Blade, 0.38f), Posy(Palette.Flame), Tuft(Paint.Hex(0xA3CF5A), 0.45f)];
 
     private static Model Tuft(Paint paint, float height) => Model.Named("Tuft").Add(Blades(3, height), paint);
@@ -70,5 +71,5 @@ public static class UndergrowthModels
     private static Shape Blades(int count, float height) => Shape.Many(count, i =>
         Shape.Sheet((-0.13f, 0, 0.04f), (0.13f, 0, 0.04f), (0, height * (1 - (i % 2 * 0.25f)), height * 0.55f)).Turned(y: 360f * i / count));
 
-    private static Pattern Foliage(Season season, Paint leaves) => season.IsWinter ? season.Weathered(Paint.Hex(0x6FA3A8), steepness: 0.45f) : TreeModels.Sunlit(leaves);
+    private static Pattern Foliage(Season season, Paint leaves) => season.IsWinter ? season.Weathered(Paint.Hex(0x4A8C7C), steepness: 0.72f) : TreeModels.Sunlit(leaves);
 }

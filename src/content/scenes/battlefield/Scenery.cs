@@ -9,6 +9,8 @@ public static class Scenery
     /// <summary>How much a plant or a stone may differ in brightness and warmth from others of its kind.</summary>
     private const float ShadeSpread = 0.14f, WarmthSpread = 0.07f;
 
+    private static readonly Color Lamplight = Color.Hex(0xFFA838, 0.55f);
+
     public static IReadOnlyList<Template> Summer => field ??= TemplatesOf(Season.Summer);
 
     public static IReadOnlyList<Template> Winter => field ??= TemplatesOf(Season.Winter);
@@ -63,7 +65,7 @@ public static class Scenery
             Prop("StoneWall", RoadsideModels.StoneWall), Prop("RockWall", RoadsideModels.RockWall),
             Prop("LedgeWall", RoadsideModels.LedgeWall), Prop("LogWall", RoadsideModels.LogWall),
             Prop("Boulder", RoadsideModels.Boulder), Prop("RuneStone", RoadsideModels.RuneStone),
-            Prop("Lantern", RoadsideModels.Lantern), Prop("Brazier", RoadsideModels.Brazier),
+            Lamp("Lantern", RoadsideModels.Lantern), Lamp("Brazier", RoadsideModels.Brazier),
             Flat("Ground_Decal_Pebbles", RoadsideModels.Pebbles), Flat("Ground_Decal_Flagstones", RoadsideModels.Flagstones),
             Flat("Ground_Decal_Twigs", RoadsideModels.Twigs), Flat("Puddle", RoadsideModels.Puddle),
             new("LightShaft", root => root.Add(new LightShaft(sunlight, beams: 2))),
@@ -75,6 +77,17 @@ public static class Scenery
         {
             var model = make(season);
             return new Template(name, root => root.Add(new MeshRenderer { Mesh = model.Mesh, IsStatic = true, Tint = RandomTint(season) }));
+        }
+
+        Template Lamp(string name, Func<Season, Model> make)
+        {
+            var model = make(season);
+            return new Template(name, root =>
+            {
+                root.Add(new MeshRenderer { Mesh = model.Mesh, IsStatic = true });
+                if (season.IsWinter)
+                    root.AddChild("Glow", Vector3.UnitY * 2.2f).Add(new SpriteRenderer { Size = new(6), Color = Lamplight, Additive = 0.3f });
+            });
         }
 
         Template Flat(string name, Func<Season, Model> make)

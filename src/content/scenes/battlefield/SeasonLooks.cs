@@ -10,11 +10,12 @@ public static class SeasonLooks
         Layer(0xC8A36E, 0xB6905C, steep: 0x9C7046),
     ];
 
+    /// <summary>The road is trodden down to the dark earth, against which both the snow and the ice monsters stand out.</summary>
     public static TerrainLayer[] WinterGround { get; } =
     [
-        Layer(0xA6B9D2, 0x93A9C6, steep: 0x8BAAD2),
-        Layer(0xEEF6FF, 0xC6DDF7, steep: 0xDCEAF6) with { Cover = () => CoverOf(Season.Winter), CoverShare = 0.12f, Grain = 0.4f },
-        Layer(0x8FA4C2, 0x7F95B5, steep: 0x80A0CA),
+        Layer(0xB09C90, 0x9E887E, steep: 0x9496B8),
+        Layer(0xF2F8FF, 0xC8DEFA, steep: 0xD2E2F8) with { Cover = () => CoverOf(Season.Winter), CoverShare = 0.12f, Grain = 0.55f },
+        Layer(0x9A867E, 0x8A7670, steep: 0x8688AC),
     ];
 
     /// <summary>Summer's ambient light is dark on upright faces, so a strong warm fill keeps walls and trunks sunny.</summary>
@@ -29,15 +30,16 @@ public static class SeasonLooks
         HazeStart = 44,
     };
 
-    /// <summary>A weaker sun and more sky, which leaves the snow's shadows blue.</summary>
+    /// <summary>A low golden sun and more sky: the snow is warm in the light and blue in the long shadows.</summary>
     public static Lighting Winter() => new()
     {
-        SunDirection = Lighting.FromUpperLeft(Battlefield.CameraYaw),
-        SunColor = Color.Hex(0xFFF2DC),
-        SunStrength = 0.78f,
-        AmbientStrength = 1.4f,
-        Fill = Color.Hex(0x93A2C0),
-        Haze = Color.Hex(0xD5E6F7),
+        SunDirection = Lighting.FromUpperLeft(Battlefield.CameraYaw, steepness: 0.52f),
+        SunColor = Color.Hex(0xFFE6BA),
+        SunStrength = 0.93f,
+        AmbientStrength = 1.3f,
+        AmbientSky = Color.Hex(0xC4E0FF),
+        Fill = Color.Hex(0xB4A8C0),
+        Haze = Color.Hex(0xF6E8DC),
         HazeStart = 40,
         HazeEnd = 180,
     };

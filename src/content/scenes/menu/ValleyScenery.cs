@@ -7,7 +7,7 @@ internal static class ValleyScenery
 
     private static readonly Season Summer = Season.Summer;
     private static readonly Material Turf = new() { Grain = 1 };
-    private static readonly Material Vapour = new() { Flash = Color.Hex(0xF4F9FF, 0.7f) };
+    private static readonly Material Vapour = new() { Flash = Color.Hex(0xFFFFFF, 0.72f), Glow = 0.6f, Halo = 0 };
 
     private static readonly (TowerType Type, Vector2 Place, float Yaw)[] Guards =
     [
@@ -70,7 +70,7 @@ internal static class ValleyScenery
                 continue;
 
             var kinds = dice.Value < Math.Clamp(place.Y / 70, 0.35f, 0.9f) ? conifers : broadleaves;
-            yield return (kinds[dice.Range(0, kinds.Length)], Valley.GroundAt(place), dice.Range(0f, 360), dice.Range(0.9f, 1.4f));
+            yield return (kinds[dice.Range(0, kinds.Length)], Valley.GroundAt(place), dice.Range(0f, 360), dice.Range(1.05f, 1.6f));
         }
     }
 

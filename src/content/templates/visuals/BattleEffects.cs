@@ -4,7 +4,7 @@ namespace Wardkeep.Content.Templates;
 public static class BattleEffects
 {
     private static readonly Template<StatusText> Status = new("Status text", text =>
-        text.Add(new StatusText(text.Add(new TextRenderer { Height = 0.9f }))));
+        text.Add(new StatusText(text.Add(new TextRenderer { Height = 0.8f }))));
 
     private static readonly Template<EnergyText> Revenue = new("Revenue text", text => text.Add(new EnergyText(
         text.Add(new SpriteRenderer { Sprite = "energy_icon", Size = new Vector2(0.95f), ViewOffset = new Vector2(0.45f, 0) }),

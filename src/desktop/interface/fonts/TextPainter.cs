@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wardkeep.Desktop.Interface;
 
-/// <summary>Paints whole lines for the 3D scene, where a text is one picture that is tinted, moved and scaled.</summary>
+/// <summary>Paints whole lines for the 3D scene, where a text is one picture that is faded, moved and scaled.</summary>
 public static class TextPainter
 {
     /// <summary>The height of a painted line, in ems. Capitals stand in the middle of it.</summary>
@@ -11,19 +11,24 @@ public static class TextPainter
     private const float Baseline = 1.08f;
     private const float OutlineShare = 0.1f;
 
-    private static readonly SKColor OutlineColor = new(0x14, 0x14, 0x1e);
+    /// <summary>Letters darker than this, as pure red is, would drown in a dark outline.</summary>
+    private const float DarkLetters = 0.4f;
 
-    /// <summary>White bold letters in a dark outline, for an em of so many pixels.</summary>
-    public static Raster PaintOutlined(this FontLibrary fonts, string text, float size)
+    private static readonly Vector3 Brightness = new(0.3f, 0.59f, 0.11f);
+    private static readonly SKColor DarkOutline = new(0x14, 0x14, 0x1e), PaleOutline = new(0xff, 0xf8, 0xe8);
+
+    /// <summary>Bold letters in an outline that sets them off, for an em of so many pixels.</summary>
+    public static Raster PaintOutlined(this FontLibrary fonts, string text, float size, Color color)
     {
+        var outline = Vector3.Dot(color.ToVector3(), Brightness) < DarkLetters ? PaleOutline : DarkOutline;
         var line = fonts.Shape(text, bold: true);
         float swell = size * OutlineShare;
         float margin = swell + 2;
         return Raster.Paint((int)MathF.Ceiling(line.Width * size + 2 * margin), (int)MathF.Ceiling(LineHeight * size), canvas =>
         {
             canvas.Translate(margin, Baseline * size);
-            Draw(canvas, line, size, OutlineColor, swell);
-            Draw(canvas, line, size, SKColors.White, swell: 0);
+            Draw(canvas, line, size, outline, swell);
+            Draw(canvas, line, size, (SKColor)new SKColorF(color.R, color.G, color.B), swell: 0);
         });
     }
 

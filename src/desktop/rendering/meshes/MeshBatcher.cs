@@ -20,9 +20,14 @@ internal sealed class MeshBatcher(GL gl, DrawCounts counts)
     public void Add(DrawList list, int index, float rank = 0)
     {
         ref readonly var draw = ref list.Meshes[index];
-        var mesh = meshes.Find(draw.Mesh) ?? meshes.Add(draw.Mesh, new GpuMesh(gl, draw.Mesh, uploads++));
         var kind = draw.Pose is not null ? MeshKind.Posed : draw.Material.Grain > 0 ? MeshKind.Ground : MeshKind.Rigid;
-        picks.Add(new Pick(rank, kind, mesh, IsMirrored: draw.Placement.GetDeterminant() < 0, index));
+        picks.Add(new Pick(rank, kind, Uploaded(draw.Mesh), draw.IsMirrored, index));
+    }
+
+    public void AddOutline(DrawList list, int index)
+    {
+        ref readonly var draw = ref list.Meshes[index];
+        picks.Add(new Pick(Rank: 0, MeshKind.Outline, Uploaded(draw.Mesh.Hull), draw.IsMirrored, index));
     }
 
     /// <summary>Draws and forgets the queue, with the program at each <see cref="MeshKind"/>'s index.</summary>
@@ -51,6 +56,8 @@ internal sealed class MeshBatcher(GL gl, DrawCounts counts)
     }
 
     public void EndPicture() => meshes.EndPicture();
+
+    private GpuMesh Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new GpuMesh(gl, mesh, uploads++));
 
     private void DrawRun(ShaderProgram[] programs, int first, int count)
     {

@@ -4,6 +4,7 @@ namespace Wardkeep.Desktop.Rendering;
 internal enum MeshKind
 {
     Posed,
+    Outline,
     Rigid,
     Ground,
 }

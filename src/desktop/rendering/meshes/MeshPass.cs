@@ -20,12 +20,14 @@ internal sealed class MeshPass
     public MeshPass(GL gl, MeshBatcher batcher)
     {
         this.batcher = batcher;
+        var outline = ShaderProgram.Load(gl, "mesh.vert", "outline.frag", "POSED", "OUTLINE");
         programs = shadowed = Load("SHADOWED");
         unshadowed = Load("UNSHADOWED");
         GroundGrain.Create(gl).Bind(GrainUnit);
 
-        ShaderProgram[] Load(string shading) => Array.ConvertAll(Enum.GetNames<MeshKind>(),
-            kind => ShaderProgram.Load(gl, "mesh.vert", "mesh.frag", kind.ToUpperInvariant(), shading));
+        ShaderProgram[] Load(string shading) => Array.ConvertAll(Enum.GetValues<MeshKind>(), kind => kind == MeshKind.Outline
+            ? outline
+            : ShaderProgram.Load(gl, "mesh.vert", "mesh.frag", $"{kind}".ToUpperInvariant(), shading));
     }
 
     public void SetScene(in View view, Lighting lighting, ShadowArea shadows)
@@ -76,8 +78,12 @@ internal sealed class MeshPass
         for (var index = 0; index < list.Meshes.Length; index++)
         {
             ref readonly var draw = ref list.Meshes[index];
-            if (draw.Material.Blend == Blend.Opaque == opaque && view.CanSee(draw.Center, draw.Radius))
-                batcher.Add(list, index, rank: opaque ? 0 : -view.ToLocal(draw.Center).Z);
+            if (draw.Material.Blend == Blend.Opaque != opaque || !view.CanSee(draw.Center, draw.Radius))
+                continue;
+
+            batcher.Add(list, index, rank: opaque ? 0 : -view.ToLocal(draw.Center).Z);
+            if (opaque && draw is { Material.Outline: > 0, Pose: not null })
+                batcher.AddOutline(list, index);
         }
 
         batcher.Flush(list, programs);

@@ -23,7 +23,7 @@ internal sealed class ShadowPass
     {
         (this.gl, this.batcher) = (gl, batcher);
         var rigid = ShaderProgram.Load(gl, "mesh.vert", "depth.frag", "DEPTH_ONLY");
-        programs = [ShaderProgram.Load(gl, "mesh.vert", "depth.frag", "DEPTH_ONLY", "POSED"), rigid, rigid];
+        programs = [ShaderProgram.Load(gl, "mesh.vert", "depth.frag", "DEPTH_ONLY", "POSED"), rigid, rigid, rigid];
         (still, whole) = (CreateMap(), CreateMap());
         gl.BindToUnit(Unit, TextureTarget.Texture2D, whole.Texture);
     }

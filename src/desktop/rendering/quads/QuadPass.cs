@@ -14,6 +14,9 @@ internal sealed class QuadPass
     private const float HaloMargin = 0.55f;
     private const float WidestHalo = 5;
 
+    /// <summary>Half-clear letters turn to mud over a busy field, so a fading text stays solid long and then goes quickly.</summary>
+    private const float TextSolidAt = 0.45f, TextGoneAt = 0.15f;
+
     private readonly ShaderProgram shapes, images;
     private readonly QuadBatch batch;
     private readonly PoseBuffer poses;
@@ -56,7 +59,7 @@ internal sealed class QuadPass
                 AddImage(billboard, view, sprite, ref bound);
         foreach (ref readonly var text in list.Texts)
             if (text.Color.A > 0 && view.CanSee(text.Position, text.Height * text.Text.Length))
-                AddText(text, view, source.Lettering(text.Text), ref bound);
+                AddText(text, view, source.Lettering(text.Text, text.Color.WithAlpha(1)), ref bound);
         FlushImages(bound);
     }
 
@@ -108,7 +111,8 @@ internal sealed class QuadPass
     {
         var size = new Vector2(lettering.Width, lettering.Height) * text.Height / WorldImages.LetterPixels;
         var center = text.Position + view.Right * size.X * (0.5f - text.Pivot);
-        AddImage(new Billboard(center, size, text.Color), view, lettering, ref bound);
+        var opacity = Scalar.SmoothShareOf(TextGoneAt, TextSolidAt, text.Color.A);
+        AddImage(new Billboard(center, size, Color.White.WithAlpha(opacity)), view, lettering, ref bound);
     }
 
     private void AddImage(in Billboard billboard, in View view, GpuTexture image, ref GpuTexture? bound)

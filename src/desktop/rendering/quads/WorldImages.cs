@@ -13,10 +13,11 @@ internal sealed class WorldImages(GL gl, FontLibrary fonts, SpriteLibrary sprite
     private const int SpritePixels = 96;
     private const int KeptPictures = 600;
 
-    private readonly FadingCache<string, GpuTexture> texts = new(KeptPictures);
+    private readonly FadingCache<(string, Color), GpuTexture> texts = new(KeptPictures);
     private readonly Dictionary<string, GpuTexture?> named = [];
 
-    public GpuTexture Lettering(string text) => texts.Find(text) ?? texts.Add(text, Upload(fonts.PaintOutlined(text, LetterPixels)));
+    public GpuTexture Lettering(string text, Color color) =>
+        texts.Find((text, color)) ?? texts.Add((text, color), Upload(fonts.PaintOutlined(text, LetterPixels, color)));
 
     public GpuTexture? SpriteNamed(string name)
     {

@@ -12,12 +12,27 @@ layout(location = 9) in vec4 flash;
 layout(location = 10) in vec4 dyeAndGlow;
 layout(location = 11) in vec4 dyeAndGilding;
 layout(location = 12) in vec4 dyeAndRim;
-layout(location = 13) in vec4 poseGrainCover;
+layout(location = 13) in vec4 poseGrainCoverOutline;
 
 uniform mat4 worldToClip;
 uniform samplerBuffer poses;
 
-#ifndef DEPTH_ONLY
+#if defined(OUTLINE)
+uniform vec3 eye;
+
+const float WIDEST_OUTLINE = 0.0042; // for each unit of distance, so that it stays a line in a close-up
+const float OUTLINE_DEPTH = 0.34;
+
+// The hull swells across the picture only, and steps back so that small details get no lines of their own.
+vec3 swollen(vec3 world, vec3 facing)
+{
+    float range = distance(world, eye);
+    vec3 away = (world - eye) / range;
+    vec3 across = facing - away * dot(facing, away);
+    float width = min(poseGrainCoverOutline.w * length(placement[0].xyz), range * WIDEST_OUTLINE);
+    return world + across / max(length(across), 0.35) * width + away * OUTLINE_DEPTH;
+}
+#elif !defined(DEPTH_ONLY)
 uniform mat4 worldToShadow;
 uniform vec2 shadowTexel; // in the map, and in the world
 uniform float shadowStrength;
@@ -81,16 +96,16 @@ void light(vec3 world, vec3 facing)
     float far = haze.a * smoothstep(hazeRange.x, hazeRange.y, range);
     float kept = (1.0 - shine) * (1.0 - flash.a) * (1.0 - far);
     vec3 glowing = own * (0.95 + 0.25 * dot(facing, toSun));
-    vec3 added = mix(mix(glowing * shine, flash.rgb, flash.a), haze.rgb, far * poseGrainCover.z) + sheen * kept;
+    vec3 added = mix(mix(glowing * shine, flash.rgb, flash.a), haze.rgb, far * poseGrainCoverOutline.z) + sheen * kept;
 
     float alpha = color.a * tint.a;
-    sunlit = vec4(surface * sqrt(ambient + direct) * kept + added, poseGrainCover.z) * alpha;
+    sunlit = vec4(surface * sqrt(ambient + direct) * kept + added, poseGrainCoverOutline.z) * alpha;
     shaded = (surface * sqrt(ambient + direct * (1.0 - shadowStrength * SHADOW_DEPTH)) * kept + added) * alpha;
 
     // Looking up a little way off the surface keeps it from shadowing itself.
     inShadowMap = (worldToShadow * vec4(world + facing * shadowTexel.y * 1.5, 1.0)).xyz * 0.5 + 0.5;
 #ifdef GROUND
-    grainAt = vec3(world.xz / GRAIN_TILE, poseGrainCover.y * kept * (1.1 - 0.55 * own.b));
+    grainAt = vec3(world.xz / GRAIN_TILE, poseGrainCoverOutline.y * kept * (1.1 - 0.55 * own.b));
 #endif
 }
 #endif
@@ -100,14 +115,17 @@ void main()
     vec3 local = position;
     vec3 facing = normal;
 #ifdef POSED
-    int row = (int(poseGrainCover.x) + partAndDye.x) * 3;
+    int row = (int(poseGrainCoverOutline.x) + partAndDye.x) * 3;
     mat3x4 part = mat3x4(texelFetch(poses, row), texelFetch(poses, row + 1), texelFetch(poses, row + 2));
     local = vec4(local, 1.0) * part;
     facing = vec4(facing, 0.0) * part;
 #endif
     vec3 world = vec4(local, 1.0) * placement;
-    gl_Position = worldToClip * vec4(world, 1.0);
-#ifndef DEPTH_ONLY
-    light(world, normalize(vec4(facing, 0.0) * placement + vec3(0.0, 1e-9, 0.0)));
+    facing = normalize(vec4(facing, 0.0) * placement + vec3(0.0, 1e-9, 0.0));
+#if defined(OUTLINE)
+    world = swollen(world, facing);
+#elif !defined(DEPTH_ONLY)
+    light(world, facing);
 #endif
+    gl_Position = worldToClip * vec4(world, 1.0);
 }

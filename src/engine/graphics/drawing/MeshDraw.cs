@@ -16,6 +16,8 @@ public record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Placement)
     /// <summary>Stands still, so that its shadow can be kept from picture to picture.</summary>
     public bool IsStatic { get; init; }
 
+    public readonly bool IsMirrored => Placement.GetDeterminant() < 0;
+
     public readonly Vector3 Center => Vector3.Transform(Mesh.Bounds.Center, Placement);
 
     public readonly float Radius => Mesh.Bounds.Radius * LargestScale * (Pose is null ? 1 : PosedReach);

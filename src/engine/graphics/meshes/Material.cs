@@ -26,8 +26,8 @@ public sealed class Material
     /// <summary>The strength of the halos around the mesh's glowing spots.</summary>
     public float Halo { get; init; } = 1;
 
-    /// <summary>The cool edge light that lifts creatures off the ground. Posed meshes have it unless this says otherwise.</summary>
-    public float? Rim { get; init; }
+    /// <summary>The width in world units of the dark line that sets a creature off from the scenery. Only posed meshes have one.</summary>
+    public float Outline { get; init; }
 
     /// <summary>The strength of the fine mottling of ground, 1 being ordinary. Ground is not darkened towards its foot.</summary>
     public float Grain { get; init; }

@@ -29,4 +29,7 @@ public sealed class Mesh
 
     /// <summary>The soft lights around the mesh's glowing spots.</summary>
     public ReadOnlySpan<Halo> Halos => halos ??= Halo.FindIn(vertices, indices);
+
+    /// <summary>What is drawn for the mesh's outline.</summary>
+    public Mesh Hull => field ??= Graphics.Hull.Around(vertices, indices);
 }

@@ -38,7 +38,8 @@ public readonly record struct Framing(float Yaw, float Pitch, float Zoom = 1)
     }
 
     /// <summary>A soft studio light to suit this framing.</summary>
-    public Lighting CreateLighting() => new() { SunDirection = SunDirection, ShadowStrength = 0, Haze = default };
+    public Lighting CreateLighting() =>
+        new() { SunDirection = SunDirection, AmbientStrength = 1.6f, Fill = Color.Hex(0xB4B8D0), ShadowStrength = 0, Haze = default };
 
     private Quaternion Turn(float pitch) =>
         Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(FrontYaw - Yaw), float.DegreesToRadians(pitch), 0);

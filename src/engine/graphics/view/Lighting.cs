@@ -51,7 +51,7 @@ public sealed class Lighting
     public float ShadowDistance { get; set; } = 110;
 
     /// <summary>Sunlight that comes from the upper left of the picture of a camera with this yaw, in degrees.</summary>
-    public static Vector3 FromUpperLeft(float cameraYaw) => Vector3.Transform(
-        Vector3.Normalize(new Vector3(0.62f, -0.75f, 0.22f)),
+    public static Vector3 FromUpperLeft(float cameraYaw, float steepness = 0.75f) => Vector3.Transform(
+        Vector3.Normalize(new Vector3(0.62f, -steepness, 0.22f)),
         Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(cameraYaw)));
 }

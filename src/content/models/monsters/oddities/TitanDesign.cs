@@ -3,12 +3,12 @@ using static Wardkeep.Engine.Modelling.Shape;
 
 namespace Wardkeep.Content.Models;
 
-/// <summary>A hunched giant of boulders, with fire in its seams and moss on its shoulders.</summary>
+/// <summary>A hunched giant of boulders, with fire in its seams and bright lichen on its shoulders.</summary>
 internal sealed class TitanDesign : MonsterDesign
 {
-    /// <summary>Hide, moss and fire of the three levels, which its fragments share.</summary>
+    /// <summary>Hide, lichen and fire of the three levels, which its fragments share. None is the colour of a roadside rock.</summary>
     internal static readonly Dyes[] Rock =
-        [Look(0xB5AB9C, 0x74B347, 0xFFA028), Look(0xB8684A, 0x3A8C84, 0x4FE3FF), Look(0x5A5266, 0x9A3B48, 0xFF4A2B)];
+        [Look(0x7880B0, 0xF0642A, 0xFFB830), Look(0x2E9488, 0xD8F0E0, 0x7AF4FF), Look(0x6A3458, 0xE83A50, 0xFF7A3A)];
 
     protected override Dyes[] Levels => Rock;
 

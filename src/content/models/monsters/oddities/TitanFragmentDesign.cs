@@ -20,10 +20,10 @@ internal sealed class TitanFragmentDesign : MonsterDesign
             .Add(Crystal((-0.2f, 1.15f, -0.2f), (-0.36f, 1.62f, -0.36f), 0.13f, 4), Spark.Gleaming)
             .Add(Dome(5, 0.3f, 0.1f).At(0.12f, 1.26f, -0.02f), Trim)
             .Part("Tail", (0.16f, 1.28f, 0), sprout => sprout
-                .Add(Spike((0.16f, 1.25f, 0), (0.2f, 1.65f, 0), 0.04f, sides: 3), Palette.DarkLeaf)
+                .Add(Spike((0.16f, 1.25f, 0), (0.2f, 1.65f, 0), 0.04f, sides: 3), Trim.Dark)
                 .Add(
                     Sheet((0, 0, 0), (0.14f, 0.08f, 0.11f), (0.32f, 0.1f, 0), (0.14f, 0.14f, -0.11f)).Paired().At(0.2f, 1.54f, 0),
-                    Palette.Leaf))
+                    Spark.Bright))
             .Pair("Arm", (0.5f, 0.9f, 0), arm => arm
                 .Add(Clump(0.21f, 0.3f, 0.23f, seed: 3, sides: 5).At(0.68f, 0.66f, 0.08f), Hide)));
 

@@ -10,8 +10,9 @@ internal sealed class TreantDesign : MonsterDesign
 {
     private static readonly Paint Honey = Paint.Hex(0xF5BE3C);
 
+    /// <summary>Its crown is never the colour of a tree in the forest.</summary>
     protected override Dyes[] Levels =>
-        [Look(0xA87044, 0x62B446, 0xFFE45A), Look(0x7A4C33, 0xEE9230, 0x9BFF5A), Look(0x574556, 0xE070B8, 0x6AF0FF)];
+        [Look(0xB07848, 0xE8485A, 0xFFE45A), Look(0xD8CCB8, 0x3AA0E0, 0x9BFF5A), Look(0x574556, 0xB060F0, 0x6AF0FF)];
 
     protected override Model Sculpt() => Model.Named("Treant")
         .Pair("Leg", (0.35f, 1, 0), leg => leg
@@ -45,10 +46,12 @@ internal sealed class TreantDesign : MonsterDesign
     };
 
     private static void Crown(Model crown) => crown
-        .Add(Clump(1.05f, 0.72f, 0.95f, seed: 1, sides: 7).At(0, 3.4f, -0.4f), Trim)
-        .Add(Clump(0.68f, 0.5f, 0.66f, seed: 2).At(0.9f, 3.02f, -0.3f), Trim.Shaded(0.85f))
-        .Add(Clump(0.62f, 0.48f, 0.62f, seed: 3).At(-0.85f, 3.15f, -0.45f), Trim.Shaded(0.9f))
-        .Add(Gem(0.12f, 0.24f, sides: 4).Ring(5, 0.92f).Turned(x: -12, y: 20).At(0, 3.55f, -0.4f), Spark.Gleaming)
+        .Add(Clump(0.66f, 0.58f, 0.64f, seed: 1).At(0.05f, 3.7f, -0.4f), Trim.Mottled(Trim.Shaded(0.88f)))
+        .Add(Clump(0.62f, 0.52f, 0.6f, seed: 2, sides: 5).At(0.85f, 3.12f, -0.25f), Trim.Shaded(0.85f))
+        .Add(Clump(0.58f, 0.5f, 0.58f, seed: 3, sides: 5).At(-0.8f, 3.3f, -0.45f), Trim.Shaded(0.92f))
+        .Add(Clump(0.6f, 0.52f, 0.56f, seed: 4, sides: 5).At(0, 3.0f, -0.9f), Trim.Shaded(0.8f))
+        .Add(Clump(0.46f, 0.36f, 0.42f, seed: 5, sides: 5).At(0.05f, 3.05f, 0.2f), Trim.Shaded(0.9f))
+        .Add(Spike((0.4f, 3.2f, -0.3f), (1.05f, 4.2f, -0.2f), 0.13f, sides: 3).Paired(), Hide)
         .Add(Tube(4, (-0.4f, 2.7f, 0.2f, 0.13f), (-0.95f, 2.95f, 0.55f, 0.09f), (-1.4f, 3.15f, 0.75f, 0)), Hide)
         .Part("Hive", (-1.1f, 3, 0.62f), hive => hive
             .Add(
