@@ -6,7 +6,7 @@ namespace Wardkeep.Content.Models;
 internal sealed class IceSpiderDesign : SpiderDesign
 {
     protected override Dyes[] Levels =>
-        [Look(0x2A50B0, 0xA8E8FF, 0xFF6A5A), Look(0x2A8C8C, 0xB4FFDC, 0xFFD24A), Look(0x4A3A8C, 0xE2B4FF, 0x6AFFE0)];
+        [Look(0x4C88EC, 0xC4F0FF, 0xFF6A5A), Look(0x3CC0B4, 0xD0FFE8, 0xFFD24A), Look(0x8466DC, 0xECCCFF, 0x6AFFE0)];
 
     protected override Model Sculpt() => Model.Named("IceSpider").Part("Body", (0, 0.55f, 0), body =>
     {
