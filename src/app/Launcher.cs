@@ -103,8 +103,9 @@ internal static class Launcher
         using (world)
         {
             world.Scenes.Load(LoadingScript.LoadSceneName);
+            var memory = world.Root.AddChild("Window").Add(new WindowMemory(screen));
             new GameLoop(world, window, screen, painter, application).Run();
-            WindowMemory.Remember(screen);
+            memory.Remember();
         }
     }
 }

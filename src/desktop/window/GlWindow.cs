@@ -42,6 +42,7 @@ public sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow(size.Width, size.Height,
             SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_GL_SetSwapInterval(1);
+        X11EchoFilter.Install();
         return window;
     }
 

@@ -28,6 +28,9 @@ public sealed unsafe class WindowScreen : IScreen
     /// <summary>The size that the window has when it is not full screen, in the desktop's own units.</summary>
     public Resolution WindowedSize { get; private set; }
 
+    /// <summary>The size to which full screen switches the display; none while the display keeps that of the desktop.</summary>
+    public Resolution? DisplayMode => SDL_GetWindowFullscreenMode(window) is not null and var mode ? PixelsOf(mode) : null;
+
     public IReadOnlyList<Resolution> Resolutions
     {
         get
@@ -60,14 +63,8 @@ public sealed unsafe class WindowScreen : IScreen
     /// <summary>Pixels to one of the desktop's own units, in which windows are sized and the mouse moves.</summary>
     public float Density => SDL_GetWindowPixelDensity(window) is > 0 and var density ? density : 1;
 
-    private Resolution DisplaySize
-    {
-        get
-        {
-            var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
-            return mode is null ? Resolution : new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
-        }
-    }
+    private Resolution DisplaySize =>
+        SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window)) is not null and var mode ? PixelsOf(mode) : Resolution;
 
     public void SetResolution(int width, int height, bool fullScreen)
     {
@@ -105,6 +102,9 @@ public sealed unsafe class WindowScreen : IScreen
         if (SDL_GetWindowSafeArea(window, &safe))
             SafeArea = new SafeArea(Pixels(safe.x), Pixels(width - safe.x - safe.w), Pixels(height - safe.y - safe.h), Pixels(safe.y));
     }
+
+    private static Resolution PixelsOf(SDL_DisplayMode* mode) =>
+        new((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
 
     private int Pixels(int units) => Math.Max(0, (int)(units * Density));
 
