@@ -41,6 +41,12 @@ public static class SandboxCommand
             borders.SetPosition();
             return $"laid at {string.Join(" ", borders.boxes1.Select(box => box.Transform.Position))}";
         },
+        ["symbols"] = game =>
+        {
+            var symbols = game.Find<defineSymbols>();
+            symbols.AddKey();
+            return symbols.SaveDifineSymbols();
+        },
         ["load"] = game => ChangeScenes(game, game.Find<ReloadScript>().Load),
         ["reload"] = game => ChangeScenes(game, game.Find<ReloadScript>().Reload),
     };

@@ -63,6 +63,7 @@ public static class SandboxScene
         scene.Add(new MaterialGrabber { Shaders = [Blend.Opaque] });
         scene.Add(new ReloadScript());
         scene.Add(new MonkeyTester());
+        scene.Add(new defineSymbols { key = "SANDBOX" });
         scene.Add(new ListMeshVertCount());
         scene.Add(new EnableChildrenMeshRenderers());
         AddBorders(scene);

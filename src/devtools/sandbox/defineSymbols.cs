@@ -1,6 +1,6 @@
-namespace Wardkeep.Game.UI;
+namespace Wardkeep.DevTools.Sandbox;
 
-/// <summary>A developer's list of build symbols. No build reads it yet.</summary>
+/// <summary>A developer's list of build symbols.</summary>
 public sealed class defineSymbols : Component
 {
     public List<string> result { get; } = [];
@@ -16,8 +16,4 @@ public sealed class defineSymbols : Component
     }
 
     public string SaveDifineSymbols() => string.Join(';', result);
-
-    public void GetDefineSymbols()
-    {
-    }
 }

@@ -25,6 +25,7 @@ internal sealed class BattleMenuWindow
         var high = quality.AddRadioRow("High", "GameScene/Quality_high", ColumnWidth, out var highMark).At(0, -RowHeight);
 
         var screen = window.AddSprite("Screen", "inset_parchment", 2 * ColumnX + ColumnWidth + 40, 124).At(0, -132);
+        screen.Owner.Add(new MobileDisabler());
         screen.AddToggleRow("FullScreen", "GameScene/Full_screen", ColumnWidth, out var fullScreen).At(-ColumnX, 0);
         var picker = screen.AddPicker("Resolution", ColumnWidth, out var resolutions).At(ColumnX, 0);
 

@@ -17,7 +17,8 @@ public sealed class MenuWindow : Component
 
     private static DataHolder Profile => DataHolder.Link;
 
-    private ScreenModeControls ScreenMode => field ??= new(resolutionPicker, selectedResolutionLabel, fullScreenToggle);
+    private ScreenModeControls ScreenMode =>
+        field ??= Owner.Add(new ScreenModeControls(resolutionPicker, selectedResolutionLabel, fullScreenToggle));
 
     public void Show()
     {

@@ -1,13 +1,11 @@
 namespace Wardkeep.Game.UI;
 
 /// <summary>The yes/no dialog that any screen can raise through the event bus. A new question replaces an open one.</summary>
-public sealed class ConfirmPanel : Component, IPanelControl
+public sealed class ConfirmPanel : FadingPanel
 {
     private Action? confirmAction;
     private string confirmSound = "UpgradeTowerUpgraded";
 
-    public required Panel myPanel;
-    public required SceneObject blockCollider;
     public required Label message;
 
     public void Init(string text, Action? confirmAction, string confirmSound)
@@ -25,22 +23,6 @@ public sealed class ConfirmPanel : Component, IPanelControl
         confirmAction?.Invoke();
         confirmAction = null;
         Hide(true);
-    }
-
-    public void Show(bool withAnimation)
-    {
-        if (withAnimation)
-            this.ShowAnimation(myPanel, blockCollider);
-        else
-            Owner.Active = true;
-    }
-
-    public void Hide(bool withAnimation)
-    {
-        if (withAnimation)
-            this.HideAnimation(myPanel, blockCollider);
-        else
-            Owner.Active = false;
     }
 
     protected override void OnCreate() => Messenger<string, Action, string>.AddListener(GameEvents.ShowConfirmWindow, Init);

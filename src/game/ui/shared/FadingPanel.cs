@@ -1,6 +1,6 @@
 namespace Wardkeep.Game.UI;
 
-/// <summary>A menu panel that comes and goes with the shared fades, or at once.</summary>
+/// <summary>A panel that comes and goes with the shared fades, or at once.</summary>
 public abstract class FadingPanel : Component, IPanelControl
 {
     public required Panel myPanel;

@@ -1,10 +1,7 @@
 namespace Wardkeep.Game.UI;
 
-/// <summary>
-/// The list of resolutions and the full-screen switch, as both the settings panel and the battle's menu offer
-/// them.
-/// </summary>
-public sealed class ScreenModeControls(PopupList picker, Label selectedLabel, Toggle fullScreenToggle)
+/// <summary>The list of resolutions and the full-screen switch of the settings panel and of the battle's menu.</summary>
+public sealed class ScreenModeControls(PopupList picker, Label selectedLabel, Toggle fullScreenToggle) : Component
 {
     private const int OfferedRefreshRate = 60;
     private const int LeastOfferedWidth = 800;
@@ -15,6 +12,7 @@ public sealed class ScreenModeControls(PopupList picker, Label selectedLabel, To
     {
         var screen = Screen.Current;
         resolutions = [.. screen.Resolutions.Where(mode => mode is { RefreshRate: OfferedRefreshRate, Width: >= LeastOfferedWidth })];
+        picker.Close();
         picker.Items.Clear();
         picker.Items.AddRange(resolutions.Select(Describe));
 
@@ -31,11 +29,18 @@ public sealed class ScreenModeControls(PopupList picker, Label selectedLabel, To
             return false;
 
         var resolution = resolutions[index];
-        selectedLabel.Text = picker.Value;
         Log.Error($"Setting res {resolution}");
         Screen.Current.SetResolution(resolution.Width, resolution.Height, fullScreenToggle.Value);
+
+        // A display that lacks the mode keeps another size, and the button must not claim the picked one.
+        ShowCurrent();
         return true;
     }
+
+    // The window also changes by the switch, by its frame and by the desktop's own keys.
+    protected override void OnActivated() => World.Current.Interface.Resized += ShowCurrent;
+
+    protected override void OnDeactivated() => World.Current.Interface.Resized -= ShowCurrent;
 
     private static string Describe(Resolution resolution) => $"{resolution.Width} x {resolution.Height}";
 }

@@ -125,4 +125,20 @@ public sealed class BattleEndTests
         Enter("SSPSPPSSSPS");
         Assert.True(game.IsShown("WinPanel"));
     }
+
+    [Fact]
+    public void A_monster_that_keeps_winning_brings_advice_before_the_defeat_panel()
+    {
+        using var game = TestGame.InBattle(mission: 2);
+        for (var defeat = 0; defeat < 3; defeat++)
+            game.Profile.SetLastHitUnitData(UnitTypes.IceGuardianL, 0, 0, 2, 0);
+
+        game.LoseBattle(UnitTypes.IceGuardianL).Run(2);
+        Assert.Equal(Localization.Get("Tutorial/Lans_hints_IceGuardianL"), game.TextOf("LansHints/Advice"));
+        Assert.Equal((false, Stopped), (game.IsShown("LosePanel"), Clock.Scale));
+
+        game.Click("LansHints/Continue").Step();
+        Assert.Equal((false, true, Stopped), (game.IsShown("LansHints"), game.IsShown("LosePanel"), Clock.Scale));
+        Assert.Equal("IceGuardianL", game.Find<LastHitEnemyPresenter>().Shown);
+    }
 }

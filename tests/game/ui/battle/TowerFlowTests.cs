@@ -87,4 +87,14 @@ public sealed class TowerFlowTests : IDisposable
         game.ClickPixel(ground);
         Assert.False(game.IsShown("TowerPanel"));
     }
+
+    [Theory]
+    [InlineData(CurrentDropAreaBonus.Damage3, "+30% damage")]
+    [InlineData(CurrentDropAreaBonus.Range1, "+10% range")]
+    public void The_build_window_names_the_bonus_of_the_place(CurrentDropAreaBonus bonus, string promise)
+    {
+        game.BuildPlaces[0].Bonus = bonus;
+
+        Assert.Contains(promise, game.SelectPlace(game.BuildPlaces[0]).TextOf("BuildWindow/Description"));
+    }
 }

@@ -1,3 +1,5 @@
+using Wardkeep.Game.LevelGen.Budgets;
+
 namespace Wardkeep.Tests.Game.UI;
 
 public sealed class MissionsTests
@@ -42,5 +44,29 @@ public sealed class MissionsTests
         Assert.True(game.Restart().Run(1).Hit(Key.M).CanClick("Mission19"));
         Assert.True(game.Restart(() => Prefs.Write("SAVE_INDEX_KEY", 6)).Run(1).Hit(Key.M).CanClick("Mission1"));
         Assert.Contains(game.Logged, line => line.Message.Contains("SAVE_INDEX_KEY"));
+    }
+
+    [Theory]
+    [InlineData(173.4f, RelativeDifficulty.Easy, Gold.High, "XS", 1, 3)]
+    [InlineData(173.5f, RelativeDifficulty.Normal, Gold.Low, "M", 2, 1)]
+    [InlineData(259, RelativeDifficulty.Hard, Gold.Normal, "XL", 3, 2)]
+    public void The_info_window_tells_the_plan(float road, RelativeDifficulty difficulty, Gold gold, string size, int skulls, int bolts)
+    {
+        using var game = TestGame.InMenu();
+        var plan = game.Catalogue.GetLevelSpecialty(1)!;
+        var authored = (plan.PathLength, plan.RelativeDifficulty, plan.Gold);
+        try
+        {
+            (plan.PathLength, plan.RelativeDifficulty, plan.Gold) = (road, difficulty, gold);
+            game.Hit(Key.M).Choose("Mission1");
+        }
+        finally
+        {
+            (plan.PathLength, plan.RelativeDifficulty, plan.Gold) = authored;
+        }
+
+        var info = game.Find<MissionInfoWindow>();
+        Assert.Equal((size, $"{plan.WaveCount}"), (info.mapSize.Text, info.wavesCount.Text));
+        Assert.Equal((skulls, bolts), (info.difficulty.Count(mark => mark.Active), info.resurces.Count(mark => mark.Active)));
     }
 }

@@ -31,4 +31,15 @@ public sealed class SettingsPanelTests
 
         Assert.True(game.Choose("Back", "Castle/Face", "Research").CanClick("Yes"));
     }
+
+    [Fact]
+    public void The_open_panel_follows_a_window_that_changes_by_itself()
+    {
+        using var game = TestGame.InMenu().Hit(Key.Tab);
+
+        game.Screen.FullScreen = true;
+        game.Resize(1600, 900);
+
+        Assert.Equal(("1600 x 900", true), (game.TextOf("SettingsPanel/Resolution"), game.IsShown("FullScreen/Mark")));
+    }
 }

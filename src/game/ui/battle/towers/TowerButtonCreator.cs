@@ -18,7 +18,7 @@ public sealed class TowerButtonCreator : Component
         title.Color = isBlock ? LockedTitle : Color.White;
         bgSprite.SpriteName = ButtonLooks.Upgrade(hasMoney && !isBlock);
         costlabel.Owner.Active = soulsCost.Owner.Active = !isBlock;
-        costlabel.Color = soulsCost.Color = hasMoney ? Color.White : Color.Grey;
+        costlabel.Color = soulsCost.Color = ButtonLooks.Price(hasMoney);
         costlabel.ShowNumber((int)cost);
     }
 

@@ -45,7 +45,7 @@ public sealed class TowerUpgrades : PriceWindow
         upgradeSprite.Owner.Active = !ScriptableObjectDatabase.Link.IsMaxTowerLevel(tower.MyTowerType, tower.Level);
         bool canLevelUp = Energy >= tower.LevelUpCost;
         upgradeSprite.SpriteName = ButtonLooks.Upgrade(canLevelUp);
-        upgradeCost.Color = canLevelUp ? Color.White : Color.Grey;
+        upgradeCost.Color = ButtonLooks.Price(canLevelUp);
         upgradeCost.ShowNumber(tower.LevelUpCost);
         for (int i = 0; i < Math.Min(targets.Count, MostEvolutions); i++)
         {

@@ -160,7 +160,7 @@ public sealed class CastleUpgradePanel : FadingPanel
             return;
 
         costLabel.ShowNumber(Profile.GetNextUpgradeCost(selectedUpgradeType));
-        researchButton.SpriteName = CanBuySelection ? "upgrade_button_normal" : "upgrade_button_gray";
-        costLabel.Color = costDesciptionLabel.Color = CanBuySelection ? Color.White : Color.Grey;
+        researchButton.SpriteName = ButtonLooks.Upgrade(CanBuySelection);
+        costLabel.Color = costDesciptionLabel.Color = ButtonLooks.Price(CanBuySelection);
     }
 }

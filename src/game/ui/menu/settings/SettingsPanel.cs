@@ -19,7 +19,8 @@ public sealed class SettingsPanel : FadingPanel
 
     private static DataHolder Profile => DataHolder.Link;
 
-    private ScreenModeControls ScreenMode => field ??= new(resolutionPicker, selectedResolutionLabel, fullScreenToggle);
+    private ScreenModeControls ScreenMode =>
+        field ??= Owner.Add(new ScreenModeControls(resolutionPicker, selectedResolutionLabel, fullScreenToggle));
 
     public override void Show(bool withAnimation)
     {
@@ -68,8 +69,6 @@ public sealed class SettingsPanel : FadingPanel
     public void OnPrivacyPolicyClick() => OpenUrl(GameSettings.Current.HelpAddress);
 
     public void OpenUrl(string url) => Application.OpenAddress(url);
-
-    public void OnFailure(string reason) => Log.Warning($"Failed to get data privacy url: {reason}");
 
     protected override void OnCreate() => Messenger.AddListener(GameEvents.ConfigUpdate, ShowMarks);
 

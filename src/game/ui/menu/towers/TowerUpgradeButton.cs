@@ -3,8 +3,6 @@ namespace Wardkeep.Game.UI;
 /// <summary>The tower tree's one button, with its price in gold or in crystals.</summary>
 public sealed class TowerUpgradeButton : Component
 {
-    private const string LiveSprite = "upgrade_button_normal";
-
     public required Sprite buttonBg;
     public required Label upgradeCost;
     public required Sprite upgradeCostSprite;
@@ -13,13 +11,13 @@ public sealed class TowerUpgradeButton : Component
     /// <summary>True for a level bought with gold, false for an unlocking with crystals.</summary>
     public bool Upgrade { get; private set; }
 
-    public bool CanDoAction => buttonBg.SpriteName == LiveSprite;
+    public bool CanDoAction => buttonBg.SpriteName == ButtonLooks.Upgrade(isAffordable: true);
 
     public void Init(int cost, bool canUpgrade, bool upgrade)
     {
         Upgrade = upgrade;
-        buttonBg.SpriteName = canUpgrade ? LiveSprite : "upgrade_button_gray";
-        upgradeTitle.Color = upgradeCost.Color = canUpgrade ? Color.White : Color.Grey;
+        buttonBg.SpriteName = ButtonLooks.Upgrade(canUpgrade);
+        upgradeTitle.Color = upgradeCost.Color = ButtonLooks.Price(canUpgrade);
         upgradeCost.ShowNumber(cost);
         upgradeTitle.Term = upgrade ? "Upgrade" : "Unlock";
         upgradeCostSprite.SpriteName = upgrade ? "gold_icon" : "crystal_icon";
