@@ -8,6 +8,25 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
+    public void An_object_ends_once_though_its_last_call_destroys_its_parent_and_cannot_be_adopted_afterwards()
+    {
+        var parent = world.Root.AddChild("Parent");
+        var ends = 0;
+        var child = parent.AddChild("Child").Add(new LastWords(() =>
+        {
+            if (++ends == 1)
+                parent.DestroyNow();
+        })).Owner;
+
+        child.Destroy();
+        world.Step(0.1f);
+        child.SetParent(world.Scenes.Persistent);
+
+        Assert.Equal((1, true), (ends, parent.IsDestroyed));
+        Assert.Empty(world.Scenes.Persistent.Children);
+    }
+
+    [Fact]
     public void A_component_is_created_once_its_template_is_built_and_takes_the_steps_in_order()
     {
         var template = new Template<Recorder>("Thing", root =>
@@ -151,5 +170,10 @@ public sealed class SceneTests : IDisposable
     private sealed class Broken : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException();
+    }
+
+    private sealed class LastWords(Action say) : Component
+    {
+        protected override void OnDestroy() => say();
     }
 }

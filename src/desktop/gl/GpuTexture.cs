@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Wardkeep.Desktop.Gl;
 
-/// <summary>An RGBA image on the graphics card. Making or writing one leaves it bound to unit 0.</summary>
+/// <summary>An RGBA image on the graphics card. Making one leaves it bound to unit 0.</summary>
 public sealed class GpuTexture : IDisposable
 {
     private readonly GL gl;
@@ -26,13 +26,6 @@ public sealed class GpuTexture : IDisposable
     public int Height { get; }
 
     public void Bind(int unit = 0) => gl.BindToUnit(unit, TextureTarget.Texture2D, Handle);
-
-    /// <summary>Replaces a rectangle of pixels.</summary>
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
-    {
-        Bind();
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
-    }
 
     public void Dispose() => gl.DeleteTexture(Handle);
 }

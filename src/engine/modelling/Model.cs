@@ -35,7 +35,7 @@ public sealed partial class Model
     {
         vertices.AddRange(other.vertices);
         points.AddRange(other.points);
-        parts.AddRange(other.parts);
+        parts.AddRange(other.parts.Select(part => part.Copy(Matrix4x4.Identity)));
         return this;
     }
 

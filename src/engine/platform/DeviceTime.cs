@@ -7,7 +7,7 @@ public sealed class DeviceTime : IWebTime
 {
     public Task<string?> Request()
     {
-        long seconds = (long)(Calendar.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        var seconds = (long)(Calendar.UtcNow - DateTime.UnixEpoch).TotalSeconds;
         return Task.FromResult<string?>(seconds.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -6,6 +6,7 @@ namespace Wardkeep.Engine.Scenes;
 public abstract class Component : IDestroyable
 {
     private bool created;
+    private bool ending;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -89,7 +90,7 @@ public abstract class Component : IDestroyable
     /// <summary>Makes whichever of the creation, activation and deactivation calls are due.</summary>
     internal void Refresh()
     {
-        if (!created && !IsDestroyed && Owner.IsInPlay)
+        if (!created && !ending && Owner.IsInPlay)
         {
             created = true;
             Guarded(static component => component.OnCreate());
@@ -98,7 +99,7 @@ public abstract class Component : IDestroyable
         if (!Owner.IsInPlay)
             StopAllRoutines();
 
-        SetRunning(Enabled && !IsDestroyed && Owner.IsInPlay);
+        SetRunning(Enabled && !ending && Owner.IsInPlay);
     }
 
     internal void TakeFirstFrame()
@@ -119,9 +120,11 @@ public abstract class Component : IDestroyable
 
     internal void DestroyNow()
     {
-        if (IsDestroyed)
+        // The last calls below may destroy the object or one above it, and so come back here.
+        if (ending)
             return;
 
+        ending = true;
         SetRunning(false);
         if (created)
             Guarded(static component => component.OnDestroy());

@@ -28,8 +28,6 @@ public sealed class SceneLoader
 
     public void Register(string name, Action<SceneObject> build) => recipes[name] = new Template(name, build);
 
-    public bool IsLoaded(string name) => loaded.Exists(scene => scene.Name == name);
-
     /// <summary>Loads a scene beside the others before returning.</summary>
     public SceneObject Load(string name)
     {

@@ -73,11 +73,11 @@ public sealed partial class SceneObject : IDestroyable
         return child;
     }
 
-    /// <summary>Moves under another parent; with none, to the top of the object's own scene.</summary>
+    /// <summary>Moves under another parent; with none, to the top of the object's own scene. A destroyed object stays gone.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
         parent ??= Scene;
-        if (parent == Parent || parent == this)
+        if (IsDestroyed || parent == Parent || parent == this)
             return;
 
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
@@ -94,9 +94,6 @@ public sealed partial class SceneObject : IDestroyable
 
         RefreshPlay();
     }
-
-    /// <summary>Takes the object out of its scene, so that no unloading destroys it.</summary>
-    public void KeepAcrossScenes() => SetParent(World.Current.Scenes.Persistent);
 
     /// <summary>Removes the object and all under it at the end of the frame.</summary>
     public void Destroy() => World.Current.Doom(this);

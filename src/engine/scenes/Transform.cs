@@ -79,8 +79,6 @@ public sealed class Transform
 
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
 
-    public Vector3 Up => Rotation.Turn(Vector3.UnitY);
-
     /// <summary>Takes points from this object's space into the world.</summary>
     public Matrix4x4 Matrix
     {

@@ -33,6 +33,7 @@ public sealed class World : IDisposable
     public ServiceSet Services { get; } = new();
 
     public SceneLoader Scenes { get; }
+
     public GraphicsSystem Graphics { get; } = new();
 
     public PhysicsSpace Physics { get; } = new();

@@ -11,9 +11,13 @@ public sealed class FolderLock : IDisposable
 
     /// <summary>Claims a folder, which is made when it is missing; null while somebody else holds it.</summary>
     /// <exception cref="IOException">The folder cannot be made or written to.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, for want of rights.</exception>
     public static FolderLock? TryTake(string folder)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+
+        // The lock file of an earlier run opens even where nothing can be saved any more.
+        File.Create(Path.Combine(folder, $"trial-{Environment.ProcessId}.tmp"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
         try
         {
             return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));

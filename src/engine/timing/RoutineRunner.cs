@@ -1,6 +1,6 @@
 namespace Wardkeep.Engine.Timing;
 
-/// <summary>Resumes timed routines in the order in which they were started.</summary>
+/// <summary>Resumes timed routines in the order in which they first came to wait.</summary>
 internal sealed class RoutineRunner(WorldTime time)
 {
     private readonly List<Routine> routines = [];
