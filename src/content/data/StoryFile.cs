@@ -20,7 +20,7 @@ public static class StoryFile
     private static PlotSpeech ToSpeech(string path, string line, string key)
     {
         if (line.Split(' ') is not [var name, ("left" or "right") and var side, .. ([] or ["leaves"]) and var exit]
-            || !Enum.TryParse<Character>(name, out var speaker))
+            || !Enum.TryParse<Character>(name, out var speaker) || !Enum.IsDefined(speaker))
             throw new InvalidDataException($"{path}: line {key}, '{line}', is not a character followed by left or right.");
 
         return new PlotSpeech

@@ -22,7 +22,7 @@ public sealed class TextFiles(string folder) : ITextSource
         if (Languages.Contains(language))
         {
             foreach (var file in FilesOf(language))
-                ReadFile(file, texts);
+                YamlFile.Scan(file, parser => AddTerms(parser, texts));
         }
 
         return read[language] = texts;
@@ -35,7 +35,7 @@ public sealed class TextFiles(string folder) : ITextSource
         foreach (var file in FilesOf(language))
         {
             Dictionary<string, string> texts = [];
-            ReadFile(file, texts);
+            YamlFile.Scan(file, parser => AddTerms(parser, texts));
             foreach (var term in texts.Keys)
                 names[term] = Path.GetFileName(file);
         }
@@ -45,24 +45,11 @@ public sealed class TextFiles(string folder) : ITextSource
 
     private IEnumerable<string> FilesOf(string language) => Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order();
 
-    private static void ReadFile(string file, Dictionary<string, string> texts)
-    {
-        using var reader = File.OpenText(file);
-        try
-        {
-            ReadTerms(new Parser(reader), texts);
-        }
-        catch (YamlException fault)
-        {
-            throw new InvalidDataException($"{file}:{fault.Start.Line}: {fault.Message}");
-        }
-    }
-
-    private static void ReadTerms(Parser parser, Dictionary<string, string> texts)
+    private static Dictionary<string, string> AddTerms(IParser parser, Dictionary<string, string> texts)
     {
         parser.Consume<StreamStart>();
         if (!parser.TryConsume<DocumentStart>(out _))
-            return;
+            return texts;
 
         parser.Consume<MappingStart>();
         while (!parser.TryConsume<MappingEnd>(out _))
@@ -71,5 +58,7 @@ public sealed class TextFiles(string folder) : ITextSource
             if (!texts.TryAdd(term.Value, parser.Consume<YamlScalar>().Value))
                 throw new YamlException(term.Start, term.End, $"the term \"{term.Value}\" already has a text.");
         }
+
+        return texts;
     }
 }

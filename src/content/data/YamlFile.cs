@@ -12,32 +12,46 @@ public static class YamlFile
 
     /// <summary>Reads a record whose properties the file names in camel case.</summary>
     public static T Read<T>(string path) where T : class =>
-        Parse<T>(path, Strict) ?? throw new InvalidDataException($"{path}:1: the file is empty.");
+        Scan(path, Strict.Deserialize<T?>) ?? throw new InvalidDataException($"{path}:1: the file is empty.");
 
     /// <summary>Sets the properties that the file names and leaves the others as they are.</summary>
     public static void ReadInto<T>(string path, T record) where T : class
     {
         var others = new DefaultObjectFactory();
-        Parse<T>(path, Rules().WithObjectFactory(type => type == typeof(T) ? record : others.Create(type)).Build());
+        Scan(path, Rules().WithObjectFactory(type => type == typeof(T) ? record : others.Create(type)).Build().Deserialize<T?>);
     }
 
-    private static DeserializerBuilder Rules() => new DeserializerBuilder()
-        .WithNamingConvention(CamelCaseNamingConvention.Instance)
-        .WithTypeConverter(new EnumByName())
-        .WithDuplicateKeyChecking()
-        .WithEnforceNullability()
-        .WithEnforceRequiredMembers();
-
-    private static T? Parse<T>(string path, IDeserializer deserializer)
+    /// <summary>Hands the file's parser to a reader, and puts file and line on whatever it finds wrong.</summary>
+    internal static T Scan<T>(string path, Func<IParser, T> read)
     {
+        var parser = new Parser(new StringReader(ReadText(path)));
         try
         {
-            using var reader = File.OpenText(path);
-            return deserializer.Deserialize<T?>(reader);
+            return read(parser);
+        }
+        catch (Exception fault) when (fault.GetBaseException() is InvalidOperationException)
+        {
+            // This is all that the parser has to say about some brackets that are never closed.
+            throw new InvalidDataException($"{path}:{parser.Current?.End.Line}: this is not well-formed YAML.", fault);
         }
         catch (YamlException fault)
         {
             throw new InvalidDataException($"{path}:{fault.Start.Line}: {fault.GetBaseException().Message}", fault);
+        }
+    }
+
+    private static DeserializerBuilder Rules() => new DeserializerBuilder()
+        .WithNamingConvention(CamelCaseNamingConvention.Instance)
+        .WithNodeDeserializer(new OutlineCheck(), place => place.OnTop())
+        .WithTypeConverter(new EnumByName())
+        .WithDuplicateKeyChecking()
+        .WithEnforceRequiredMembers();
+
+    private static string ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -28,6 +28,8 @@ public sealed class DataFileTests : IDisposable
     [InlineData("platform: 7")]
     [InlineData("billingMode: again")]
     [InlineData("installedPackages: a.b")]
+    [InlineData("installedPackages: [a.b, ~]")]
+    [InlineData("installedPackages: [a\nb: {")]
     [InlineData("timeHost:")]
     [InlineData("timeHost: \"unclosed")]
     public void A_faulty_line_is_reported_with_its_file_and_number(string line)
