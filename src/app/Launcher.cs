@@ -11,7 +11,7 @@ namespace Wardkeep.App;
 /// <summary>Wires the game to the desktop, plays it until the player quits, and turns what goes wrong into one clear line.</summary>
 internal static class Launcher
 {
-    private const string FirstSprite = "logo_crest";
+    private const string IconSprite = "window_icon";
 
     public static int Play(LaunchOptions options)
     {
@@ -61,12 +61,11 @@ internal static class Launcher
             application.Quit();
         });
 
-    /// <summary>The first SVG file takes far longer than any other, so one is read while the window opens.</summary>
-    private static SpriteLibrary OpenSprites()
+    /// <summary>The first SVG file takes far longer than any other, so the icon is read while the window opens.</summary>
+    private static (SpriteLibrary Sprites, WindowIcon? Icon) OpenSprites()
     {
         var sprites = new SpriteLibrary(DataFolder.PathOf("sprites"));
-        sprites.Find(FirstSprite);
-        return sprites;
+        return (sprites, sprites.Find(IconSprite) is { } icon ? new WindowIcon(icon) : null);
     }
 
     private static void Run(LaunchOptions options)
@@ -93,7 +92,8 @@ internal static class Launcher
         world.Services.Add<IScreen>(screen);
 
         using var fonts = openingFonts.GetAwaiter().GetResult();
-        using var sprites = openingSprites.GetAwaiter().GetResult();
+        using var sprites = openingSprites.GetAwaiter().GetResult().Sprites;
+        openingSprites.Result.Icon?.PutOn(window);
         using var sound = SoundDevice.Open(world.Audio.Sounds);
         world.Audio.Output = sound?.Mixer;
         world.Interface.Measurer = fonts;

@@ -20,13 +20,13 @@ var window = new Option<Resolution?>("--window")
         return size;
     },
 };
-var seed = new Option<int?>("--seed") { Description = "Seeds the game's chance, to play the same again.", HelpName = "N" };
+var seed = new Option<int>("--seed") { Description = "Seeds the game's chance, to play the same again.", HelpName = "N" };
 
 var root = new RootCommand("Wardkeep, a tower-defence game.") { dataFolder, window, seed };
 root.SetAction(options => Launcher.Play(new LaunchOptions(
     options.GetRequiredValue(dataFolder).FullName,
     options.GetValue(window),
-    options.GetValue(seed) ?? Random.Shared.Next())));
+    options.GetResult(seed) is null ? Random.Shared.Next() : options.GetValue(seed))));
 
 var parsed = root.Parse(args);
 return parsed.Errors.Count > 0 ? Launcher.Fail($"{parsed.Errors[0].Message} See --help.") : parsed.Invoke();

@@ -17,7 +17,7 @@ public sealed class HttpTime(Uri address, TimeSpan timeLimit) : IWebTime
 
         return Uri.TryCreate($"https://{host}{Path}", UriKind.Absolute, out var address) && address.PathAndQuery == Path
             ? new HttpTime(address, UsualTimeLimit)
-            : throw new InvalidDataException($"The setting timeHost must be a host name, not \"{host}\".");
+            : throw new InvalidDataException($"settings.yaml: timeHost must be a host name, not \"{host}\".");
     }
 
     public Task<string?> Request() => Task.Run(Fetch);

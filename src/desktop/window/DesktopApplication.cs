@@ -10,7 +10,9 @@ public sealed class DesktopApplication : IApplication
 
     private volatile bool hasQuit;
 
-    public string SystemLanguage => field ??= ReadLanguage();
+    /// <summary>Read at once, since SDL may not be asked from another thread while it starts up.</summary>
+    public string SystemLanguage { get; } = ReadLanguage();
+
     public bool HasQuit => hasQuit;
 
     public void OpenAddress(string address)

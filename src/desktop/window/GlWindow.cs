@@ -79,6 +79,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static bool StartVideo()
     {
+        // Without a name of its own, the desktop would list the game and its sound under that of the .NET host.
+        SDL_SetAppMetadata(Title, appversion: "", appidentifier: Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // Fingers and the mouse are each reported as what they are, and a click that brings the window forward still counts.

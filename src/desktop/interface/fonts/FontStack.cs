@@ -1,5 +1,6 @@
 using System.Text;
 using SkiaSharp;
+using Wardkeep.Desktop.Window;
 
 namespace Wardkeep.Desktop.Interface;
 
@@ -22,7 +23,7 @@ internal sealed class FontStack : IDisposable
     {
         style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         var typeface = Installed(Families).FirstOrDefault() ?? SKFontManager.Default.MatchCharacter('a')
-            ?? throw new InvalidOperationException("No font is installed.");
+            ?? throw new DisplayException($"Wardkeep found no font to write with. Install one, best {Families[0]}.");
         Open(typeface);
     }
 

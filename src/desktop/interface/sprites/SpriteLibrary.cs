@@ -9,7 +9,8 @@ public sealed class SpriteLibrary(string folder) : IDisposable
 
     private readonly Dictionary<string, string> paths = Directory
         .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
-        .ToDictionary(path => Path.GetFileNameWithoutExtension(path));
+        .GroupBy(path => Path.GetFileNameWithoutExtension(path))
+        .ToDictionary(named => named.Key, OnlyPath);
 
     public IReadOnlyCollection<string> Names => paths.Keys;
 
@@ -38,9 +39,13 @@ public sealed class SpriteLibrary(string folder) : IDisposable
             sprite?.Dispose();
     }
 
+    private static string OnlyPath(IEnumerable<string> paths) => paths.ToArray() is [var path]
+        ? path
+        : throw new InvalidDataException($"{string.Join(" and ", paths)}: two sprites cannot share a name.");
+
     private SvgSprite? Load(string name)
     {
-        if (!paths.TryGetValue(name, out string? path))
+        if (!paths.TryGetValue(name, out var path))
         {
             Log.Error($"There is no sprite named \"{name}\".");
             return null;
