@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using Wardkeep.DevTools;
 using Wardkeep.DevTools.Bench;
 using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Maps;
@@ -8,7 +10,7 @@ using Wardkeep.DevTools.Sandbox;
 using Wardkeep.DevTools.Shots;
 using Wardkeep.DevTools.Soak;
 
-var root = new RootCommand("Wardkeep's developer commands.");
+var root = new Command("./dev", "Wardkeep's developer commands.") { new HelpOption() };
 root.Add(CheckCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(MapCommand.Create());
@@ -19,4 +21,4 @@ root.Add(SandboxCommand.Create());
 root.Add(ProfileCommand.Create());
 root.Add(BattleCommand.Create());
 root.Add(KillDrill.CreateVictimCommand());
-return root.Parse(args).Invoke();
+return CommandRunner.Run(root, args);

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Spectre.Console;
-using Wardkeep.Desktop.Window;
 
 namespace Wardkeep.DevTools.Bench;
 
@@ -26,16 +25,7 @@ public static class BenchCommand
 
     private static int Run(string? only)
     {
-        List<Figure> figures;
-        try
-        {
-            figures = [.. Benches.Where(bench => only is null || bench.Key == only).SelectMany(bench => bench.Value())];
-        }
-        catch (DisplayException fault)
-        {
-            Console.Error.WriteLine(fault.Message);
-            return 1;
-        }
+        List<Figure> figures = [.. Benches.Where(bench => only is null || bench.Key == only).SelectMany(bench => bench.Value())];
 
         var table = new Table().AddColumns("figure", "measured", "budget", "");
         foreach (var figure in figures)

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Wardkeep.Desktop.Window;
 
 namespace Wardkeep.DevTools.Maps;
 
@@ -39,31 +38,23 @@ public static class MapCommand
 
     private static int Run(ParseResult options)
     {
-        try
+        using var session = new MapWorkbench();
+        if (options.GetValue(List))
         {
-            using var session = new MapWorkbench();
-            if (options.GetValue(List))
-            {
-                Console.WriteLine(session.Help);
-                return 0;
-            }
-
-            var script = options.GetValue(Script);
-            var count = session.Run(script?.Name ?? "", script is null ? [] : File.ReadAllLines(script.FullName))
-                + session.Run("argument", options.GetValue(Lines) ?? []);
-            if (count == 0)
-                throw new InvalidDataException("Give some commands or a --script; --list shows the commands.");
-
-            if (options.GetValue(Verbose))
-                Console.WriteLine(string.Join('\n', session.LoggedLines));
-            var folder = options.GetValue(Output)?.FullName ?? DataFolder.PathOf(MapFile.Folder);
-            Console.WriteLine($"{count} commands run, {session.WriteSavedMaps(folder)} maps written to {folder}.");
+            Console.WriteLine(session.Help);
             return 0;
         }
-        catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException or DisplayException)
-        {
-            Console.Error.WriteLine(fault.Message);
-            return 1;
-        }
+
+        var script = options.GetValue(Script);
+        var count = session.Run(script?.Name ?? "", script is null ? [] : File.ReadAllLines(script.FullName))
+            + session.Run("argument", options.GetValue(Lines) ?? []);
+        if (count == 0)
+            throw new InvalidDataException("Give some commands or a --script; --list shows the commands.");
+
+        if (options.GetValue(Verbose))
+            Console.WriteLine(string.Join('\n', session.LoggedLines));
+        var folder = options.GetValue(Output)?.FullName ?? DataFolder.PathOf(MapFile.Folder);
+        Console.WriteLine($"{count} commands run, {session.WriteSavedMaps(folder)} maps written to {folder}.");
+        return 0;
     }
 }

@@ -27,20 +27,12 @@ public static class ProfileCommand
 
     private static int Run(ParseResult options)
     {
-        try
-        {
-            var folder = options.GetRequiredValue(Folder).FullName;
-            using var claim = FolderLock.TryTake(folder) ?? throw new IOException($"The game is running with {folder}; close it first.");
-            if (options.GetValue(Clear))
-                WithProfile(folder, profile => profile.ClearStart());
-            WithProfile(folder, profile => Rewrite(profile, options));
-            return 0;
-        }
-        catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine(fault.Message);
-            return 1;
-        }
+        var folder = options.GetRequiredValue(Folder).FullName;
+        using var claim = FolderLock.TryTake(folder) ?? throw new IOException($"The game is running with {folder}; close it first.");
+        if (options.GetValue(Clear))
+            WithProfile(folder, profile => profile.ClearStart());
+        WithProfile(folder, profile => Rewrite(profile, options));
+        return 0;
     }
 
     private static void WithProfile(string folder, Action<DataHolder> use)

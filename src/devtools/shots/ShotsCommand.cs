@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO.Enumeration;
 using Wardkeep.Desktop.Window;
+using static Wardkeep.DevTools.CommandRunner;
 
 namespace Wardkeep.DevTools.Shots;
 
@@ -48,18 +49,11 @@ public static class ShotsCommand
         if (!Content.GameBoot.Texts.Languages.Contains(language))
             return Fail($"There are no texts in '{language}'. There are: {string.Join(", ", Content.GameBoot.Texts.Languages)}.");
 
-        try
-        {
-            var folder = Directory.CreateDirectory(options.GetRequiredValue(Folder).FullName).FullName;
-            using var darkroom = new Darkroom();
-            var failures = shots.Count(shot => !Take(shot, new Studio(darkroom, folder, shot.Name, size, language)));
-            Console.WriteLine($"{shots.Count - failures} of {shots.Count} shots rendered to {folder}.");
-            return failures == 0 ? 0 : 1;
-        }
-        catch (Exception fault) when (fault is DisplayException or IOException or UnauthorizedAccessException)
-        {
-            return Fail(fault.Message);
-        }
+        var folder = Directory.CreateDirectory(options.GetRequiredValue(Folder).FullName).FullName;
+        using var darkroom = new Darkroom();
+        var failures = shots.Count(shot => !Take(shot, new Studio(darkroom, folder, shot.Name, size, language)));
+        Console.WriteLine($"{shots.Count - failures} of {shots.Count} shots rendered to {folder}.");
+        return failures == 0 ? 0 : 1;
     }
 
     private static bool Matches(Shot shot, string patterns) =>
@@ -75,16 +69,10 @@ public static class ShotsCommand
             studio.Files.ForEach(Console.WriteLine);
             return true;
         }
-        catch (Exception fault)
+        catch (Exception fault) when (!IsFromOutside(fault))
         {
             Console.Error.WriteLine($"{shot.Name} failed: {fault}");
             return false;
         }
-    }
-
-    private static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 1;
     }
 }
