@@ -7,6 +7,8 @@ public sealed partial class Shape
 
     private Shape(Vector3[] corners) => this.corners = corners;
 
+    public static Shape Empty { get; } = new([]);
+
     /// <summary>Three corners to a triangle, ordered so that Cross(b - a, c - a) points outwards.</summary>
     public ReadOnlySpan<Vector3> Corners => corners;
 
