@@ -39,7 +39,7 @@ public sealed class WayOn(Session session)
             if (tries == Patience)
             {
                 var inReach = Control.Find().Where(control => control.IsInReach);
-                throw new SoakFault($"No way on: {Patience} tries did not {aim}. In reach: {string.Join(", ", inReach)}.");
+                throw new SoakFault($"No way on: {Patience} tries did not {aim}. Speed {Clock.Scale}, in reach: {string.Join(", ", inReach)}.");
             }
 
             if (NextControl(favourites) is { } control)
