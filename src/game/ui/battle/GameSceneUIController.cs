@@ -149,6 +149,9 @@ public sealed partial class GameSceneUIController : Component
         ClearDropArea();
         wavesPresenter.Init();
         nextButton.Init();
+
+        // A key that reached one of the windows while they were still active has stopped the clock.
+        UpdateTimerData();
         IsReady = true;
         Messenger.Broadcast(GameEvents.HideLoadingView, MessengerMode.DONT_REQUIRE_LISTENER);
         Sound.Play(BattleMusic);

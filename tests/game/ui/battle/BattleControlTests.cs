@@ -7,6 +7,19 @@ public sealed class BattleControlTests
     private const float Stopped = 0.0001f;
 
     [Fact]
+    public void Escape_held_down_while_the_battle_loads_does_not_stop_its_clock()
+    {
+        using var game = TestGame.InMenu();
+        game.Profile.Mission = game.Catalogue.GetMission(2);
+
+        LoadingScript.Link.LoadBattleScene();
+        while (game.World.Find<GameSceneUIController>() is not { IsReady: true })
+            game.Press(Key.Escape);
+
+        Assert.Equal(1, game.Step().Find<TimeScaleControl>().TimeScale);
+    }
+
+    [Fact]
     public void Pause_and_the_menu_stop_time_and_the_chosen_speed_returns_after_them()
     {
         using var game = TestGame.InBattle(mission: 2);
