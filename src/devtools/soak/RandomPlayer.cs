@@ -86,8 +86,10 @@ public sealed class RandomPlayer
             return;
         }
 
-        hands.ClickPlace();
-        session.Wait(0.3f);
+        // Something is fading or loading, which is just when an impatient player reaches for the keys.
+        session.Pick<Action>([hands.ClickPlace, hands.ClickPlace, hands.PressAnyKey, PressEscape])();
+        if (!LoadingScript.Link.IsLoading && session.OneIn(2))
+            session.Wait(0.3f);
     }
 
     private void ClickTwoControls()
