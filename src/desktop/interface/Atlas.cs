@@ -78,9 +78,9 @@ internal sealed class Atlas : IDisposable
     private static ReadOnlySpan<uint> Framed(Raster raster)
     {
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(raster.Bytes.AsSpan());
-        int width = raster.Width + 2;
+        var width = raster.Width + 2;
         var framed = new uint[width * (raster.Height + 2)];
-        for (int y = 0; y < raster.Height + 2; y++)
+        for (var y = 0; y < raster.Height + 2; y++)
         {
             var source = pixels.Slice(Math.Clamp(y - 1, 0, raster.Height - 1) * raster.Width, raster.Width);
             var row = framed.AsSpan(y * width, width);
@@ -97,7 +97,8 @@ internal sealed class Atlas : IDisposable
         glyphs.Clear();
         packer = new ShelfPacker(size);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size, (uint)size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size, (uint)size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);

@@ -13,7 +13,7 @@ public sealed partial class InterfacePass
             return;
         }
 
-        bool stretches = command.Stretched || sprite.Border is not null;
+        var stretches = command.Stretched || sprite.Border is not null;
         var body = stretches ? command.Bounds : Fitted(command.Bounds, sprite.BodySize);
         var box = Rect.Around(body.Center, body.Size * sprite.Size / sprite.BodySize);
 
@@ -28,8 +28,8 @@ public sealed partial class InterfacePass
 
     private void DrawFrame(in DrawCommand command, SvgSprite sprite, Vector2 border)
     {
-        float scale = FrameScale(command.Bounds.Size, sprite, border);
-        float paintedScale = MathF.Ceiling(scale * FrameScaleSteps) / FrameScaleSteps;
+        var scale = FrameScale(command.Bounds.Size, sprite, border);
+        var paintedScale = MathF.Ceiling(scale * FrameScaleSteps) / FrameScaleSteps;
         var region = atlas.Get(sprite, sprite.Size * paintedScale * Detail(command));
         var outerBorder = border + new Vector2(sprite.Bleed);
         var areaBorder = outerBorder / sprite.Size * region.Area.Size;
@@ -39,7 +39,7 @@ public sealed partial class InterfacePass
     /// <summary>Borders shrink when they would not fit, and a frame that only stretches sideways grows with its height.</summary>
     private static float FrameScale(Vector2 room, SvgSprite sprite, Vector2 border)
     {
-        float byHeight = border.Y == 0 ? room.Y / sprite.BodySize.Y : MathF.Min(1, room.Y / (2 * border.Y));
+        var byHeight = border.Y == 0 ? room.Y / sprite.BodySize.Y : MathF.Min(1, room.Y / (2 * border.Y));
         return MathF.Min(byHeight, room.X / (2 * border.X));
     }
 }

@@ -18,9 +18,9 @@ public sealed partial class InterfacePass
     /// <summary>Works in the pixels of the painted glyphs, from a pen that starts on a whole pixel of the window.</summary>
     private void DrawGlyphs(in DrawCommand command, ShapedText line, Color color, float swell)
     {
-        float detail = MathF.Min(Detail(command), LargestEm / command.FontSize);
-        float em = command.FontSize * detail;
-        float shifts = em > LargestShiftedText ? 1 : ShiftsPerPixel;
+        var detail = MathF.Min(Detail(command), LargestEm / command.FontSize);
+        var em = command.FontSize * detail;
+        var shifts = em > LargestShiftedText ? 1 : ShiftsPerPixel;
         var start = Matrix3x2.CreateTranslation(command.Bounds.Left, command.Bounds.Bottom);
         var toPixels = Matrix3x2.CreateScale(1 / detail) * start * command.Matrix * unitsToPixels;
         toPixels.Translation = Vector2.Round(toPixels.Translation);
@@ -30,7 +30,7 @@ public sealed partial class InterfacePass
         var stamp = new Stamp(batch, toPixels);
         foreach (var glyph in line.Glyphs)
         {
-            float x = MathF.Round(glyph.Position.X * em * shifts);
+            var x = MathF.Round(glyph.Position.X * em * shifts);
             var pen = new Vector2(MathF.Floor(x / shifts), MathF.Round(glyph.Position.Y * em));
             var look = new GlyphLook(glyph.Font, glyph.Id, em, swell * detail, x % shifts / shifts);
             var (region, corner) = atlas.Get(look);

@@ -36,7 +36,7 @@ public sealed partial class InterfacePass : IDisposable
         pixelsPerUnit = pixelHeight / list.ScreenSize.Y;
         unitsToPixels = Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(window.Center);
         batch.Begin(window.Size);
-        for (int i = 0; i < list.Commands.Count; i++)
+        for (var i = 0; i < list.Commands.Count; i++)
         {
             var command = list.Commands[i];
             if (command.Clip is not { } clip || !clip.Intersect(command.Bounds.Grown(command.FontSize).Transformed(command.Matrix)).IsEmpty)
@@ -86,7 +86,7 @@ public sealed partial class InterfacePass : IDisposable
     private Stamp StampFor(in DrawCommand command, uint texture)
     {
         batch.Use(texture, command.Clip?.Transformed(unitsToPixels));
-        bool isCut = command.FillMode == FillMode.Horizontal && command.FillAmount < 1;
+        var isCut = command.FillMode == FillMode.Horizontal && command.FillAmount < 1;
         return new Stamp(batch, command.Matrix * unitsToPixels)
         {
             RightLimit = isCut ? command.Bounds.Left + command.Bounds.Width * command.FillAmount : float.MaxValue,
@@ -97,7 +97,7 @@ public sealed partial class InterfacePass : IDisposable
     private float Detail(in DrawCommand command)
     {
         const float LeastScale = 0.5f, Slack = 0.4f;
-        float scale = MathF.Max(MathF.Sqrt(MathF.Abs(command.Matrix.GetDeterminant())), LeastScale);
+        var scale = MathF.Max(MathF.Sqrt(MathF.Abs(command.Matrix.GetDeterminant())), LeastScale);
         return pixelsPerUnit * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale) - Slack) / 2);
     }
 

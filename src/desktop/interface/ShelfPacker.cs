@@ -13,11 +13,11 @@ public sealed class ShelfPacker(int size)
     /// <summary>The bottom left corner of the room taken, or null when there is none left.</summary>
     public (int X, int Y)? Take(int width, int height)
     {
-        int index = shelves.FindIndex(shelf =>
+        var index = shelves.FindIndex(shelf =>
             shelf.Height >= height && shelf.Height <= height * 5 / 4 + HeightStep && shelf.Used + width <= size);
         if (index < 0)
         {
-            int rounded = (height + HeightStep - 1) / HeightStep * HeightStep;
+            var rounded = (height + HeightStep - 1) / HeightStep * HeightStep;
             if (top + rounded > size || width > size)
                 return null;
 

@@ -36,9 +36,9 @@ internal readonly struct Stamp(TriangleBatch batch, Matrix3x2 toPixels)
         ReadOnlySpan<float> y = [box.Bottom, box.Bottom + border.Y, box.Top - border.Y, box.Top];
         ReadOnlySpan<float> u = [area.Left, area.Left + areaBorder.X, area.Right - areaBorder.X, area.Right];
         ReadOnlySpan<float> v = [area.Bottom, area.Bottom + areaBorder.Y, area.Top - areaBorder.Y, area.Top];
-        for (int row = 0; row < 3; row++)
+        for (var row = 0; row < 3; row++)
         {
-            for (int column = 0; column < 3; column++)
+            for (var column = 0; column < 3; column++)
                 Rectangle(new(x[column], y[row], x[column + 1], y[row + 1]), new(u[column], v[row], u[column + 1], v[row + 1]));
         }
     }
@@ -46,7 +46,7 @@ internal readonly struct Stamp(TriangleBatch batch, Matrix3x2 toPixels)
     /// <summary>The share of a rectangle that a hand sweeps counter-clockwise from twelve o'clock.</summary>
     public void Sector(Rect box, Rect area, float amount)
     {
-        for (int octant = 0; octant < amount * Octants; octant++)
+        for (var octant = 0; octant < amount * Octants; octant++)
         {
             Corner(box, area, new Vector2(0.5f));
             Corner(box, area, EdgeAt((float)octant / Octants));

@@ -1,7 +1,4 @@
 namespace Wardkeep.Engine.Input;
 
-/// <summary>
-/// A finger, or the held left mouse button, on the 3D world. Its position is in pixels from the bottom left
-/// corner.
-/// </summary>
+/// <summary>A finger, or the held left mouse button, on the 3D world. Pixels count from the bottom left corner.</summary>
 public readonly record struct Touch(Vector2 Position, TouchPhase Phase);

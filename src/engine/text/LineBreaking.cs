@@ -15,7 +15,7 @@ public static class LineBreaking
         if (next == ' ' || NeverStartsLine.Contains(next) || NeverEndsLine.Contains(before))
             return false;
 
-        bool joinsWords = before == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(next);
+        var joinsWords = before == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(next);
         return before == ' ' || joinsWords || IsIdeographic(before) || IsIdeographic(next);
     }
 }

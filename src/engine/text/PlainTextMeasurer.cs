@@ -1,9 +1,6 @@
 namespace Wardkeep.Engine.Text;
 
-/// <summary>
-/// Estimates widths from the kind of each character, close to those of a serif font. Serves where there is no
-/// window.
-/// </summary>
+/// <summary>Estimates a serif font's widths from the kind of each character. Serves where there is no window.</summary>
 public sealed class PlainTextMeasurer : ITextMeasurer
 {
     private const float RegularShare = 0.94f;
@@ -11,7 +8,7 @@ public sealed class PlainTextMeasurer : ITextMeasurer
     public float Width(ReadOnlySpan<char> text, float size, bool bold)
     {
         float ems = 0;
-        foreach (char character in text)
+        foreach (var character in text)
             ems += Ems(character);
 
         return ems * size * (bold ? 1 : RegularShare);

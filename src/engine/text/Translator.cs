@@ -42,7 +42,7 @@ public sealed class Translator
     /// <summary>The term's text. An unknown term reads as itself, so that the gap shows on screen.</summary>
     public string Get(string term)
     {
-        if (texts.TryGetValue(term, out string? text) || englishTexts.TryGetValue(term, out text))
+        if (texts.TryGetValue(term, out var text) || englishTexts.TryGetValue(term, out text))
             return text;
 
         missingTerms.Add(term);

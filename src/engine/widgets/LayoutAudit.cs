@@ -12,7 +12,7 @@ public static class LayoutAudit
         var list = world.Interface.Draw();
         var screen = Rect.Around(Vector2.Zero, list.ScreenSize).Grown(Tolerance);
         var faults = new List<string>();
-        for (int i = 0; i < list.Commands.Count; i++)
+        for (var i = 0; i < list.Commands.Count; i++)
         {
             if (list.Commands[i].Source is not Label label)
                 continue;
@@ -36,7 +36,7 @@ public static class LayoutAudit
     private static Label? LabelOver(IReadOnlyList<DrawCommand> commands, int index)
     {
         var area = Area(commands[index]).Grown(-Tolerance);
-        for (int i = index + 1; i < commands.Count && !area.IsEmpty; i++)
+        for (var i = index + 1; i < commands.Count && !area.IsEmpty; i++)
         {
             var above = commands[i];
             if (above.Source == commands[index].Source || Area(above).Intersect(area).IsEmpty)

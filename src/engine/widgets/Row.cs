@@ -7,15 +7,15 @@ public sealed class Row : Widget
 
     protected override void OnLateFrame()
     {
-        float width = Arrange(left: 0);
+        var width = Arrange(left: 0);
         Arrange(left: -width / 2);
     }
 
     /// <summary>Returns the width that the children take.</summary>
     private float Arrange(float left)
     {
-        float x = left;
-        for (int i = 0; i < Owner.Children.Count; i++)
+        var x = left;
+        for (var i = 0; i < Owner.Children.Count; i++)
         {
             if (Owner.Children[i] is not { Active: true } child || child.Get<Widget>() is not { } item)
                 continue;

@@ -50,7 +50,7 @@ public sealed class WidgetSystem(ServiceSet services)
     /// <summary>The topmost hit box under a point in interface units.</summary>
     public HitBox? HitTest(Vector2 point)
     {
-        for (int i = canvases.Count - 1; i >= 0; i--)
+        for (var i = canvases.Count - 1; i >= 0; i--)
         {
             if (HitTest(canvases[i].Owner, Placement.Root, point) is { } hit)
                 return hit;
@@ -92,7 +92,7 @@ public sealed class WidgetSystem(ServiceSet services)
         if (!placement.IsVisible || placement.Clip?.Contains(point) == false)
             return null;
 
-        for (int i = item.Children.Count - 1; i >= 0; i--)
+        for (var i = item.Children.Count - 1; i >= 0; i--)
         {
             if (HitTest(item.Children[i], placement, point) is { } hit)
                 return hit;
@@ -117,7 +117,7 @@ public sealed class WidgetSystem(ServiceSet services)
         if (widget is { Enabled: true })
             widget.Draw(drawList, placement);
 
-        for (int i = 0; i < item.Children.Count; i++)
+        for (var i = 0; i < item.Children.Count; i++)
             Draw(item.Children[i], placement);
     }
 }

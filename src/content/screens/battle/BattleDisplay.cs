@@ -1,9 +1,6 @@
 namespace Wardkeep.Content.Screens;
 
-/// <summary>
-/// The layout of the head-up display: currencies and supplies on the left, the castle's bar, the buttons on the
-/// right.
-/// </summary>
+/// <summary>The head-up display's layout: currencies and supplies on the left, the castle's bar, buttons on the right.</summary>
 internal sealed class BattleDisplay
 {
     private const float TopRow = -68;

@@ -1,9 +1,6 @@
 namespace Wardkeep.Content.Screens;
 
-/// <summary>
-/// What the battle screen shows on the battlefield itself: the selection, a tower's reach, a level-up and the
-/// shield.
-/// </summary>
+/// <summary>What the screen shows on the battlefield itself: the selection, a tower's reach, a level-up and the shield.</summary>
 internal static class BattleMarkers
 {
     private const int RoundSides = 72;

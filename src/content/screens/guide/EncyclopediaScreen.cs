@@ -124,7 +124,7 @@ internal sealed class EncyclopediaScreen
     private static Vector2 Cell(int index, int count, int columns, Vector2 spacing)
     {
         int row = index / columns, rows = (count + columns - 1) / columns;
-        int inRow = Math.Min(columns, count - row * columns);
+        var inRow = Math.Min(columns, count - row * columns);
         return new Vector2(Placing.Spread(index % columns, inRow, spacing.X), -Placing.Spread(row, rows, spacing.Y));
     }
 
@@ -146,7 +146,7 @@ internal sealed class EncyclopediaScreen
         var field = AddField(section, $"{root}Field");
         field.Alpha = 0;
         Enum[] family = [.. FamilyOf(root)];
-        bool isLarge = family.Length > 9;
+        var isLarge = family.Length > 9;
         AddGrid(field, family, columns: isLarge ? 6 : 3, spacing: isLarge ? new Vector2(119, 160) : new Vector2(200, 180));
 
         var face = section.AddSprite($"{root}Branch", "card_blue", 136, 90);
@@ -157,7 +157,7 @@ internal sealed class EncyclopediaScreen
 
     private void AddGrid(Widget field, Enum[] items, int columns, Vector2 spacing)
     {
-        float size = 0.93f * MathF.Min(spacing.X, spacing.Y);
+        var size = 0.93f * MathF.Min(spacing.X, spacing.Y);
         foreach (var (index, item) in items.Index())
         {
             var disc = field.AddMedallion($"{item}", size, out var border);

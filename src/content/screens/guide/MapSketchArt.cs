@@ -78,18 +78,18 @@ internal static class MapSketchArt
     private static PixelImage PaintMeadow()
     {
         var image = new PixelImage(Size, Size);
-        for (int y = 0; y < Size; y++)
+        for (var y = 0; y < Size; y++)
         {
-            for (int x = 0; x < Size; x++)
+            for (var x = 0; x < Size; x++)
             {
-                float patch = MathF.Sin(x * 0.06f + 2 * MathF.Sin(y * 0.035f)) * MathF.Sin(y * 0.05f + 2 * MathF.Sin(x * 0.045f));
+                var patch = MathF.Sin(x * 0.06f + 2 * MathF.Sin(y * 0.035f)) * MathF.Sin(y * 0.05f + 2 * MathF.Sin(x * 0.045f));
                 var grass = Color.Lerp(Color.Hex(0x4f9440), Color.Hex(0x66a845), 0.5f + 0.5f * patch);
                 image[x, y] = grass.Shaded(1 - 0.3f * MathF.Pow(Outwardness(x, y), 4));
             }
         }
 
         var dice = new Dice(seed: 1);
-        for (int tree = 0; tree < Trees; tree++)
+        for (var tree = 0; tree < Trees; tree++)
         {
             var (x, y) = (dice.Range(4, Size - 4), dice.Range(2, Size - 9));
             if (dice.Value < 0.15f + MathF.Pow(Outwardness(x, y), 3))
@@ -108,7 +108,7 @@ internal static class MapSketchArt
         int[] halfWidths = [0, 3, 2, 1, 2, 1, 1, 0];
         foreach (var (up, half) in halfWidths.Index())
         {
-            for (int across = -half; across <= half; across++)
+            for (var across = -half; across <= half; across++)
                 image[x + across, y + up] = image[x + across, y + up].Shaded(across > 0 ? 0.74f : 0.84f);
         }
     }

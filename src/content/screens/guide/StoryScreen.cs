@@ -40,7 +40,8 @@ internal static class StoryScreen
     private static Sprite AddWindow(Widget foot, int side, out Label name, out Label line)
     {
         var window = foot.AddSprite("Speech", "card_parchment", WindowWidth, WindowHeight).At(side * -250, WindowHeight / 2 + 30);
-        line = window.AddLabel("Line", WindowWidth - 140, WindowHeight - 76, TextStyle.Prose.Sized(42)).Aligned(TextAlign.Left).At(-24, -12);
+        line = window.AddLabel("Line", WindowWidth - 140, WindowHeight - 76, TextStyle.Prose.Sized(42))
+            .Aligned(TextAlign.Left).At(-24, -12);
         var plate = window.AddSprite("Name", "pill_navy", 400, 76).At(side * 226, WindowHeight / 2 + 6);
         name = plate.AddLabel("Caption", 356, 54, TextStyle.Heading.Sized(40)).OnOneLine();
         window.AddIcon("pointer_arrow", 50).At(WindowWidth / 2 - 54, 58 - WindowHeight / 2).Owner.Add(new Beckoning(new Vector2(0, 5)));

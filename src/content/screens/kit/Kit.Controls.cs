@@ -93,12 +93,12 @@ public static partial class Kit
     private static void BuildOpenList(PopupList list, SceneObject layer)
     {
         var button = list.Owner.Require<Widget>().ScreenBounds;
-        float screenHeight = World.Current.Interface.Size.Y;
-        int rows = Math.Min(list.Items.Count, (int)((screenHeight - 4 * ListRim) / ListRowHeight));
-        int columns = (list.Items.Count + rows - 1) / rows;
+        var screenHeight = World.Current.Interface.Size.Y;
+        var rows = Math.Min(list.Items.Count, (int)((screenHeight - 4 * ListRim) / ListRowHeight));
+        var columns = (list.Items.Count + rows - 1) / rows;
         var cell = new Vector2(button.Width - 2 * ListRim, ListRowHeight);
         var size = cell * new Vector2(columns, rows) + new Vector2(2 * ListRim);
-        float y = MathF.Max(button.Bottom - size.Y / 2, (size.Y - screenHeight) / 2 + ListRim);
+        var y = MathF.Max(button.Bottom - size.Y / 2, (size.Y - screenHeight) / 2 + ListRim);
         var card = layer.Add(new Widget()).AddSprite("List", "card_navy", size.X, size.Y).Solid().At(button.Center.X, y);
         foreach (var (index, item) in list.Items.Index())
         {

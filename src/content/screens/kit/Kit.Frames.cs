@@ -25,7 +25,7 @@ public static partial class Kit
     /// <summary>An icon with a number to its right. Returns the number; its parent object is the pair.</summary>
     public static Label AddAmount(this Widget parent, string name, string icon, float width, TextStyle style, float x, float y)
     {
-        float iconSize = style.Size * 1.35f;
+        var iconSize = style.Size * 1.35f;
         var pair = parent.AddGroup(name, width, iconSize).At(x, y);
         pair.AddSprite("Icon", icon, iconSize, iconSize).At((iconSize - width) / 2, 0);
         return pair.AddLabel("Amount", width - iconSize - 8, iconSize, style)

@@ -16,10 +16,7 @@ public static class Placing
         return widget.At(x, y);
     }
 
-    /// <summary>
-    /// Keeps its distance from one of the screen's <see cref="Pivots"/>. Its parent must stand at the screen's
-    /// centre.
-    /// </summary>
+    /// <summary>Keeps its distance from one of the screen's <see cref="Pivots"/>. Its parent must stand at the centre.</summary>
     public static T Pinned<T>(this T widget, Vector2 screenPoint, float x = 0, float y = 0) where T : Widget
     {
         widget.Owner.Add(new Anchor { Point = screenPoint, Offset = new Vector2(x, y) }).Apply();

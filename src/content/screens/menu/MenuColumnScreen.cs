@@ -1,9 +1,9 @@
 namespace Wardkeep.Content.Screens;
 
-/// <summary>The layout of the main menu with no panel open: the title over the column on the left, and round buttons on the right.</summary>
+/// <summary>The layout of the bare main menu: the title over the column on the left, round buttons on the right.</summary>
 public static class MenuColumnScreen
 {
-    /// <summary>Each side hangs from the point that would be the centre of the narrowest screen, so their places mirror each other.</summary>
+    /// <summary>Each side hangs from what would be the centre of the narrowest screen, so their places mirror each other.</summary>
     private const float HalfScreen = WidgetSystem.LeastWidth / 2;
 
     private const float EdgeX = 660;
@@ -86,7 +86,8 @@ public static class MenuColumnScreen
     {
         var face = side.AddSprite(name, "round_button_normal", SideButtonSize, SideButtonSize).At(SideButtonX, 330 - row * 215);
         picture = face.AddIcon(icon, SideButtonSize * 0.66f);
-        face.AddText($"MainMenu/{name}", 236, 66, TextStyle.Light.Sized(30)).Aligned(TextAlign.Center, top: true).At(0, -104).LineSpacing = 1;
+        face.AddText($"MainMenu/{name}", 236, 66, TextStyle.Light.Sized(30))
+            .Aligned(TextAlign.Center, top: true).At(0, -104).LineSpacing = 1;
         face.Button();
         return face;
     }

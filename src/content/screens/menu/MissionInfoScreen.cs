@@ -6,6 +6,8 @@ public static class MissionInfoScreen
     private const int Grades = 3;
     private const float ValueX = 215;
 
+    private static readonly (float X, float Y, float Size)[] Stars = [(-150, 232, 130), (0, 250, 166), (150, 232, 130)];
+
     public static MissionInfoWindow Build(Widget missions, MainMenuSceneUIController menu)
     {
         var view = missions.AddPanel("MissionInfo");
@@ -17,7 +19,7 @@ public static class MissionInfoScreen
         {
             myWidget = view,
             levelLabel = window.AddRibbon(null).Caption(),
-            stars = [window.AddIcon("star", 130).At(-150, 232), window.AddIcon("star", 166).At(0, 250), window.AddIcon("star", 130).At(150, 232)],
+            stars = [.. Stars.Select(star => window.AddIcon("star", star.Size).At(star.X, star.Y))],
             wavesCount = AddValue(AddRow(window, 0, "Waves", "damage_icon")),
             difficulty = AddMarks(AddRow(window, 1, "Difficulty", "skull_icon"), "skull_icon"),
             resurces = AddMarks(AddRow(window, 2, "Resources", "energy_icon"), "energy_icon"),
@@ -25,7 +27,8 @@ public static class MissionInfoScreen
             dialogButton = story.Owner,
         });
         story.OnClick(info.OnDialogButtonClick);
-        window.AddButton("Start", "MainMenu/Start", 420, Kit.GreenButton, 112).At(0, -290).OnClick(info.StartMission).Caption().FontSize = 50;
+        window.AddButton("Start", "MainMenu/Start", 420, Kit.GreenButton, 112).At(0, -290)
+            .OnClick(info.StartMission).Caption().FontSize = 50;
         window.AddCloseButton().OnClick(info.Hide);
         return info;
     }
@@ -45,7 +48,7 @@ public static class MissionInfoScreen
     [
         .. Enumerable.Range(0, Grades).Select(grade =>
         {
-            float x = ValueX + Placing.Spread(grade, Grades, 62);
+            var x = ValueX + Placing.Spread(grade, Grades, 62);
             row.AddIcon(icon, 56).At(x, 0).Tinted(Color.Hex(0x000000, 0.14f));
             return row.AddSprite($"Mark{grade + 1}", icon, 56, 56).At(x, 0).Owner;
         }),

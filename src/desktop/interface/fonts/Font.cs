@@ -18,7 +18,7 @@ public sealed class Font : IDisposable
     internal Font(SKTypeface typeface, bool thickened)
     {
         outlines = new SKFont(typeface, UnitsPerEm) { Hinting = SKFontHinting.None, Embolden = thickened };
-        using var stream = typeface.OpenStream(out int faceIndex);
+        using var stream = typeface.OpenStream(out var faceIndex);
         var data = SKData.Create(stream);
         using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, data.Dispose);
         using var face = new Face(blob, faceIndex);
@@ -45,7 +45,7 @@ public sealed class Font : IDisposable
 
         var found = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();
-        for (int i = 0; i < found.Length; i++)
+        for (var i = 0; i < found.Length; i++)
         {
             var offset = new Vector2(places[i].XOffset, places[i].YOffset) / UnitsPerEm;
             glyphs.Add(new PlacedGlyph(this, (ushort)found[i].Codepoint, new Vector2(pen, 0) + offset));

@@ -18,7 +18,7 @@ internal readonly record struct GlyphLook(Font Font, ushort Id, float Size, floa
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, Swell + 1, Swell + 1), outwards: true);
         corner = new Vector2(box.Left, -box.Bottom);
 
-        float swell = Swell;
+        var swell = Swell;
         return Raster.Paint(box.Width, box.Height, canvas =>
         {
             canvas.Translate(-box.Left, -box.Top);

@@ -22,8 +22,8 @@ public static class TextPainter
     {
         var outline = Vector3.Dot(color.ToVector3(), Brightness) < DarkLetters ? PaleOutline : DarkOutline;
         var line = fonts.Shape(text, bold: true);
-        float swell = size * OutlineShare;
-        float margin = swell + 2;
+        var swell = size * OutlineShare;
+        var margin = swell + 2;
         return Raster.Paint((int)MathF.Ceiling(line.Width * size + 2 * margin), (int)MathF.Ceiling(LineHeight * size), canvas =>
         {
             canvas.Translate(margin, Baseline * size);

@@ -1,9 +1,6 @@
 namespace Wardkeep.Engine.Widgets;
 
-/// <summary>
-/// Makes its object spring up from nothing each time it is shown. It runs in real time, so also while the game is
-/// stopped.
-/// </summary>
+/// <summary>Makes its object spring up from nothing each time it is shown, in real time, so also in a stopped game.</summary>
 public sealed class PopIn : Component
 {
     private const float Seconds = 0.35f;

@@ -48,7 +48,7 @@ public sealed class ScrollView : Component, IScrollReceiver
             return;
 
         Thumb.Height = MathF.Max(LeastThumbHeight, Window.Height * Window.Height / ContentHeight);
-        float travel = (Window.Height - Thumb.Height) * offset / Range;
+        var travel = (Window.Height - Thumb.Height) * offset / Range;
         Thumb.Y = Window.Bounds.Top - Thumb.Height / 2 - travel;
     }
 }

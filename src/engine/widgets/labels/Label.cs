@@ -63,7 +63,7 @@ public sealed class Label : Widget
     protected internal override void Draw(WidgetDrawList list, in Placement placement)
     {
         var fitted = Layout;
-        float top = AlignsTop || Grows ? Bounds.Top : Bounds.Center.Y + fitted.Height / 2;
+        var top = AlignsTop || Grows ? Bounds.Top : Bounds.Center.Y + fitted.Height / 2;
         var line = Command(DrawKind.Text, placement) with
         {
             Matrix = Matrix3x2.CreateTranslation(Bounds.Left, top) * placement.Matrix,
@@ -72,7 +72,7 @@ public sealed class Label : Widget
             OutlineWidth = Outline is null ? 0 : fitted.FontSize * OutlineShare,
             OutlineColor = Outline is { } outline ? outline with { A = outline.A * placement.Alpha } : default,
         };
-        for (int i = 0; i < fitted.Runs.Count; i++)
+        for (var i = 0; i < fitted.Runs.Count; i++)
         {
             var run = fitted.Runs[i];
             list.Add(line with { Text = run.Text, Bounds = run.Bounds, Color = (run.Color ?? Color) with { A = placement.Alpha } });

@@ -44,7 +44,7 @@ internal sealed record MarkedText(string Plain, IReadOnlyList<Color?> Colors)
         if (text.Length < ColorMarkLength || text[0] != '[' || text[ColorMarkLength - 1] != ']')
             return null;
 
-        return int.TryParse(text[1..(ColorMarkLength - 1)], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb)
+        return int.TryParse(text[1..(ColorMarkLength - 1)], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb)
             ? Color.Hex(rgb)
             : null;
     }

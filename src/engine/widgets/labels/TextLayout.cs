@@ -22,7 +22,7 @@ internal sealed class TextLayout
             BreakLines();
         }
 
-        for (int i = 0; i < lines.Count; i++)
+        for (var i = 0; i < lines.Count; i++)
             AddRuns(i);
     }
 
@@ -49,8 +49,8 @@ internal sealed class TextLayout
     /// <summary>A word wider than the room is never cut; it stands alone on its line and makes the text shrink.</summary>
     private void BreakParagraph(int start, int end)
     {
-        int lastFit = start;
-        for (int i = start + 1; Request.Wraps && i <= end; i++)
+        var lastFit = start;
+        for (var i = start + 1; Request.Wraps && i <= end; i++)
         {
             if (i < end && !LineBreaking.CanBreakBefore(text.Plain, i))
                 continue;
@@ -77,9 +77,9 @@ internal sealed class TextLayout
     private void AddRuns(int lineIndex)
     {
         var (start, end) = lines[lineIndex];
-        float spare = Request.Room.X - Measure(start, end);
-        float left = Request.Align switch { TextAlign.Left => 0, TextAlign.Center => spare / 2, _ => spare };
-        float baseline = -lineIndex * LineHeight - FontSize * (1 + CapitalHeight) / 2;
+        var spare = Request.Room.X - Measure(start, end);
+        var left = Request.Align switch { TextAlign.Left => 0, TextAlign.Center => spare / 2, _ => spare };
+        var baseline = -lineIndex * LineHeight - FontSize * (1 + CapitalHeight) / 2;
         for (int from = start, to = start + 1; to <= end; to++)
         {
             if (to < end && text.Colors[to] == text.Colors[from])

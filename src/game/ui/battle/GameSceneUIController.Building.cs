@@ -20,7 +20,7 @@ public sealed partial class GameSceneUIController
     public void OnSelectTowerClick(string index)
     {
         var type = BuildTowerPanel.TypeOfButton(index);
-        int price = ScriptableObjectDatabase.Link.GetTowerCreationCost(type);
+        var price = ScriptableObjectDatabase.Link.GetTowerCreationCost(type);
         if (selectedDropArea is not { } place || !DataHolder.Link.CanCreateTower(type) || !CanPayForTower(price))
             return;
 
@@ -85,7 +85,7 @@ public sealed partial class GameSceneUIController
             return;
 
         // Everything that could keep the new tower from being built is checked while the old one still stands.
-        float cost = old.GetTransformationCost(type);
+        var cost = old.GetTransformationCost(type);
         if (!CanPayForTower(cost) || TemplateOf(type) is null)
             return;
 

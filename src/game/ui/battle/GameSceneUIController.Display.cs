@@ -24,7 +24,7 @@ public sealed partial class GameSceneUIController
 
     private void HpUpdate()
     {
-        float progress = Scalar.Clamp01(castleTarget.HP / castleTarget.MaxHP);
+        var progress = Scalar.Clamp01(castleTarget.HP / castleTarget.MaxHP);
         castleHpProgressBar.FillAmount = progress;
         countStars = progress >= HpToThreeStars ? 3 : progress >= HpToTwoStars ? 2 : 1;
         Light(twoStars, countStars >= 2);

@@ -40,8 +40,8 @@ public sealed partial class GameSceneUIController
 
     private (int Gold, int Crystals) RewardFor(Mission mission)
     {
-        int crystals = DataHolder.Link.GetStarsFromMission(mission.Level) > 0 ? 0 : mission.Crystals;
-        int gold = mission.GetGold(countStars);
+        var crystals = DataHolder.Link.GetStarsFromMission(mission.Level) > 0 ? 0 : mission.Crystals;
+        var gold = mission.GetGold(countStars);
         return (mission.Level, ScriptableObjectDatabase.Link.SelectedDifficulty) switch
         {
             (RandomLevel, 1) => ((int)(gold * 1.25), crystals + 1),

@@ -135,7 +135,7 @@ public sealed partial class GameSceneUIController : Component
     /// <summary>The windows begin active behind the loading view, so that they hear the battle's start values.</summary>
     private IEnumerator<Wait> PrepareScreen()
     {
-        for (int i = 0; i < StartFrames; i++)
+        for (var i = 0; i < StartFrames; i++)
             yield return Wait.NextFrame;
 
         towersMap = World.Current.Find(TowersObjectName);

@@ -23,7 +23,7 @@ public sealed partial class EncyclopediaPanel
 
     private void SetOpennedData()
     {
-        int completed = Profile.GetCountCompliteMissions;
+        var completed = Profile.GetCountCompliteMissions;
         foreach (var (index, button) in buttons.Index())
             button.IsActive = index < OpenMonsters(completed);
         foreach (var button in towerButtons)
@@ -36,7 +36,7 @@ public sealed partial class EncyclopediaPanel
 
     private void ShowEntry(EncyclopediaButton button)
     {
-        string name = button.ItemName;
+        var name = button.ItemName;
         characterTexture.Owner.Active = button is EncyclopediaCharacterButton;
         if (button is EncyclopediaCharacterButton)
         {

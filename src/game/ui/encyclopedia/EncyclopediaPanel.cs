@@ -54,7 +54,8 @@ public sealed partial class EncyclopediaPanel : Component, IPanelControl
 
     public void Hide(bool withAnimation)
     {
-        EncyclopediaTab[] tabs = [enemiesTab, towersTab, charactersTab, summerTab, winterTab, .. towerBranches.Select(branch => branch.Tab)];
+        EncyclopediaTab[] tabs =
+            [enemiesTab, towersTab, charactersTab, summerTab, winterTab, .. towerBranches.Select(branch => branch.Tab)];
         foreach (var tab in tabs)
             tab.Active = false;
 

@@ -24,7 +24,7 @@ public sealed class ScreenModeControls(PopupList picker, Label selectedLabel, To
     /// <summary>Gives the screen the picked resolution. False when the list's value is none of its entries.</summary>
     public bool ApplyPicked()
     {
-        int index = picker.Items.IndexOf(picker.Value);
+        var index = picker.Items.IndexOf(picker.Value);
         if (index < 0)
             return false;
 

@@ -36,7 +36,7 @@ public sealed class SimpleButton : Button
         if (face is not (Sprite or PictureView))
             return;
 
-        bool shrinks = state == ButtonState.Pressed && (NeedToScaleOnClick || face is PictureView);
+        var shrinks = state == ButtonState.Pressed && (NeedToScaleOnClick || face is PictureView);
         Transform.LocalScale = new Vector3(shrinks ? PressedScale : 1);
     }
 }

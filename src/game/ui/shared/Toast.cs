@@ -29,7 +29,7 @@ public sealed class Toast : Component
         var restingColor = label.Color;
         label.Text = text;
         label.Enabled = true;
-        float total = duration + 2 * FadeSeconds;
+        var total = duration + 2 * FadeSeconds;
         for (float time = 0; time < total; time += Clock.RealDelta)
         {
             label.Alpha = Scalar.Clamp01(MathF.Min(time, total - time) / FadeSeconds);

@@ -104,7 +104,8 @@ public partial class TutorialPanel
     private Tween FadeBands(float alpha)
     {
         blackSpriteTweener?.Stop();
-        return blackSpriteTweener = Tween.Value(this, () => blackSpriteAlpha, value => blackSpriteAlpha = value, alpha, timeToAnimateSprites)
+        return blackSpriteTweener = Tween
+            .Value(this, () => blackSpriteAlpha, value => blackSpriteAlpha = value, alpha, timeToAnimateSprites)
             .OnRealClock();
     }
 

@@ -95,8 +95,8 @@ public partial class TutorialPanel : Component, IPanelControl
     /// <summary>Slides the current step's message into a place.</summary>
     protected virtual void ShowWindow(DialogWindowPosition position, DialogWindowSize size)
     {
-        bool isBig = size == DialogWindowSize.Big;
-        float slide = (isBig ? bigWindowSize.X : smallWindowSize.Y) / 2;
+        var isBig = size == DialogWindowSize.Big;
+        var slide = (isBig ? bigWindowSize.X : smallWindowSize.Y) / 2;
         var (place, comesFrom) = position switch
         {
             DialogWindowPosition.Top_left => (topLeftPosition, Vector2.UnitX),

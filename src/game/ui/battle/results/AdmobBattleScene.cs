@@ -34,7 +34,7 @@ public sealed class AdmobBattleScene : Component
 
     private void WaveSpawnComplete(WaveItem wave)
     {
-        bool isNextToLast = wave.WaveNum + 2 == SpawnManager.Link?.Data?.WaveList.Count;
+        var isNextToLast = wave.WaveNum + 2 == SpawnManager.Link?.Data?.WaveList.Count;
         if (isNextToLast)
             TryLoad();
     }

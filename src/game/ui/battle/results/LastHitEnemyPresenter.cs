@@ -38,7 +38,7 @@ public sealed class LastHitEnemyPresenter : Component
 
     public void Clear()
     {
-        bool wasBorrowed = Owner.Parent != loseWindow;
+        var wasBorrowed = Owner.Parent != loseWindow;
         RemoveModel();
         Owner.SetParent(loseWindow, keepWorldPose: false);
         Transform.LocalPosition = Vector3.Zero;

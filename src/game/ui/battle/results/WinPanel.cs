@@ -19,7 +19,7 @@ public sealed class WinPanel : Component
         isShow = true;
         Owner.Active = true;
         saveGold = gold;
-        for (int i = 0; i < starItems.Length; i++)
+        for (var i = 0; i < starItems.Length; i++)
             starItems[i].Active = i < stars;
 
         goldLabel.ShowNumber(gold);

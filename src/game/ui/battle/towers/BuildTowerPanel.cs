@@ -22,9 +22,9 @@ public sealed class BuildTowerPanel : PriceWindow
 
     protected override void Redraw()
     {
-        for (int i = 0; i < towerTypes.Count; i++)
+        for (var i = 0; i < towerTypes.Count; i++)
         {
-            int cost = ScriptableObjectDatabase.Link.GetTowerCreationCost(towerTypes[i]);
+            var cost = ScriptableObjectDatabase.Link.GetTowerCreationCost(towerTypes[i]);
             TowerButtonCreators[i].SetStats(cost, CanAffordTower(cost), !DataHolder.Link.CanCreateTower(towerTypes[i]));
         }
     }

@@ -44,7 +44,7 @@ public sealed class TowerInfoPanel : Component
 
     private void UpdateTargeting()
     {
-        for (int i = 0; i < buttons.Length; i++)
+        for (var i = 0; i < buttons.Length; i++)
             buttons[i].SpriteName = ButtonLooks.Round(towerAI?.Targeting == (TargetingStyle)i);
     }
 }

@@ -43,13 +43,13 @@ public sealed class TowerUpgrades : PriceWindow
             return;
 
         upgradeSprite.Owner.Active = !ScriptableObjectDatabase.Link.IsMaxTowerLevel(tower.MyTowerType, tower.Level);
-        bool canLevelUp = Energy >= tower.LevelUpCost;
+        var canLevelUp = Energy >= tower.LevelUpCost;
         upgradeSprite.SpriteName = ButtonLooks.Upgrade(canLevelUp);
         upgradeCost.Color = ButtonLooks.Price(canLevelUp);
         upgradeCost.ShowNumber(tower.LevelUpCost);
-        for (int i = 0; i < Math.Min(targets.Count, MostEvolutions); i++)
+        for (var i = 0; i < Math.Min(targets.Count, MostEvolutions); i++)
         {
-            float cost = tower.GetTransformationCost(targets[i].TowerType);
+            var cost = tower.GetTransformationCost(targets[i].TowerType);
             (i == 0 ? evolve1 : evolve2).SetStats(cost, CanAffordTower(cost), !IsUnlocked(i));
         }
     }

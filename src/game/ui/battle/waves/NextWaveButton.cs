@@ -98,7 +98,7 @@ public sealed class NextWaveButton : Component
 
     private void ShowWaveText(WaveItem? wave)
     {
-        int currentWave = nextWave && wave is not null ? wave.WaveNum + 1 : 1;
+        var currentWave = nextWave && wave is not null ? wave.WaveNum + 1 : 1;
         currentWaveLabel.Text = $"{Localization.Get("GameScene/Wave")} {currentWave}/{SpawnManager.Link?.Data?.WaveList.Count}";
     }
 }

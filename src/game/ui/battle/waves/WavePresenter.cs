@@ -12,7 +12,7 @@ public sealed class WavePresenter : Component
     {
         Owner.Active = waveNum != NoWave;
         waveLabel.Text = $"{waveNum + 1}:";
-        for (int i = 0; i < enemiesOnWave.Length; i++)
+        for (var i = 0; i < enemiesOnWave.Length; i++)
             enemiesOnWave[i].SpriteName = i < units.Length ? units[i].ToString() : Sprite.Nothing;
     }
 }

@@ -1,9 +1,6 @@
 namespace Wardkeep.Game.UI;
 
-/// <summary>
-/// The wave strip: the current wave and the three after it. It moves in real time, also while the battle is
-/// stopped.
-/// </summary>
+/// <summary>The wave strip: the current wave and the three after it. It moves in real time, even in a stopped battle.</summary>
 public sealed class WavesPresenter : Component
 {
     private const float timeToShowHide = 0.5f;
@@ -32,7 +29,7 @@ public sealed class WavesPresenter : Component
     public void Init()
     {
         Fill(currentWave, currentWaveNum, (Vector3.Zero, 1));
-        for (int i = 0; i < nextWaves.Length; i++)
+        for (var i = 0; i < nextWaves.Length; i++)
             Fill(nextWaves[i], currentWaveNum + 1 + i, Places[i + 1]);
     }
 
@@ -41,7 +38,7 @@ public sealed class WavesPresenter : Component
         if (IsAnimate)
             return;
 
-        bool show = !blueBgCollider.Enabled;
+        var show = !blueBgCollider.Enabled;
         fade = nextWavesContainer.FadeTo(show ? 1 : 0, timeToShowHide).OnRealClock().Then(() => blueBgCollider.Enabled = show);
     }
 
@@ -62,7 +59,7 @@ public sealed class WavesPresenter : Component
         changeWave?.Finish();
         currentWaveNum = SpawnManager.Link?.CurrentWaveIndex ?? wave.WaveNum;
         var sequence = new TweenSequence(this).Next(currentWave.Transform.MoveLocallyTo(CurrentExit, timeToMoveUp));
-        for (int i = 0; i < nextWaves.Length; i++)
+        for (var i = 0; i < nextWaves.Length; i++)
         {
             sequence.At(timeToMoveUp, nextWaves[i].Transform.MoveLocallyTo(Places[i].Position, timeToMoveUp));
             sequence.At(timeToMoveUp, nextWaves[i].Transform.ScaleTo(Places[i].Scale, timeToMoveUp));

@@ -82,7 +82,7 @@ public sealed class CastleUpgradePanel : FadingPanel
             Messenger.Broadcast(GameEvents.TutorialProgressed, MessengerMode.DONT_REQUIRE_LISTENER);
 
         var type = selectedUpgradeType;
-        int cost = Profile.GetNextUpgradeCost(type);
+        var cost = Profile.GetNextUpgradeCost(type);
         if (!CanBuySelection)
             PurchaseQuestions.OfferCrystals(tab => mainMenu.LeaveForShop(this, tab));
         else if (IsCenterSelected)
@@ -108,7 +108,7 @@ public sealed class CastleUpgradePanel : FadingPanel
         if (Profile.CanUnlockInfinityUpgrade())
             return ClickableState.Avaliable;
 
-        bool isBought = !Profile.AllUpgradesIsMax && Profile.GetCastleUpgradeLevel(CastleUpgradeCenter) == 1;
+        var isBought = !Profile.AllUpgradesIsMax && Profile.GetCastleUpgradeLevel(CastleUpgradeCenter) == 1;
         return isBought ? ClickableState.Upgraded : ClickableState.Unavailiable;
     }
 
@@ -148,7 +148,7 @@ public sealed class CastleUpgradePanel : FadingPanel
         if (selectedUpgrade is null)
             return;
 
-        string effect = ScriptableObjectDatabase.Link.AllCastleUpgrades.GetStringValue(selectedUpgradeType, selectedLevel);
+        var effect = ScriptableObjectDatabase.Link.AllCastleUpgrades.GetStringValue(selectedUpgradeType, selectedLevel);
         upgradePicture.SpriteName = selectedUpgrade.picture.SpriteName;
         upgradeName.Text = Localization.Get($"MainMenu/{selectedUpgradeType}");
         levelLabel.Text = $"{Localization.Get("Level")} {selectedLevel}";

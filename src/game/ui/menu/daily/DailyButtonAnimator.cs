@@ -13,8 +13,8 @@ public sealed class DailyButtonAnimator : Component
 
     protected override void OnFrame()
     {
-        float share = hasnewreward ? MathF.Min((float)(Clock.Now % Period) / RattleSeconds, 1) : 0;
-        float strength = MathF.Sin(share * MathF.PI);
+        var share = hasnewreward ? MathF.Min((float)(Clock.Now % Period) / RattleSeconds, 1) : 0;
+        var strength = MathF.Sin(share * MathF.PI);
         Transform.LocalRotation = Rotation.Around(Vector3.UnitZ, strength * SwingDegrees * MathF.Sin(share * Swings * MathF.Tau));
         Transform.LocalScale = new Vector3(1 + strength * Swell);
     }

@@ -120,7 +120,7 @@ public sealed class DailyItem : Component
             Log.Error("сеть не доступна");
             CurrentDay = NoDay;
         }
-        else if (long.TryParse(body, CultureInfo.InvariantCulture, out long seconds) && seconds / SecondsPerDay is > 0 and < int.MaxValue)
+        else if (long.TryParse(body, CultureInfo.InvariantCulture, out var seconds) && seconds / SecondsPerDay is > 0 and < int.MaxValue)
         {
             SetCurrentDay(dopTime + (int)(seconds / SecondsPerDay));
         }

@@ -16,7 +16,7 @@ public sealed class DailyReward : Component
     public void Init(int dayNum, bool hasTaken, bool canTake)
     {
         var reward = DailyItem.DailyRewards[dayNum];
-        bool locked = !hasTaken && !canTake;
+        var locked = !hasTaken && !canTake;
         quantity.Color = dayLabel.Color = locked ? Color.White : Ink;
         dayLabel.Text = $"{Localization.Get("MainMenu/Day")}{dayNum + 1}";
         quantity.Text = $"x{DailyItem.AmountOf(reward)}";

@@ -25,7 +25,7 @@ public sealed class DailyRewardPanel : FadingPanel
 
     private void UpdateProgerss()
     {
-        int count = dailyManager.GetCountRewardLine;
+        var count = dailyManager.GetCountRewardLine;
         foreach (var (day, cell) in rewards.Index())
             cell.Init(day, hasTaken: day < count, canTake: day == count && dailyManager.CanTakeReward);
 

@@ -25,7 +25,7 @@ public sealed class MissionInfoWindow : Component
         mission = level;
         levelLabel.Text = $"{Localization.Get("Level")} {level}";
 
-        int earned = DataHolder.Link.GetStarsFromMission(level);
+        var earned = DataHolder.Link.GetStarsFromMission(level);
         foreach (var (index, star) in stars.Index())
             (star.Alpha, star.Grey) = index < earned ? (1, false) : (UnearnedStarAlpha, true);
 

@@ -15,7 +15,7 @@ public sealed class MissionView : Component, IClickable
         set
         {
             field = value;
-            bool locked = value == ClickableState.Unavailiable;
+            var locked = value == ClickableState.Unavailiable;
             label.Color = locked ? Color.Grey : Color.White;
             bg.SpriteName = locked ? "gray_round_bg" : "blue_round_bg";
             locker.Active = locked;

@@ -16,7 +16,7 @@ public sealed class MissionsPack : Component
         startMissionIndex = startIndex;
         foreach (var view in views)
         {
-            int level = LevelOf(view);
+            var level = LevelOf(view);
             if (DataHolder.Link.MisionIsAvaliable(level))
                 view.Init(ClickableState.Avaliable, level, DataHolder.Link.GetStarsFromMission(level));
             else
@@ -26,7 +26,7 @@ public sealed class MissionsPack : Component
 
     public void OnMissionClick(MissionView sender)
     {
-        int level = LevelOf(sender);
+        var level = LevelOf(sender);
         DataHolder.Link.MissionClick(level);
         if (DataHolder.Link.MisionIsAvaliable(level))
             MissionClick?.Invoke(level);

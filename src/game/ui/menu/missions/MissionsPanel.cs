@@ -25,11 +25,11 @@ public sealed class MissionsPanel : FadingPanel
 
     public override void Show(bool withAnimation)
     {
-        int completed = DataHolder.Link.GetCountCompliteMissions;
+        var completed = DataHolder.Link.GetCountCompliteMissions;
         randomLevelButton.Active = completed >= CountMissionPerTab;
         foreach (var (index, tab) in tabs.Index())
         {
-            int completedInTab = completed - index * CountMissionPerTab;
+            var completedInTab = completed - index * CountMissionPerTab;
             tab.SetProgress(Math.Clamp((float)completedInTab / CountMissionPerTab, 0, 1));
             tab.State = completedInTab >= 0 ? ClickableState.Avaliable : ClickableState.Unavailiable;
         }

@@ -21,7 +21,7 @@ public sealed class MissionsTab : Component, IClickable
         set
         {
             field = value;
-            bool locked = value == ClickableState.Unavailiable;
+            var locked = value == ClickableState.Unavailiable;
             progerss.Color = bg.Color = label.Color = locked ? Color.Grey : Color.White;
             bg.SpriteName = locked ? "gray_round_bg" : "blue_round_bg";
         }

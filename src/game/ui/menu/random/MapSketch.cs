@@ -48,9 +48,9 @@ public sealed class MapSketch
     /// <summary>Paints what lies on the picture of the rectangle from one pixel to another, both included.</summary>
     private void Paint(GridPoint low, GridPoint high, Func<int, int, Color> colorAt)
     {
-        for (int y = Math.Max(low.Y, 0); y <= Math.Min(high.Y, resolution - 1); y++)
+        for (var y = Math.Max(low.Y, 0); y <= Math.Min(high.Y, resolution - 1); y++)
         {
-            for (int x = Math.Max(low.X, 0); x <= Math.Min(high.X, resolution - 1); x++)
+            for (var x = Math.Max(low.X, 0); x <= Math.Min(high.X, resolution - 1); x++)
                 maptex[x, y] = colorAt(x, y);
         }
     }

@@ -12,7 +12,7 @@ public sealed class RandomLevelButton : Component
 
     public required Label[] textLabel;
 
-    /// <summary>The runes draw from the generator that makes the map, so they rest while this window is open: a seed stays one map.</summary>
+    /// <summary>The runes draw from the map's generator, so they rest while this window is open: a seed stays one map.</summary>
     public required Widget levelWindow;
 
     public void Change1Text() => Change(0);
@@ -28,7 +28,7 @@ public sealed class RandomLevelButton : Component
     private IEnumerator<Wait> Flicker()
     {
         Action[] changes = [Change1Text, Change3Text, Change2Text, Change4Text];
-        for (int turn = 0; ; turn++)
+        for (var turn = 0; ; turn++)
         {
             yield return Wait.Seconds(SecondsPerChange);
             if (textLabel[OuterRunes].IsShown && !levelWindow.IsShown)

@@ -64,7 +64,8 @@ public sealed partial class RandomLevelInfoWindow
     /// <summary>Null when the planner finds no kind for some wave.</summary>
     private LevelSpawnData? ComposeWaves(MapData map)
     {
-        var types = CalculateOpennedEnemies(CompletedMissions) & (map.WinterLevel ? LevelSpecialty.WinterTypes : LevelSpecialty.SummerTypes);
+        var inSeason = map.WinterLevel ? LevelSpecialty.WinterTypes : LevelSpecialty.SummerTypes;
+        var types = CalculateOpennedEnemies(CompletedMissions) & inSeason;
         Log.Error($"{types}");
         try
         {

@@ -77,7 +77,7 @@ public sealed partial class RandomLevelInfoWindow : Component
 
     private static void Seed()
     {
-        int seed = RandomSeed != 0 ? RandomSeed : Chance.Range(int.MinValue, int.MaxValue);
+        var seed = RandomSeed != 0 ? RandomSeed : Chance.Range(int.MinValue, int.MaxValue);
         Chance.Seed(seed);
         if (RandomSeed == 0)
             Log.Error(FormattableString.Invariant($"{seed}"));

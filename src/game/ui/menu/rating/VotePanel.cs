@@ -24,7 +24,7 @@ public sealed partial class VotePanel : FadingPanel
     {
         get
         {
-            int lastDay = Prefs.ReadInt(LAST_SHOW_DAY_KEY, fallback: 0, min: Never);
+            var lastDay = Prefs.ReadInt(LAST_SHOW_DAY_KEY, fallback: 0, min: Never);
             return GameSettings.Current.Platform == ReportedPlatform.Android
                 && DataHolder.Link.GetCountCompliteMissions >= LeastMissions
                 && lastDay != Never

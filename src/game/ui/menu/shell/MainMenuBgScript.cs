@@ -13,7 +13,7 @@ public sealed class MainMenuBgScript : Component
 
     private void MountTowers()
     {
-        int level = DataHolder.Link.GetCastleUpgradeLevel(CastleUpgrades.CastleUpgradeTowers);
+        var level = DataHolder.Link.GetCastleUpgradeLevel(CastleUpgrades.CastleUpgradeTowers);
         var tower = level == 0 ? TowerType.Default : ScriptableObjectDatabase.Link.AllCastleUpgrades.Towers[level - 1];
         castleTarget?.SetCastleHp(default, new CastleData { TowerType = tower });
     }

@@ -42,7 +42,7 @@ public sealed class MainMenuMenuPanel : Component, IPanelControl
 
     public static bool IsGooglePlayBuild()
     {
-        string billingMode = GameSettings.Current.BillingMode;
+        var billingMode = GameSettings.Current.BillingMode;
         Log.Info(billingMode);
         return billingMode.Contains("GooglePlay", StringComparison.Ordinal);
     }
@@ -99,7 +99,8 @@ public sealed class MainMenuMenuPanel : Component, IPanelControl
 
     protected override void OnDestroy() => dailyItem.UpdateRewardButton -= ShowDailyButton;
 
-    private static void Put(Widget button, float x, bool shown) => (button.X, button.Alpha, button.Owner.Active) = (x, shown ? 1 : 0, shown);
+    private static void Put(Widget button, float x, bool shown) =>
+        (button.X, button.Alpha, button.Owner.Active) = (x, shown ? 1 : 0, shown);
 
     private static Tween FadeOut(Widget button) => button.FadeTo(0, SlideSeconds).Then(() => button.Owner.Active = false);
 
@@ -142,7 +143,7 @@ public sealed class MainMenuMenuPanel : Component, IPanelControl
         foreach (var (step, button) in Column.Index())
             sequence.At(step * Stagger, button.SlideXTo(x_offset, SlideSeconds)).At(step * Stagger, FadeIn(button));
 
-        float last = (Column.Length - 1) * Stagger;
+        var last = (Column.Length - 1) * Stagger;
         sequence.At(last, exitButton.SlideXTo(Math.Abs(x_offset), SlideSeconds)).At(last, FadeIn(exitButton)).Then(OnSlidIn);
         if (!firstTime)
             Messenger.Broadcast(GameEvents.TutorialHide, MessengerMode.DONT_REQUIRE_LISTENER);

@@ -17,8 +17,8 @@ public sealed class SafeAreaManager : Component
     /// <summary>Returns how much further than its own width a widget must now move to leave the screen.</summary>
     public float MoveButtonsToSafeArea()
     {
-        float safeLeft = World.Current.Interface.ToUnits(new Vector2(Screen.Current.SafeArea.Left, 0)).X;
-        float delta = safeLeft - goldHolder.ScreenBounds.Left;
+        var safeLeft = World.Current.Interface.ToUnits(new Vector2(Screen.Current.SafeArea.Left, 0)).X;
+        var delta = safeLeft - goldHolder.ScreenBounds.Left;
         if (delta <= 0)
             return LeastOffset;
 

@@ -46,7 +46,7 @@ public sealed class TopPanel : Component
     protected override void OnFrame()
     {
         timeComlite = timeComlite || Prefs.ReadLong(SaveTimeKey) < Calendar.Now.Ticks - adDelay;
-        bool isOnOffer = isloading && timeComlite;
+        var isOnOffer = isloading && timeComlite;
         if (isOnOffer && !adsButton.Active)
         {
             timeComlite = false;

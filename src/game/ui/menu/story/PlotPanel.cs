@@ -28,7 +28,7 @@ public sealed class PlotPanel : FadingPanel
     /// <summary>Opens the dialogue of a mission that has just been won, once.</summary>
     public bool CheckNewPlot()
     {
-        int completed = DataHolder.Link.GetCountCompliteMissions;
+        var completed = DataHolder.Link.GetCountCompliteMissions;
         if (completed < FirstMissionWithStory || completed == Prefs.ReadInt(LAST_PLOT_SHOWN))
             return false;
 

@@ -54,7 +54,7 @@ public sealed class TowerInfoWindow : Component
         towerLevel.Text = $"{Localization.Get("Level")} {level}";
         towerStats.Text = Statistics(basis);
 
-        bool isOwned = level > 0;
+        var isOwned = level > 0;
         cost = catalogue.GetUpgradeTowerCost(selectedTower, level);
         upgradeButton.Owner.Active = Profile.UpgradeTowerIsAvailable(selectedTower);
         upgradeButton.Init(cost, isOwned ? Profile.CanSpendGold(cost) : Profile.CanSpendCrystals(cost), isOwned);
@@ -62,7 +62,7 @@ public sealed class TowerInfoWindow : Component
 
     private string Statistics(Basis basis)
     {
-        string bonus = level > 1 ? $" (+{(level - 1) * BonusPercentPerLevel}%) " : "";
+        var bonus = level > 1 ? $" (+{(level - 1) * BonusPercentPerLevel}%) " : "";
         return $"{Localization.Get("Damage")}: {basis.BaseDamage}[00FF00] {bonus}[-]\n"
             + $"{Localization.Get("Attack_speed")}: {basis.BaseAttackSpeed}\n"
             + $"{Localization.Get("Range")}: {basis.BaseRange}";

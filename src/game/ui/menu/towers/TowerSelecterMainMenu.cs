@@ -17,7 +17,7 @@ public sealed class TowerSelecterMainMenu : Component, IClickable
         set
         {
             field = value;
-            bool locked = value == ClickableState.Unavailiable;
+            var locked = value == ClickableState.Unavailiable;
             picture.Color = locked ? Color.Grey : Color.White;
             bg.SpriteName = locked ? "round_gray_bg_big" : "round_blue_bg_big";
             link?.Show(value);

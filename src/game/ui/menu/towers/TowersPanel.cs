@@ -64,7 +64,7 @@ public sealed class TowersPanel : FadingPanel
     {
         foreach (var branch in Branches)
         {
-            bool isOwned = DataHolder.Link.TowerLevel(branch.defaultSelection.MyTowerType) > 0;
+            var isOwned = DataHolder.Link.TowerLevel(branch.defaultSelection.MyTowerType) > 0;
             branch.State = isOwned ? ClickableState.Avaliable : ClickableState.Unavailiable;
             branch.SetSelected(false);
         }

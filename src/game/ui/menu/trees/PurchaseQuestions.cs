@@ -7,7 +7,7 @@ internal static class PurchaseQuestions
 
     public static void AskToUnlock(string subject, int crystals, Action unlock, string sound)
     {
-        string question = Localization.Get("MainMenu/Unlock_for_crystals_ask").Replace("%crystals%", $"{crystals}");
+        var question = Localization.Get("MainMenu/Unlock_for_crystals_ask").Replace("%crystals%", $"{crystals}");
         Ask(question.Replace("%subject%", subject), unlock, sound);
     }
 
