@@ -29,7 +29,7 @@ public sealed partial class TestGame
     public TestGame FollowLesson(DropArea? place = null)
     {
         const int MostSteps = 12;
-        for (int step = 0; IsInLesson; step++)
+        for (var step = 0; IsInLesson; step++)
         {
             if (step == MostSteps)
                 throw new InvalidOperationException($"The lesson is stuck at \"{Tutorial.messageLabel.Text}\".");

@@ -10,6 +10,13 @@ public static class GuideShots
         new("guide-battle", stage => CaptureLesson(stage, stage.InBattle(1, _ => Prefs.Write(DataHolder.TUTORIAL_STAGE, 0)).Run(1))),
         new("guide-castle", stage => CaptureLesson(stage, stage.InMenu(1, _ => Prefs.Write(DataHolder.TUTORIAL_STAGE, 0)))),
         new("guide-towers", stage => CaptureLesson(stage, stage.InMenu(2, _ => Prefs.Write(DataHolder.TUTORIAL_STAGE, 2)))),
+        new("guide-cutout", stage =>
+        {
+            var game = stage.InMenu();
+            game.Tutorial.Show(withAnimation: false);
+            game.Tutorial.TestPosition(topY: 300, bottomY: -200, rightX: 500, leftX: -400);
+            stage.Capture(game.Step());
+        }),
         new("guide-introduction", stage =>
         {
             var game = stage.InBattle(28, _ => Prefs.Write(GameTutorialPanel.TUTORIAL_GOLD_UNIT, 0));
@@ -46,7 +53,7 @@ public static class GuideShots
 
     private static void CaptureLesson(Stage stage, TestGame game)
     {
-        for (int step = 0; game.IsInLesson; step++, game.Obey())
+        for (var step = 0; game.IsInLesson; step++, game.Obey())
             stage.Capture(game, $"{step}");
     }
 }

@@ -12,7 +12,8 @@ public sealed class DataAcumulator
     public List<DataStruct> Data { get; set; } = [];
 
     /// <summary>0 for a kind and level that the table lacks.</summary>
-    public float HPSPerGoldOf(UnitStats stats) => Data.Find(entry => entry.Type == stats.UnitType && entry.UnitLevel == stats.Level).HPSPerGold;
+    public float HPSPerGoldOf(UnitStats stats) =>
+        Data.Find(entry => entry.Type == stats.UnitType && entry.UnitLevel == stats.Level).HPSPerGold;
 
     public void FillData()
     {
@@ -24,7 +25,8 @@ public sealed class DataAcumulator
 
     public void FillDataByLevel(LevelSpawnData data, LevelSpecialty plan, Mission mission) => Data.AddRange(
         from wave in data.WaveList
-        from gaps in wave.Units.Zip(wave.Units.Skip(1)).GroupBy(pair => pair.First.Stats, pair => pair.Second.TimeOffset - pair.First.TimeOffset)
+        from gaps in wave.Units.Zip(wave.Units.Skip(1))
+            .GroupBy(pair => pair.First.Stats, pair => pair.Second.TimeOffset - pair.First.TimeOffset)
         let stats = gaps.Key
         orderby wave.WaveNum, (uint)stats.UnitType, stats.Level
         let hps = mission.UnAdjustedDifficulty * stats.MaxHp / gaps.Average()
@@ -43,7 +45,8 @@ public sealed class DataAcumulator
     }
 
     /// <summary>Writes the entries for a spreadsheet.</summary>
-    public void SaveToFile(string folder) => WholeFile.Write(Path.Combine(folder, "data.csv"), string.Concat(Data.Select(entry => $"{entry}\n")));
+    public void SaveToFile(string folder) =>
+        WholeFile.Write(Path.Combine(folder, "data.csv"), string.Concat(Data.Select(entry => $"{entry}\n")));
 
     /// <summary>One kind at one level: in one wave of the campaign, or on average.</summary>
     public readonly record struct DataStruct(

@@ -72,7 +72,8 @@ public sealed partial class WaveSpecialty
     private IEnumerable<float> Lifetimes(Stream stream)
     {
         var killTime = stream.Hp * stream.Count / TowerRate;
-        return Enumerable.Range(0, Math.Max(1, (int)MathF.Ceiling(stream.Count))).Select(place => (place + 1) * killTime - place * stream.Delay);
+        var heads = Math.Max(1, (int)MathF.Ceiling(stream.Count));
+        return Enumerable.Range(0, heads).Select(place => (place + 1) * killTime - place * stream.Delay);
     }
 
     /// <summary>The spells of the whole stream, each monster being born with a quarter of its cooldown served.</summary>

@@ -31,6 +31,7 @@ public sealed partial class GameTutorialPanel : TutorialPanel
         if (tutorialStage != NewPlayer || tutorialSubStage is < FirstStep or > LastStep)
             return;
 
+        SkipWhatCannotBeBought();
         menuCollider.Active = tutorialSubStage == 104;
         towerAttackExplanation.Active = tutorialSubStage == 106;
         consumableExplanation.Active = tutorialSubStage == 108;
@@ -60,6 +61,16 @@ public sealed partial class GameTutorialPanel : TutorialPanel
         Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnStart, ShowNewUnit);
         Messenger<UnitTypes>.RemoveListener(GameEvents.GoldenUnitSpawned, ShowGoldUnit);
     }
+
+    private static bool IsOnOffer(Widget card) => card.Owner.Require<TowerButtonCreator>().IsOnOffer;
+
+    /// <summary>A step that lets only one button be pressed would hold the player for ever if that button did nothing.</summary>
+    private void SkipWhatCannotBeBought() => tutorialSubStage = tutorialSubStage switch
+    {
+        105 when !IsOnOffer(crossbowTower) => LastStep,
+        107 when !IsOnOffer(evolveButton) => 108,
+        _ => tutorialSubStage,
+    };
 
     private void PlayStep()
     {

@@ -26,15 +26,31 @@ public sealed class LessonTests
     }
 
     [Theory]
+    [InlineData(0, 9, new[] { 100, 101, 102, 103 })]
+    [InlineData(9, 0, new[] { 100, 101, 102, 103 })]
+    [InlineData(1, 9, new[] { 100, 101, 102, 103, 105, 106, 108, 109 })]
+    [InlineData(9, 1, new[] { 100, 101, 102, 103, 105, 106, 108, 109 })]
+    public void The_tutorial_passes_over_what_the_player_cannot_pay_for(int crossbowsOfEnergy, int souls, int[] steps)
+    {
+        using var game = AtLesson(missionsWon: 0, stage: 0);
+        var purse = game.Find<EnergyGenerator>();
+        purse.AddEnergy(crossbowsOfEnergy * game.Catalogue.GetTowerCreationCost(TowerType.Crossbow1) - purse.Energy);
+        purse.AddSoul(souls - purse.Souls);
+
+        Assert.Equal(steps, StepsRead(game, stage: 0));
+        Assert.True(game.CanClick("Menu"));
+    }
+
+    [Theory]
     [InlineData(0, 0, 10)]
     [InlineData(1, 0, 6)]
     [InlineData(2, 2, 7)]
     public void Quitting_at_any_step_never_blocks_the_game(int missionsWon, int stage, int steps)
     {
-        for (int quitAfter = 0; quitAfter < steps; quitAfter++)
+        for (var quitAfter = 0; quitAfter < steps; quitAfter++)
         {
             using var game = AtLesson(missionsWon, stage);
-            for (int step = 0; step < quitAfter; step++)
+            for (var step = 0; step < quitAfter; step++)
                 game.Obey();
 
             Assert.True(game.IsInLesson);
@@ -75,7 +91,7 @@ public sealed class LessonTests
     public void Stray_keys_clicks_and_resizing_do_not_lead_a_lesson_astray(int missionsWon, int stage)
     {
         using var game = AtLesson(missionsWon, stage);
-        for (int step = 0; game.IsInLesson; step++)
+        for (var step = 0; game.IsInLesson; step++)
         {
             Assert.True(step < 10, "the lesson is stuck");
             game.Resize(step % 2 == 0 ? 1024 : 2560, step % 2 == 0 ? 768 : 1080);
@@ -90,7 +106,7 @@ public sealed class LessonTests
                 continue;
             }
 
-            string message = game.Tutorial.messageLabel.Text;
+            var message = game.Tutorial.messageLabel.Text;
             Assert.Equal(message, game.ClickPixel(new Vector2(300, 700)).Run(0.1f).Tutorial.messageLabel.Text);
             Assert.True(game.Tutorial.messageWindow.ScreenBounds.Intersect(control.ScreenBounds).IsEmpty, $"{control.Owner} is covered");
 

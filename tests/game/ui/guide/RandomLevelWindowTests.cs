@@ -10,7 +10,7 @@ public sealed class RandomLevelWindowTests
     {
         using var game = TestGame.InMenu(won).OpenRandomLevel(choice, choice, choice, choice);
         var road = game.Find<RandomLevelInfoWindow>().mapSaver.Line;
-        bool isWinter = won >= 29;
+        var isWinter = won >= 29;
         Assert.Equal(isWinter, game.IsShown("RandomLevelInfo/Winter/Mark"));
 
         game.StartRandomLevel(isWinter);

@@ -12,11 +12,15 @@ public sealed class TowerButtonCreator : Component
     public required Label title;
     public required Sprite towerImage;
 
+    /// <summary>Whether a press would buy the tower.</summary>
+    public bool IsOnOffer { get; private set; }
+
     public void SetStats(float cost, bool hasMoney, bool isBlock)
     {
+        IsOnOffer = hasMoney && !isBlock;
         locker.Active = towerImage.Grey = isBlock;
         title.Color = isBlock ? LockedTitle : Color.White;
-        bgSprite.SpriteName = ButtonLooks.Upgrade(hasMoney && !isBlock);
+        bgSprite.SpriteName = ButtonLooks.Upgrade(IsOnOffer);
         costlabel.Owner.Active = soulsCost.Owner.Active = !isBlock;
         costlabel.Color = soulsCost.Color = ButtonLooks.Price(hasMoney);
         costlabel.ShowNumber((int)cost);

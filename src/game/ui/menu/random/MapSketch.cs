@@ -6,7 +6,6 @@ public sealed class MapSketch
     public const int resolution = MapGrid.Size;
 
     private const int HalfRoad = 2;
-    private const int CellsPerUnit = 2;
 
     private readonly PixelImage maptex = new(resolution, resolution);
 
@@ -28,14 +27,12 @@ public sealed class MapSketch
             Paint(low - margin, high + margin, (_, _) => roadsColor);
         }
 
-        foreach (var place in mapData.DropAreData)
-            Stamp(mapPreviewDroparea, new GridPoint(CellOf(place.Position.Z), CellOf(place.Position.X)));
+        foreach (var cells in mapData.DropAreData.Select(place => MapGrid.ToCells(place.Position)))
+            Stamp(mapPreviewDroparea, new GridPoint(Scalar.Round(cells.X), Scalar.Round(cells.Y)));
 
         Stamp(mapPreviewCastle, road[^1]);
         return maptex;
     }
-
-    private static int CellOf(float coordinate) => (int)MathF.Round(CellsPerUnit * coordinate, MidpointRounding.ToEven);
 
     private void Stamp(PixelImage icon, GridPoint centre)
     {
