@@ -24,7 +24,9 @@ public sealed class HttpTime(Uri address, TimeSpan timeLimit) : IWebTime
 
     private async Task<string?> Fetch()
     {
-        using var client = new HttpClient { Timeout = timeLimit, MaxResponseContentBufferSize = LongestAnswer };
+        // A proxy named in the environment could not reach a server on this machine.
+        var handler = new HttpClientHandler { UseProxy = !address.IsLoopback };
+        using var client = new HttpClient(handler) { Timeout = timeLimit, MaxResponseContentBufferSize = LongestAnswer };
         try
         {
             return await client.GetStringAsync(address);
