@@ -164,7 +164,7 @@ public sealed class SceneTests : IDisposable
         protected override void OnFrame() => calls.Add("frame");
         protected override void OnLateFrame() => calls.Add("late");
         protected override void OnDeactivated() => calls.Add("off");
-        protected override void OnDestroy() => calls.Add("destroy");
+        protected override void OnTearDown() => calls.Add("destroy");
     }
 
     private sealed class Broken : Component
@@ -174,6 +174,6 @@ public sealed class SceneTests : IDisposable
 
     private sealed class LastWords(Action say) : Component
     {
-        protected override void OnDestroy() => say();
+        protected override void OnTearDown() => say();
     }
 }

@@ -27,7 +27,7 @@ public static class EffectTemplates
     });
 
     public static Template Line(string name, Material material, float width, float repeatLength) => new(name, effect =>
-        effect.Add(new LineRenderer { Material = material, StartWidth = width, EndWidth = width, RepeatLength = repeatLength }));
+        effect.Add(new StrokeRenderer { Material = material, StartWidth = width, EndWidth = width, RepeatLength = repeatLength }));
 
     public static Template Flying(string name, float scale, Missile missile) => new(name, effect =>
     {
@@ -36,7 +36,7 @@ public static class EffectTemplates
             body.Add(new MeshRenderer { Mesh = model.Mesh, CastsShadow = false });
 
         var trail = effect.AddEmitter("Trail", scale, missile.Trail);
-        var streak = effect.Add(new TrailRenderer
+        var streak = effect.Add(new StreakRenderer
         {
             Material = Streak,
             StartWidth = missile.StreakWidth * scale,

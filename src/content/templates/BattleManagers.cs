@@ -15,7 +15,7 @@ public sealed record BattleManagers(
         var pools = portal.Add(new UnitPoolSpawner { UnitPrefabs = MonsterTemplates.All, UnitsMap = scene.AddChild("UnitsMap") });
 
         var abyss = scene.AddChild("Abyss", AbyssPosition);
-        abyss.Add(new BoxCollider { IsTrigger = true, Size = AbyssSize });
+        abyss.Add(new CollisionBox { IsTrigger = true, Size = AbyssSize });
         abyss.Add(new EnemyKiller());
 
         var rules = scene.AddChild("Rules");

@@ -15,7 +15,7 @@ public static class MonsterTemplates
         // The hub comes first, so that it is the first to hear of the monster's death.
         root.Add(MonsterSpecies.Hub(kind));
         var target = root.Add(MonsterSpecies.Target(kind));
-        target.TargetCollider = root.Add(new CapsuleCollider { Center = Vector3.UnitY, Radius = 0.5f, Height = 2 });
+        target.TargetCollider = root.Add(new CollisionCapsule { Center = Vector3.UnitY, Radius = 0.5f, Height = 2 });
 
         if (!MonsterSpecies.IsRooted(kind))
         {

@@ -9,7 +9,7 @@ public static class TowerTemplates
     public static Template<TowerBase> Of(Basis basis) => new(basis.MyTowerType.ToString(), root =>
     {
         var tower = Build(root, basis, TowerKinds.Hub(basis.MyTowerType));
-        tower.clickCollider = root.Add(new CapsuleCollider
+        tower.clickCollider = root.Add(new CollisionCapsule
         {
             Center = Vector3.UnitY * ClickHeight / 2,
             Radius = ClickRadius,
@@ -24,7 +24,7 @@ public static class TowerTemplates
     private static TowerBase Build(SceneObject root, Basis basis, TowerBase hub)
     {
         var range = root.AddChild("Range");
-        var trigger = range.Add(new CapsuleCollider { IsTrigger = true });
+        var trigger = range.Add(new CollisionCapsule { IsTrigger = true });
         var sensor = range.Add(new UnitsWatcher { MyCollider = trigger, Side = Sides.Defenders });
 
         hub.Basis = basis;

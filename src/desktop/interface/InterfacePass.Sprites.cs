@@ -21,7 +21,7 @@ public sealed partial class InterfacePass
         var region = atlas.Get(sprite, sprite.Border is null ? box.Size * Detail(command) : sprite.Size);
         var stamp = StampFor(command, atlas.Handle);
         if (command.FillMode == FillMode.Radial)
-            stamp.Sector(box, region.Area, command.FillAmount);
+            stamp.Sector(box, region.Area, command.FilledShare);
         else
             stamp.Rectangle(box, region.Area);
     }

@@ -86,10 +86,10 @@ public sealed partial class InterfacePass : IDisposable
     private Stamp StampFor(in DrawCommand command, uint texture)
     {
         batch.Use(texture, command.Clip?.Transformed(unitsToPixels));
-        var isCut = command.FillMode == FillMode.Horizontal && command.FillAmount < 1;
+        var isCut = command.FillMode == FillMode.Horizontal && command.FilledShare < 1;
         return new Stamp(batch, command.Matrix * unitsToPixels)
         {
-            RightLimit = isCut ? command.Bounds.Left + command.Bounds.Width * command.FillAmount : float.MaxValue,
+            RightLimit = isCut ? command.Bounds.Left + command.Bounds.Width * command.FilledShare : float.MaxValue,
         };
     }
 

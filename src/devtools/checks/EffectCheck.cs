@@ -65,7 +65,7 @@ public static class EffectCheck
         if (visual is BeamTowerVisual)
         {
             var beam = (visual as SynergyTowerVisual)?.laserType ?? TowerType.Ion1;
-            yield return Need<LineRenderer>(TowerEffects.Specials, "beam", beam);
+            yield return Need<StrokeRenderer>(TowerEffects.Specials, "beam", beam);
             yield return Need<Emitter>(TowerEffects.Muzzles, "muzzle flash", beam);
             yield return Need<Emitter>(TowerEffects.Impacts, "impact", beam);
         }

@@ -62,14 +62,14 @@ public static class MonsterModelCheck
     {
         var monster = world.Root.AddChild(kind.ToString());
         var (animator, heard) = (MonsterModels.Dress(monster, kind).Animator, monster.Add(new CueLog()).Cues);
-        animator.SetFloat("AttackType", variant);
+        animator.SetNumber("AttackType", variant);
         foreach (var order in orders)
         {
             heard.Clear();
             if (order[0] is '+' or '-')
-                animator.SetBool(order[1..], order[0] == '+');
+                animator.SetFlag(order[1..], order[0] == '+');
             else
-                animator.SetTrigger(order);
+                animator.Prompt(order);
 
             world.Step(LongestClip);
         }

@@ -4,7 +4,7 @@ namespace Wardkeep.DevTools.Hosting;
 public sealed partial class TestGame
 {
     /// <summary>The components of that type in the scene that is loaded, in play or not.</summary>
-    public List<T> FindAll<T>() where T : class => World.Root.GetAllInChildren<T>(includeInactive: true);
+    public List<T> FindAll<T>() where T : class => World.Root.GetAllInChildren<T>(evenInactive: true);
 
     /// <summary>Launches the game and collects the components of that type from the menu and from a battle.</summary>
     public List<T> AllOfBothScenes<T>() where T : class =>

@@ -124,7 +124,7 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The first component of that type, in play or not.</summary>
     public T Find<T>() where T : class =>
-        World.Root.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"The world holds no {typeof(T).Name}.");
+        World.Root.GetInChildren<T>(evenInactive: true) ?? throw new InvalidOperationException($"The world holds no {typeof(T).Name}.");
 
     public void Dispose()
     {

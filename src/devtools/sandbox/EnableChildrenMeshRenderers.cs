@@ -16,7 +16,7 @@ public sealed class EnableChildrenMeshRenderers : Component
 
     private void Execute()
     {
-        foreach (var renderer in Owner.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        foreach (var renderer in Owner.GetAllInChildren<MeshRenderer>(evenInactive: true))
             renderer.Enabled = true;
     }
 }

@@ -14,7 +14,7 @@ public static class SandboxScene
     private static readonly Template<bulletTower> Bullet = new("Bullet", bullet =>
     {
         Ball.AddTo(bullet);
-        bullet.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.3f, Height = 0.6f });
+        bullet.Add(new CollisionCapsule { IsTrigger = true, Radius = 0.3f, Height = 0.6f });
         bullet.Add(new bulletTower { Speed = 10, LookAtBul = bullet.Transform });
     });
 
@@ -38,7 +38,7 @@ public static class SandboxScene
 
         var dummy = scene.AddChild("Dummy", new Vector3(5, 1, 0));
         dummy.Layer = Layers.Units;
-        dummy.Add(new CapsuleCollider { Radius = 0.5f, Height = 2 });
+        dummy.Add(new CollisionCapsule { Radius = 0.5f, Height = 2 });
         MonsterModels.Dress(dummy.AddChild("Figure", -Vector3.UnitY), UnitTypes.TitanFragment);
 
         var turret = TowerModels.Of(TowerType.Protector1).AddTreeTo(scene.AddChild("Prototype", new Vector3(-5, 0, 0)));
@@ -76,7 +76,7 @@ public static class SandboxScene
         borders.Active = false;
         borders.Add(new ClearUISelector
         {
-            terrain = borders.Add(new Terrain(size: 24, heightRange: 1, heightmapResolution: 2, alphamapResolution: 1)),
+            terrain = borders.Add(new Terrain(size: 24, heightRange: 1, heightSamples: 2, splatSamples: 1)),
             boxes1 = [.. Enumerable.Range(0, 4).Select(index => borders.AddChild($"Box{index}").Add(new MeshRenderer()))],
         });
     }

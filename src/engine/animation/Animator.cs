@@ -14,7 +14,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
     private const int MostStepsPerFrame = 1000;
 
     private readonly float[] numbers = [.. graph.InitialNumbers];
-    private AnimationState state = graph.States[0];
+    private ClipState state = graph.States[0];
     private uint flags;
     private int nextEvent;
     private Clip? fadingClip;
@@ -35,15 +35,15 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
 
     internal bool IsListed { get; set; }
 
-    public void SetBool(string name, bool value) => flags = value ? flags | graph.FlagOf(name) : flags & ~graph.FlagOf(name);
+    public void SetFlag(string name, bool value) => flags = value ? flags | graph.FlagOf(name) : flags & ~graph.FlagOf(name);
 
-    public void SetFloat(string name, float value)
+    public void SetNumber(string name, float value)
     {
         if (graph.NumberOf(name) is >= 0 and var index)
             numbers[index] = value;
     }
 
-    public void SetTrigger(string name)
+    public void Prompt(string name)
     {
         flags |= graph.FlagOf(name);
 
@@ -129,7 +129,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
         return false;
     }
 
-    private void Enter(AnimationState next)
+    private void Enter(ClipState next)
     {
         var variant = next.Variant < 0 ? 0 : Math.Clamp((int)numbers[next.Variant], 0, next.Clips.Count - 1);
         (state, Clip, Time, nextEvent) = (next, next.Clips[variant], 0, 0);

@@ -3,7 +3,7 @@ namespace Wardkeep.Engine.Input;
 /// <summary>Hears the pointer come to, leave, press and release the hit box of its object.</summary>
 public interface IPointerReceiver
 {
-    void OnHover(bool hovered);
+    void OnHoverChanged(bool hovered);
 
-    void OnPress(bool pressed);
+    void OnPressChanged(bool pressed);
 }

@@ -4,5 +4,5 @@ namespace Wardkeep.Engine.Input;
 public interface IScrollReceiver
 {
     /// <summary>The content should move up by this many interface units.</summary>
-    void OnScroll(float distance);
+    void OnScrolled(float distance);
 }

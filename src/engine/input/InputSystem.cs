@@ -58,9 +58,9 @@ public sealed class InputSystem(World world)
         hasClicked = false;
         keys.Clear();
         touches.Clear();
-        presses.RemoveAll(press => press.Phase == TouchPhase.Ended);
+        presses.RemoveAll(press => press.Phase == TouchStage.Ended);
         foreach (var press in presses)
-            press.Phase = TouchPhase.Still;
+            press.Phase = TouchStage.Still;
     }
 
     /// <summary>
@@ -68,11 +68,11 @@ public sealed class InputSystem(World world)
     /// </summary>
     private bool MustWait(InputEvent input) => input switch
     {
-        InputEvent.PointerMove move => Find(move.Id) is { Target: null, Phase: TouchPhase.Began },
+        InputEvent.PointerMove move => Find(move.Id) is { Target: null, Phase: TouchStage.Began },
         // One click a frame, so that whatever the first has opened is there to take the second away.
         InputEvent.PointerUp when hasClicked => true,
-        InputEvent.PointerUp up => Find(up.Id) is { Target: null, Phase: TouchPhase.Began or TouchPhase.Moved },
-        InputEvent.PointerDown => presses.Exists(press => press.Phase == TouchPhase.Ended),
+        InputEvent.PointerUp up => Find(up.Id) is { Target: null, Phase: TouchStage.Began or TouchStage.Moved },
+        InputEvent.PointerDown => presses.Exists(press => press.Phase == TouchStage.Ended),
         InputEvent.KeyDown down => keys.Contains(down.Key),
         _ => false,
     };
@@ -136,7 +136,7 @@ public sealed class InputSystem(World world)
         Scroll(press.Target, (pixel.Y - press.Position.Y) / world.Interface.PixelsPerUnit);
         press.IsDrag = true;
         press.Position = pixel;
-        press.Phase = TouchPhase.Moved;
+        press.Phase = TouchStage.Moved;
     }
 
     private void End(long id, Vector2 pixel)
@@ -144,7 +144,7 @@ public sealed class InputSystem(World world)
         if (Find(id) is not { } press)
             return;
 
-        press.Phase = TouchPhase.Ended;
+        press.Phase = TouchStage.Ended;
         ShowPress(press, false);
 
         // A window that opened or closed under the held pointer takes the click away.
@@ -168,16 +168,16 @@ public sealed class InputSystem(World world)
         if (box == hovered)
             return;
 
-        Notify<IPointerReceiver>(hovered?.Owner, receiver => receiver.OnHover(false));
+        Notify<IPointerReceiver>(hovered?.Owner, receiver => receiver.OnHoverChanged(false));
         hovered = box;
-        Notify<IPointerReceiver>(hovered?.Owner, receiver => receiver.OnHover(true));
+        Notify<IPointerReceiver>(hovered?.Owner, receiver => receiver.OnHoverChanged(true));
     }
 
     private static void ShowPress(Press press, bool pressed) =>
-        Notify<IPointerReceiver>(press.Target?.Owner, receiver => receiver.OnPress(pressed));
+        Notify<IPointerReceiver>(press.Target?.Owner, receiver => receiver.OnPressChanged(pressed));
 
     private static void Scroll(HitBox? box, float distance) =>
-        box.OrNull()?.Owner.GetInParents<IScrollReceiver>()?.OnScroll(distance);
+        box.OrNull()?.Owner.GetInParents<IScrollReceiver>()?.OnScrolled(distance);
 
     private bool IsNear(Press press, Vector2 pixel) =>
         Vector2.Distance(press.Position, pixel) <= DragPixels * MathF.Max(1, world.Interface.PixelsPerUnit);
@@ -190,10 +190,10 @@ public sealed class InputSystem(World world)
             return null;
 
         var ray = camera.RayThrough(pixel);
-        return Collisions.Raycast(ray.Origin, ray.Direction, camera.Far, Layers.Mask(Layers.Default), out var hit)
+        return Collisions.CastRay(ray.Origin, ray.Direction, camera.Far, Layers.Mask(Layers.Default), out var hit)
             ? hit.Collider.Owner
             : null;
     }
 
-    private Press? Find(long id) => presses.Find(press => press.Id == id && press.Phase != TouchPhase.Ended);
+    private Press? Find(long id) => presses.Find(press => press.Id == id && press.Phase != TouchStage.Ended);
 }

@@ -10,7 +10,7 @@ internal sealed class Press(long id, Vector2 start, HitBox? target)
 
     public Vector2 Position { get; set; } = start;
 
-    public TouchPhase Phase { get; set; } = TouchPhase.Began;
+    public TouchStage Phase { get; set; } = TouchStage.Began;
 
     /// <summary>It has moved too far, or been part of a pinch, to end in a click.</summary>
     public bool IsDrag { get; set; }

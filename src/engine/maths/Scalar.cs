@@ -6,13 +6,13 @@ public static class Scalar
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float ClampShare(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>The value that lies a share of the way along, with the share held between 0 and 1.</summary>
-    public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
+    public static float Lerp(float from, float to, float share) => from + (to - from) * ClampShare(share);
 
     /// <summary>How far along a value lies, from 0 to 1.</summary>
-    public static float ShareOf(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float ShareOf(float from, float to, float value) => from == to ? 0 : ClampShare((value - from) / (to - from));
 
     /// <summary>Like <see cref="ShareOf"/>, but leaving and arriving gently.</summary>
     public static float SmoothShareOf(float from, float to, float value)

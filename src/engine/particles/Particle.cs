@@ -72,6 +72,6 @@ internal readonly struct Particle
         var color = spray.EndColor is { } end ? Color.Lerp(spray.Color, end, share) : spray.Color;
         var appeared = spray.FadeIn <= 0 ? 1 : spray.IsSteady ? age / SteadyFadeIn : share / spray.FadeIn;
         var remaining = spray.FadeOut <= 0 ? 1 : (1 - share) / spray.FadeOut;
-        return color.WithAlpha(color.A * Scalar.Clamp01(appeared) * Scalar.Clamp01(remaining));
+        return color.WithAlpha(color.A * Scalar.ClampShare(appeared) * Scalar.ClampShare(remaining));
     }
 }

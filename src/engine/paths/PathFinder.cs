@@ -1,32 +1,32 @@
 namespace Wardkeep.Engine.Paths;
 
-/// <summary>A scene's path graph. Changes to it are queued as work items, so that no search sees a graph half built.</summary>
+/// <summary>A scene's path graph. Changes to it are queued, so that no search sees a graph half built.</summary>
 public sealed class PathFinder : Component
 {
-    private readonly Queue<Action> workItems = new();
+    private readonly Queue<Action> changes = new();
 
     public static PathFinder? Active { get => field.OrNull(); private set; }
 
     /// <summary>None until a scene sets one or a cache is loaded.</summary>
-    public PointGraph? Graph { get; set; }
+    public WayGraph? Graph { get; set; }
 
     public byte[]? StartCache { get; set; }
     public bool UseCacheAtStart { get; set; }
-    public bool IsWorking => workItems.Count > 0;
+    public bool IsWorking => changes.Count > 0;
 
     /// <summary>Runs a change to the graph in the next frame step.</summary>
-    public void AddWorkItem(Action work) => workItems.Enqueue(work);
+    public void QueueChange(Action work) => changes.Enqueue(work);
 
-    public FloodPath Flood(Vector3 goal) => new(Graph ?? new PointGraph(), goal);
+    public FlowMap Flood(Vector3 goal) => new(Graph ?? new WayGraph(), goal);
 
     public Route FindRoute(Vector3 from, Vector3 to) => Flood(from).Trace(to).Reversed();
 
-    public byte[] SaveCache() => (Graph ?? new PointGraph()).Serialize();
+    public byte[] SaveCache() => (Graph ?? new WayGraph()).Serialize();
 
     public void LoadCache(byte[] cache)
     {
         StartCache = cache;
-        Graph = PointGraph.Deserialize(cache);
+        Graph = WayGraph.Deserialize(cache);
     }
 
     protected override void OnCreate()
@@ -38,7 +38,7 @@ public sealed class PathFinder : Component
 
     protected override void OnFrame()
     {
-        while (workItems.TryDequeue(out var work))
+        while (changes.TryDequeue(out var work))
             work();
     }
 }

@@ -14,7 +14,7 @@ public sealed class PathFollower : Component
     private const float MinLength = 0.001f;
 
     private readonly List<Vector3> points = [];
-    private IPathModifier[] modifiers = [];
+    private IPathShaper[] modifiers = [];
     private Place place;
     private float length;
     private float placedOffset;
@@ -33,9 +33,9 @@ public sealed class PathFollower : Component
     public float VerticalOffset { get; set; }
 
     public bool HasPath => points.Count > 0;
-    public bool ReachedEndOfPath => HasPath && place.Next >= points.Count;
-    public float RemainingDistance => !HasPath ? float.PositiveInfinity : ReachedEndOfPath ? 0 : length - place.Walked;
-    public Vector3 DesiredVelocity => IsStopped || !HasPath || ReachedEndOfPath ? Vector3.Zero : place.Direction * MaxSpeed;
+    public bool HasArrived => HasPath && place.Next >= points.Count;
+    public float RemainingDistance => !HasPath ? float.PositiveInfinity : HasArrived ? 0 : length - place.Walked;
+    public Vector3 WantedVelocity => IsStopped || !HasPath || HasArrived ? Vector3.Zero : place.Direction * MaxSpeed;
 
     /// <summary>Takes up a route from the place on it that is nearest to the object. A failed route is ignored.</summary>
     public void SetPath(Route route)
@@ -65,7 +65,7 @@ public sealed class PathFollower : Component
         Turn(share: 1);
     }
 
-    protected override void OnCreate() => modifiers = [.. Owner.Components.OfType<IPathModifier>().OrderBy(modifier => modifier.Order)];
+    protected override void OnCreate() => modifiers = [.. Owner.Components.OfType<IPathShaper>().OrderBy(modifier => modifier.Order)];
 
     protected override void OnDeactivated() => points.Clear();
 
@@ -74,7 +74,7 @@ public sealed class PathFollower : Component
         if (IsStopped || !HasPath)
             return;
 
-        if (CanMove && !ReachedEndOfPath)
+        if (CanMove && !HasArrived)
         {
             var deltaTime = Clock.Delta;
             place = Walk(place, MaxSpeed * deltaTime);

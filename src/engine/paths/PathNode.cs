@@ -1,6 +1,6 @@
 namespace Wardkeep.Engine.Paths;
 
-/// <summary>A point of a <see cref="PointGraph"/>, with the one-way connections that leave it.</summary>
+/// <summary>A point of a <see cref="WayGraph"/>, with the one-way connections that leave it.</summary>
 public sealed class PathNode(int index, Vector3 position)
 {
     private readonly List<(PathNode To, int Cost)> connections = [];

@@ -35,7 +35,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>The distance at which a ray from outside meets the shape; the direction has unit length.</summary>
-    public abstract bool Raycast(Vector3 origin, Vector3 direction, out float distance);
+    public abstract bool CastRay(Vector3 origin, Vector3 direction, out float distance);
 
     protected override void OnActivated()
     {

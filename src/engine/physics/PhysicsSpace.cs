@@ -22,14 +22,14 @@ public sealed class PhysicsSpace
         grid.Query(volume, mask, results);
     }
 
-    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, out RayHit hit)
+    public bool CastRay(Vector3 origin, Vector3 direction, float maxDistance, int mask, out RayHit hit)
     {
         hit = default;
         direction = Vector3.Normalize(direction);
         var found = false;
         foreach (var collider in solids)
         {
-            if ((Layers.Mask(collider.Layer) & mask) == 0 || !collider.Raycast(origin, direction, out var distance))
+            if ((Layers.Mask(collider.Layer) & mask) == 0 || !collider.CastRay(origin, direction, out var distance))
                 continue;
             if (found ? distance >= hit.Distance : distance > maxDistance)
                 continue;

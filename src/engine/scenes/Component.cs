@@ -49,7 +49,7 @@ public abstract class Component : IDestroyable
         return routine;
     }
 
-    public void StopAllRoutines() => RoutineGeneration++;
+    public void StopRoutines() => RoutineGeneration++;
 
     /// <summary>Removes this component, but not its object, at the end of the frame.</summary>
     public void Destroy() => World.Current.Doom(this);
@@ -74,7 +74,7 @@ public abstract class Component : IDestroyable
     protected virtual void OnDeactivated() { }
 
     /// <summary>Once, and only for a component that was created.</summary>
-    protected virtual void OnDestroy() { }
+    protected virtual void OnTearDown() { }
 
     internal static Steps StepsOverriddenBy(Type type)
     {
@@ -97,7 +97,7 @@ public abstract class Component : IDestroyable
         }
 
         if (!Owner.IsInPlay)
-            StopAllRoutines();
+            StopRoutines();
 
         SetRunning(Enabled && !ending && Owner.IsInPlay);
     }
@@ -127,10 +127,10 @@ public abstract class Component : IDestroyable
         ending = true;
         SetRunning(false);
         if (created)
-            Guarded(static component => component.OnDestroy());
+            Guarded(static component => component.OnTearDown());
 
         IsDestroyed = true;
-        StopAllRoutines();
+        StopRoutines();
     }
 
     private void SetRunning(bool running)

@@ -20,14 +20,14 @@ public sealed partial class SceneObject
         Get<T>() ?? throw new InvalidOperationException($"'{Name}' carries no {typeof(T).Name}.");
 
     /// <summary>The first such component on this object or under it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetInChildren<T>(bool evenInactive = false) where T : class
     {
         if (Get<T>() is { } own)
             return own;
 
         foreach (var child in ChildList)
         {
-            if ((includeInactive || child.Active) && child.GetInChildren<T>(includeInactive) is { } match)
+            if ((evenInactive || child.Active) && child.GetInChildren<T>(evenInactive) is { } match)
                 return match;
         }
 
@@ -38,29 +38,29 @@ public sealed partial class SceneObject
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>Every such component on this object and under it.</summary>
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    public List<T> GetAllInChildren<T>(bool evenInactive = false) where T : class
     {
         var found = new List<T>();
-        Collect(found, includeInactive);
+        Collect(found, evenInactive);
         return found;
     }
 
     /// <summary>The first object of that name at any depth under this one, or null.</summary>
-    public SceneObject? Find(string name, bool includeInactive = true)
+    public SceneObject? Find(string name, bool evenInactive = true)
     {
         foreach (var child in ChildList)
         {
-            if (!includeInactive && !child.Active)
+            if (!evenInactive && !child.Active)
                 continue;
 
-            if ((child.Name == name ? child : child.Find(name, includeInactive)) is { } match)
+            if ((child.Name == name ? child : child.Find(name, evenInactive)) is { } match)
                 return match;
         }
 
         return null;
     }
 
-    private void Collect<T>(List<T> found, bool includeInactive)
+    private void Collect<T>(List<T> found, bool evenInactive)
     {
         foreach (var component in components)
         {
@@ -70,8 +70,8 @@ public sealed partial class SceneObject
 
         foreach (var child in ChildList)
         {
-            if (includeInactive || child.Active)
-                child.Collect(found, includeInactive);
+            if (evenInactive || child.Active)
+                child.Collect(found, evenInactive);
         }
     }
 }

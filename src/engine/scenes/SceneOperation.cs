@@ -3,7 +3,7 @@ namespace Wardkeep.Engine.Scenes;
 /// <summary>A load or unload that takes place between frames.</summary>
 public sealed class SceneOperation
 {
-    /// <summary>The progress of a load that waits only for <see cref="AllowActivation"/>.</summary>
+    /// <summary>The progress of a load that waits only for <see cref="MayFinish"/>.</summary>
     public const float ReadyProgress = 0.9f;
 
     private readonly Action finish;
@@ -11,7 +11,7 @@ public sealed class SceneOperation
     internal SceneOperation(Action finish) => this.finish = finish;
 
     /// <summary>While false, the operation stops short of taking effect.</summary>
-    public bool AllowActivation { get; set; } = true;
+    public bool MayFinish { get; set; } = true;
 
     public float Progress { get; private set; }
 
@@ -19,7 +19,7 @@ public sealed class SceneOperation
 
     internal void Advance()
     {
-        Progress = AllowActivation ? 1 : ReadyProgress;
+        Progress = MayFinish ? 1 : ReadyProgress;
         if (IsDone)
             finish();
     }

@@ -93,7 +93,7 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The first object in play with that name, or null.</summary>
-    public SceneObject? Find(string name) => Root.Find(name, includeInactive: false);
+    public SceneObject? Find(string name) => Root.Find(name, evenInactive: false);
 
     /// <summary>The first component of that type on an object in play, or null.</summary>
     public T? Find<T>() where T : class => Root.GetInChildren<T>();

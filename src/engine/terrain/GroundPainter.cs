@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Terrains;
 
 /// <summary>Makes ruled, evenly painted ground look grown: it frays straight edges and mottles the colours.</summary>
-internal sealed class GroundPainter(TerrainData data)
+internal sealed class GroundPainter(Landform data)
 {
     private const float BroadPatch = 13, SmallPatch = 4.2f;
     private const float Meander = 0.3f, MeanderLength = 3.4f, Fray = 0.12f;
@@ -23,7 +23,7 @@ internal sealed class GroundPainter(TerrainData data)
         var total = 1e-4f;
         for (var i = 0; i < data.Layers.Length; i++)
         {
-            var (layer, weight) = (data.Layers[i], Scalar.Clamp01(data.WeightAt(x, z, i)));
+            var (layer, weight) = (data.Layers[i], Scalar.ClampShare(data.WeightAt(x, z, i)));
             level += Vector3.Lerp(layer.Light.ToVector3(), layer.Dark.ToVector3(), darkness) * weight;
             steep += layer.Steep.ToVector3() * weight;
             total += weight;

@@ -1,20 +1,20 @@
 namespace Wardkeep.Engine.Terrains;
 
 /// <summary>Ground that can be sculpted and painted, with its corner at its object. While enabled it draws its latest state.</summary>
-public sealed class Terrain(float size, float heightRange, int heightmapResolution, int alphamapResolution) : Renderer
+public sealed class Terrain(float size, float heightRange, int heightSamples, int splatSamples) : Renderer
 {
     public const int LayerCount = 3;
 
     private TerrainChunks? chunks;
 
-    public TerrainData Data { get; private set; } = new(
-        size, heightRange, new float[heightmapResolution, heightmapResolution], new float[1, 1, LayerCount], []);
+    public Landform Data { get; private set; } = new(
+        size, heightRange, new float[heightSamples, heightSamples], new float[1, 1, LayerCount], []);
 
     public Vector3 Size => new(size, heightRange, size);
 
-    public int HeightmapResolution => heightmapResolution;
+    public int HeightSamples => heightSamples;
 
-    public int AlphamapResolution => alphamapResolution;
+    public int SplatSamples => splatSamples;
 
     /// <summary>Heights from 0 to 1 by row and column. Hand over a new array rather than changing this one.</summary>
     public float[,] Heights
@@ -30,14 +30,14 @@ public sealed class Terrain(float size, float heightRange, int heightmapResoluti
         set => Data = Data with { Splat = value };
     }
 
-    public TerrainLayer[] Layers
+    public GroundLayer[] Layers
     {
         get => Data.Layers;
         set => Data = Data with { Layers = value };
     }
 
     /// <summary>The world height of the ground above or below a world position.</summary>
-    public float SampleHeight(Vector3 position)
+    public float GroundHeightAt(Vector3 position)
     {
         var corner = Transform.Position;
         return corner.Y + Data.HeightAt(position.X - corner.X, position.Z - corner.Z);

@@ -14,14 +14,14 @@ internal sealed class TerrainMesher
     private const int ChunkSteps = 32, FlatTileSteps = 4, ApronTileSteps = 8, ApronSteps = 6 * ChunkSteps;
     private const float HeightTolerance = 0.06f, PaintTolerance = 0.3f;
 
-    private readonly TerrainData data;
+    private readonly Landform data;
     private readonly GroundPainter painter;
     private readonly int fieldSteps;
     private readonly bool[,] isCorner;
     private readonly List<Vertex> vertices = [];
     private readonly List<GroundPoint> rim = [];
 
-    public TerrainMesher(TerrainData data)
+    public TerrainMesher(Landform data)
     {
         this.data = data;
         painter = new GroundPainter(data);

@@ -19,11 +19,11 @@ public sealed class Sprite : Widget
 
     public FillMode FillMode { get; set; }
 
-    public float FillAmount { get; set; } = 1;
+    public float FilledShare { get; set; } = 1;
 
     protected internal override void Draw(WidgetDrawList list, in Placement placement)
     {
-        if (SpriteName is Nothing or "" || Bounds.IsEmpty || (FillMode != FillMode.None && FillAmount <= 0))
+        if (SpriteName is Nothing or "" || Bounds.IsEmpty || (FillMode != FillMode.None && FilledShare <= 0))
             return;
 
         var mirror = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, Bounds.Center);
@@ -34,7 +34,7 @@ public sealed class Sprite : Widget
             Stretched = Stretched,
             Grey = Grey,
             FillMode = FillMode,
-            FillAmount = MathF.Min(FillAmount, 1),
+            FilledShare = MathF.Min(FilledShare, 1),
         });
     }
 }

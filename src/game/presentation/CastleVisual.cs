@@ -7,7 +7,7 @@ public sealed class CastleVisual(ITarget castle, string hitSound) : Component
 
     protected override void OnCreate() => castle.TakeDamageEvent += OnTakeDamage;
 
-    protected override void OnDestroy() => castle.TakeDamageEvent -= OnTakeDamage;
+    protected override void OnTearDown() => castle.TakeDamageEvent -= OnTakeDamage;
 
     private void OnTakeDamage(float damage)
     {

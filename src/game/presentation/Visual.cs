@@ -42,7 +42,7 @@ public class Visual : Component
 
     protected override void OnFirstFrame() => SubscribeOnce();
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Unsubscribe();
         Entity?.SpawnStartEvent -= BeginSpawn;

@@ -25,8 +25,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(300)]
     public void The_same_events_come_however_the_time_is_cut_into_frames(int frames)
     {
-        animator.SetFloat("Speed", 2);
-        animator.SetTrigger("Strike");
+        animator.SetNumber("Speed", 2);
+        animator.Prompt("Strike");
 
         for (var frame = 0; frame < frames; frame++)
             world.Step(2.4f / frames);
@@ -38,11 +38,11 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_trigger_waits_for_the_blow_to_land_and_a_flinch_interrupts_nothing()
     {
-        animator.SetTrigger("Strike");
+        animator.Prompt("Strike");
         world.Step(0.3f);
 
-        animator.SetTrigger("Strike");
-        animator.SetTrigger("Ouch");
+        animator.Prompt("Strike");
+        animator.Prompt("Ouch");
         world.Step(0.75f);
 
         Assert.Equal(["wind", "hit", "wind", "hit"], listener.Cues);
@@ -52,14 +52,14 @@ public sealed class AnimatorTests : IDisposable
     public void Switching_off_in_an_event_ends_the_frame_and_leaves_nothing_for_the_next_life()
     {
         listener.Heard = () => animator.Owner.Active = false;
-        animator.SetTrigger("Strike");
+        animator.Prompt("Strike");
         world.Step(0.1f);
-        animator.SetTrigger("Strike");
+        animator.Prompt("Strike");
         world.Step(5);
 
         listener.Heard = null;
         animator.Owner.Active = true;
-        animator.SetFloat("Speed", 1);
+        animator.SetNumber("Speed", 1);
         world.Step(1);
 
         Assert.Equal(["wind", "step"], listener.Cues);
@@ -71,7 +71,7 @@ public sealed class AnimatorTests : IDisposable
         var (hand, muzzle) = (animator.Owner.Find("Hand")!, animator.Owner.Find("Muzzle")!);
         hand.AddChild("Flame");
         muzzle.AddChild("Flash");
-        animator.SetTrigger("Strike");
+        animator.Prompt("Strike");
 
         world.Step(0.05f);
         Assert.InRange(hand.Transform.Position.Y, 0.1f, 2.9f);
@@ -87,7 +87,7 @@ public sealed class AnimatorTests : IDisposable
     public void Playing_and_posing_allocate_nothing()
     {
         var parts = new Matrix4x4[Puppet.Mesh.PartCount];
-        animator.SetFloat("Speed", 3);
+        animator.SetNumber("Speed", 3);
         Play();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -98,7 +98,7 @@ public sealed class AnimatorTests : IDisposable
         void Play()
         {
             listener.Cues.Clear();
-            animator.SetTrigger("Strike");
+            animator.Prompt("Strike");
             for (var frame = 0; frame < 100; frame++)
             {
                 world.Step(0.02f);

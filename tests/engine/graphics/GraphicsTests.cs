@@ -57,7 +57,7 @@ public sealed class GraphicsTests : IDisposable
     public void Scenery_that_moves_leaves_the_static_batch()
     {
         var (wall, gate) = (AddTriangle(Root, 0), AddTriangle(Root, 1));
-        StaticBatching.Combine(Root);
+        StillScenery.Declare(Root);
         world.Graphics.Collect(list, default);
 
         gate.Transform.Position += Vector3.UnitY;
@@ -69,7 +69,7 @@ public sealed class GraphicsTests : IDisposable
     [Fact]
     public void A_trail_reaches_back_one_lifetime_and_starts_afresh_when_reused()
     {
-        var trail = Root.AddChild("Shot").Add(new TrailRenderer { Lifetime = 0.25f });
+        var trail = Root.AddChild("Shot").Add(new StreakRenderer { Lifetime = 0.25f });
         for (var metres = 1; metres <= 10; metres++)
         {
             trail.Transform.Position = Vector3.UnitX * metres;

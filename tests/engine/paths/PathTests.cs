@@ -11,16 +11,16 @@ public sealed class PathTests : IDisposable
     [Fact]
     public void A_flood_over_a_cached_graph_traces_the_cheapest_way_and_none_from_an_island()
     {
-        var graph = new PointGraph();
+        var graph = new WayGraph();
         Vector3[] points = [new(0, 0, 0), new(5, 0, 30), new(3, 0, 1), new(7, 0, 1), new(10, 0, 0), new(90, 0, 90)];
         var nodes = Array.ConvertAll(points, graph.AddNode);
         foreach (var (a, b) in new[] { (0, 1), (1, 4), (0, 2), (2, 3), (3, 4) })
         {
-            nodes[a].ConnectTo(nodes[b], PointGraph.CostBetween(nodes[a], nodes[b]));
-            nodes[b].ConnectTo(nodes[a], PointGraph.CostBetween(nodes[a], nodes[b]));
+            nodes[a].ConnectTo(nodes[b], WayGraph.CostBetween(nodes[a], nodes[b]));
+            nodes[b].ConnectTo(nodes[a], WayGraph.CostBetween(nodes[a], nodes[b]));
         }
 
-        var flood = new FloodPath(PointGraph.Deserialize(graph.Serialize()), new Vector3(11, 0, 0));
+        var flood = new FlowMap(WayGraph.Deserialize(graph.Serialize()), new Vector3(11, 0, 0));
 
         Assert.Equal([points[0], points[2], points[3], points[4]], flood.Trace(new Vector3(-1, 0, 0)).Points.ToArray());
         Assert.True(flood.Trace(points[5]).HasFailed);
@@ -38,7 +38,7 @@ public sealed class PathTests : IDisposable
         Assert.Equal(distance, follower.RemainingDistance, 0.05f);
 
         var frames = 0;
-        for (; !follower.ReachedEndOfPath; frames++)
+        for (; !follower.HasArrived; frames++)
             world.Step(0.025f);
 
         world.Step(0.025f);

@@ -3,7 +3,7 @@ namespace Wardkeep.Tests.Engine;
 public sealed class TerrainTests
 {
     /// <summary>A plateau 2 high and 32 wide, with a square pit from 12 to 20.</summary>
-    private static TerrainData Pit()
+    private static Landform Pit()
     {
         var heights = new float[65, 65];
         for (var row = 0; row < 65; row++)
@@ -12,7 +12,7 @@ public sealed class TerrainTests
                 heights[row, column] = row is >= 24 and <= 40 && column is >= 24 and <= 40 ? 0 : 0.2f;
         }
 
-        return new TerrainData(32, 10, heights, new float[1, 1, Terrain.LayerCount], []);
+        return new Landform(32, 10, heights, new float[1, 1, Terrain.LayerCount], []);
     }
 
     [Theory]

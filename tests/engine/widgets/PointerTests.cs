@@ -15,7 +15,7 @@ public sealed class PointerTests : IDisposable
         canvas = world.Root.AddCanvas("Canvas");
         world.Root.AddChild("Camera").Add(new Camera());
         var wall = world.Root.AddChild("Wall", new Vector3(0, 0, 20));
-        wall.Add(new BoxCollider { Size = new Vector3(100, 100, 1) });
+        wall.Add(new CollisionBox { Size = new Vector3(100, 100, 1) });
         wall.Add(new Button()).Clicked += () => clicks.Add("world");
         wall.Add(new HitBox());
     }
@@ -56,7 +56,7 @@ public sealed class PointerTests : IDisposable
     {
         var end = Middle + new Vector2(300, 0);
         Assert.Equal(
-            [new(Middle, TouchPhase.Began), new(end, TouchPhase.Moved), new Touch(end, TouchPhase.Ended)], Gesture(Middle, end));
+            [new(Middle, TouchStage.Began), new(end, TouchStage.Moved), new Touch(end, TouchStage.Ended)], Gesture(Middle, end));
 
         AddButton(canvas, "button");
         Assert.Empty(Gesture(Middle, end));

@@ -13,7 +13,7 @@ public sealed class CameraTests : Arena
     {
         Rig.ConstrainCamera(new Vector3((Rig.aLeftPoint + Rig.aRightPoint) / 2, Eye.Y, (Rig.aBotPoint + Rig.aTopPoint) / 2));
         var ray = Camera.Main!.RayThrough(Middle);
-        Collisions.Raycast(ray.Origin, ray.Direction, 1000, Layers.Mask(Layers.Ground), out var grabbed);
+        Collisions.CastRay(ray.Origin, ray.Direction, 1000, Layers.Mask(Layers.Ground), out var grabbed);
 
         Game.Drag(Middle, Middle + new Vector2(60, -30));
         Assert.InRange(Vector2.Distance(Middle + new Vector2(60, -30), Game.PixelOf(grabbed.Point)), 0, 1);

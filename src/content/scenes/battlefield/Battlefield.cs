@@ -30,14 +30,14 @@ public static class Battlefield
         var terrain = field.AddChild("Terrain").Add(new Terrain(Side, HeightRange, samples + 1, samples) { Enabled = false });
         var carver = Carver(terrain, samplesPerCell);
         var painter = Painter(carver);
-        field.Add(new PathFinder { Graph = new PointGraph() });
+        field.Add(new PathFinder { Graph = new WayGraph() });
         carver.astarPathMapGenerator = field.Add(new AstarPathMapGenerator { TerrainLineGenerator = carver, SplatAlphaDrawer = painter });
         return field.Add(new MapLoader
         {
             terrainLineGenerator = carver,
             splatAlphaDrawer = painter,
             astarPathMapGenerator = carver.astarPathMapGenerator,
-            runTime = terrain.Owner.Add(new TerrainConverter(terrain)),
+            runTime = terrain.Owner.Add(new TerrainBaker(terrain)),
             clearUISelector = AddGroundColliders(field),
             SummerPrefabList = [.. Scenery.Summer],
             WinterPrefabList = [.. Scenery.Winter],
@@ -104,11 +104,11 @@ public static class Battlefield
         var size = new Vector3(GroundReach, 1, GroundReach);
         var plateau = field.AddChild("DragPlane", new Vector3(0, (Plateau * HeightRange) - 0.5f, 0));
         plateau.Layer = Layers.Ground;
-        plateau.Add(new BoxCollider { Size = size });
+        plateau.Add(new CollisionBox { Size = size });
 
         // Level with the road, so that anything standing on the ground takes a click first.
         var floor = field.AddChild("ClickPlane", new Vector3(0, -0.5f, 0));
-        floor.Add(new BoxCollider { Size = size });
+        floor.Add(new CollisionBox { Size = size });
         return floor.Add(new ClearUISelector());
     }
 

@@ -86,7 +86,7 @@ public static class Scenery
             {
                 root.Add(new MeshRenderer { Mesh = model.Mesh, IsStatic = true });
                 if (season.IsWinter)
-                    root.AddChild("Glow", Vector3.UnitY * 2.2f).Add(new SpriteRenderer { Size = new(6), Color = Lamplight, Additive = 0.3f });
+                    root.AddChild("Glow", Vector3.UnitY * 2.2f).Add(new BillboardRenderer { Size = new(6), Color = Lamplight, Additive = 0.3f });
             });
         }
 
@@ -103,7 +103,7 @@ public static class Scenery
         BuildPlaceModels.Of(bonus).AddTo(root).IsStatic = true;
         var top = root.Find("Top")!.Transform;
         root.Add(new DropArea { Bonus = bonus, IsDefaultDropZone = bonus == CurrentDropAreaBonus.None, towerPoint = top });
-        root.Add(new BoxCollider { Size = new Vector3(3.4f, 1, 3.4f), Center = new Vector3(0, 0.4f, 0) });
+        root.Add(new CollisionBox { Size = new Vector3(3.4f, 1, 3.4f), Center = new Vector3(0, 0.4f, 0) });
     });
 
     /// <summary>Snow shows any tint as dirt, so winter's things vary far less.</summary>

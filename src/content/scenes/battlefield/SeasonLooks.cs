@@ -3,7 +3,7 @@ namespace Wardkeep.Content.Scenes;
 /// <summary>The ground and the light of each season. The three layers are the road, the plateau and the road's worn patches.</summary>
 public static class SeasonLooks
 {
-    public static TerrainLayer[] SummerGround { get; } =
+    public static GroundLayer[] SummerGround { get; } =
     [
         Layer(0xDDBC86, 0xCDA972, steep: 0xA87B4E),
         Layer(0x88B851, 0x52944A, steep: 0x6C9440) with { Cover = () => CoverOf(Season.Summer), CoverShare = 0.6f },
@@ -11,7 +11,7 @@ public static class SeasonLooks
     ];
 
     /// <summary>The road is trodden down to the dark earth, against which both the snow and the ice monsters stand out.</summary>
-    public static TerrainLayer[] WinterGround { get; } =
+    public static GroundLayer[] WinterGround { get; } =
     [
         Layer(0xB09C90, 0x9E887E, steep: 0x9496B8),
         Layer(0xF2F8FF, 0xC8DEFA, steep: 0xD2E2F8) with { Cover = () => CoverOf(Season.Winter), CoverShare = 0.12f, Grain = 0.55f },
@@ -44,7 +44,7 @@ public static class SeasonLooks
         HazeEnd = 180,
     };
 
-    private static TerrainLayer Layer(int light, int dark, int steep) => new(Color.Hex(light), Color.Hex(dark), Color.Hex(steep));
+    private static GroundLayer Layer(int light, int dark, int steep) => new(Color.Hex(light), Color.Hex(dark), Color.Hex(steep));
 
     private static Mesh[] CoverOf(Season season) => Array.ConvertAll(UndergrowthModels.GroundCover(season), model => model.Mesh);
 }

@@ -28,7 +28,7 @@ internal static class ValleyScenery
         foreach (var (model, position, yaw, scale) in StillThings)
             Put(still, model, position, yaw, scale);
 
-        StaticBatching.Combine(still);
+        StillScenery.Declare(still);
         AddClouds(valley, new Dice(seed: 5));
     }
 

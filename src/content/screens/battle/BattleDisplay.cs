@@ -64,7 +64,7 @@ internal sealed class BattleDisplay
         var button = parent.AddSprite(name, "round_button_normal", 120, 120).Solid();
         button.AddIcon(icon, 80);
         var cooldown = button.AddSprite("Cooldown", "circle", 100, 100).Tinted(TextStyle.Navy.WithAlpha(0.75f));
-        (cooldown.FillMode, cooldown.FillAmount) = (FillMode.Radial, 0);
+        (cooldown.FillMode, cooldown.FilledShare) = (FillMode.Radial, 0);
         var badge = button.AddSprite("Stock", "pill_navy", 70, 52).At(48, -40);
         badge.AddLabel("Count", 54, 36, TextStyle.Light.Sized(32)).OnOneLine().ShowNumber(0);
         return button;

@@ -26,7 +26,7 @@ internal static class BattleMarkers
         var selector = scene.AddChild("Selector");
         selector.Add(new MeshRenderer { Mesh = Selector.Mesh, CastsShadow = false, Material = new Material { Glow = 1 } });
         selector.Add(
-            new SpriteRenderer { Facing = Facing.Ground, Size = new Vector2(7), Color = Gold.WithAlpha(0.45f), Additive = 1 });
+            new BillboardRenderer { Facing = Facing.Ground, Size = new Vector2(7), Color = Gold.WithAlpha(0.45f), Additive = 1 });
         return selector;
     }
 

@@ -41,5 +41,5 @@ internal static class MenuTutorialScreen
     }
 
     private static Widget Part(Component screen, string name) =>
-        screen.Owner.GetAllInChildren<Widget>(includeInactive: true).First(widget => widget.Owner.Name == name);
+        screen.Owner.GetAllInChildren<Widget>(evenInactive: true).First(widget => widget.Owner.Name == name);
 }

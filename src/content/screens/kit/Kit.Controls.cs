@@ -68,13 +68,13 @@ public static partial class Kit
     }
 
     /// <summary>A button that opens a list. Its controller writes the chosen entry into its <see cref="Placing.Caption"/>.</summary>
-    public static Sprite AddPicker(this Widget parent, string name, float width, out PopupList list)
+    public static Sprite AddPicker(this Widget parent, string name, float width, out ChoiceList list)
     {
         var face = parent.AddSprite(name, BlueButton, width, 80);
         face.Button().NeedToScaleOnClick = false;
         face.AddLabel("Caption", width - 100, 56, TextStyle.Light).OnOneLine().At(-24, 0);
         face.AddIcon("icon_down", 36).At(width / 2 - 44, 0);
-        list = face.Owner.Add(new PopupList { BuildList = BuildOpenList });
+        list = face.Owner.Add(new ChoiceList { BuildList = BuildOpenList });
         return face;
     }
 
@@ -90,7 +90,7 @@ public static partial class Kit
     }
 
     /// <summary>Hangs below its button, moves up where the screen ends, and takes more columns if it is still too long.</summary>
-    private static void BuildOpenList(PopupList list, SceneObject layer)
+    private static void BuildOpenList(ChoiceList list, SceneObject layer)
     {
         var button = list.Owner.Require<Widget>().ScreenBounds;
         var screenHeight = World.Current.Interface.Size.Y;

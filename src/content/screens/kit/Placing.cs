@@ -83,7 +83,7 @@ public static class Placing
         widget.Solid().Owner.Get<SimpleButton>() ?? widget.Owner.Add(new SimpleButton());
 
     /// <summary>The first label under a button, a ribbon or a counter.</summary>
-    public static Label Caption(this Widget widget) => widget.Owner.GetInChildren<Label>(includeInactive: true)!;
+    public static Label Caption(this Widget widget) => widget.Owner.GetInChildren<Label>(evenInactive: true)!;
 
     public static Label Aligned(this Label label, TextAlign align, bool top = false)
     {

@@ -7,11 +7,11 @@ public static class BattleEffects
         text.Add(new StatusText(text.Add(new TextRenderer { Height = 0.8f }))));
 
     private static readonly Template<EnergyText> Revenue = new("Revenue text", text => text.Add(new EnergyText(
-        text.Add(new SpriteRenderer { Sprite = "energy_icon", Size = new Vector2(0.95f), ViewOffset = new Vector2(0.45f, 0) }),
+        text.Add(new BillboardRenderer { Sprite = "energy_icon", Size = new Vector2(0.95f), ViewOffset = new Vector2(0.45f, 0) }),
         text.Add(new TextRenderer { Height = 0.95f, Pivot = 1 }))));
 
-    private static readonly Template<LineRenderer> AttackLine = new("Attack line", line =>
-        line.Add(new LineRenderer { StartColor = Hues.Gold, EndColor = Hues.Gold }));
+    private static readonly Template<StrokeRenderer> AttackLine = new("Attack line", line =>
+        line.Add(new StrokeRenderer { StartColor = Hues.Gold, EndColor = Hues.Gold }));
 
     public static EffectsVisualManager Add(SceneObject scene) => scene.AddChild("Effects").Add(new EffectsVisualManager
     {

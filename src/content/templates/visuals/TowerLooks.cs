@@ -102,11 +102,11 @@ public static class TowerLooks
     }
 
     /// <summary>A string in a space of its own, stretched so that the visual's full travel ends between the bow's tips.</summary>
-    private static LineRenderer Bowstring(SceneObject tower, string number)
+    private static StrokeRenderer Bowstring(SceneObject tower, string number)
     {
         var (left, nock, right) = (tower.Part("BowLeft" + number), tower.Part("Nock" + number), tower.Part("BowRight" + number));
         nock.LocalScale = Vector3.One with { Z = nock.ToLocal(left.Position).Z / BowTowerVisual.StringTravel };
-        var line = nock.Owner.Add(new LineRenderer { Material = Cord, IsLocal = true, StartWidth = 0.07f, EndWidth = 0.07f });
+        var line = nock.Owner.Add(new StrokeRenderer { Material = Cord, IsLocal = true, StartWidth = 0.07f, EndWidth = 0.07f });
         line.Points.AddRange(nock.ToLocal(left.Position), Vector3.Zero, nock.ToLocal(right.Position));
         return line;
     }

@@ -27,7 +27,7 @@ internal static class GroundGrain
 
         var pixels = new byte[shades.Length * 4];
         for (var index = 0; index < pixels.Length; index++)
-            pixels[index] = (byte)(Scalar.Clamp01(0.5f + shades[index / 4]) * byte.MaxValue);
+            pixels[index] = (byte)(Scalar.ClampShare(0.5f + shades[index / 4]) * byte.MaxValue);
         return pixels;
     }
 

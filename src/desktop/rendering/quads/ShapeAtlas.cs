@@ -50,9 +50,9 @@ internal static class ShapeAtlas
             var ink = layer < ShapeCount
                 ? ShapePainter.Paint((SpriteShape)layer, at)
                 : ShapePainter.Paint((LinePattern)(layer - ShapeCount), at);
-            var cover = Scalar.Clamp01(ink.Cover) * byte.MaxValue;
-            pixels[index * 4] = (byte)(cover * Scalar.Clamp01(ink.Shade * (1 - ink.White)));
-            pixels[index * 4 + 1] = (byte)(cover * Scalar.Clamp01(ink.White));
+            var cover = Scalar.ClampShare(ink.Cover) * byte.MaxValue;
+            pixels[index * 4] = (byte)(cover * Scalar.ClampShare(ink.Shade * (1 - ink.White)));
+            pixels[index * 4 + 1] = (byte)(cover * Scalar.ClampShare(ink.White));
             pixels[index * 4 + 2] = (byte)cover;
         }
     }

@@ -63,7 +63,7 @@ internal static class ShapePainter
 
     private static float Line(float distance, float halfWidth) => Inside(halfWidth, MathF.Abs(distance));
 
-    private static float Glow(float distance) => MathF.Pow(Scalar.Clamp01(1 - distance * distance), 3) / (1 + distance * distance * 3);
+    private static float Glow(float distance) => MathF.Pow(Scalar.ClampShare(1 - distance * distance), 3) / (1 + distance * distance * 3);
 
     private static Ink Filament(float distance, float width) =>
         new(Fade(width, width * 0.15f, distance), White: Fade(width * 0.36f, width * 0.08f, distance));

@@ -28,7 +28,7 @@ public static class DrawingShots
 
     private static Exhibit Of(SpriteShape shape) => new(shape.ToString(), stand =>
         stand.AddChild("Shape", Vector3.UnitY)
-            .Add(new SpriteRenderer { Shape = shape, Color = Ember, Size = new Vector2(2), Additive = 0.3f }))
+            .Add(new BillboardRenderer { Shape = shape, Color = Ember, Size = new Vector2(2), Additive = 0.3f }))
     {
         Span = 2,
     };
@@ -36,7 +36,7 @@ public static class DrawingShots
     private static Exhibit Of(LinePattern pattern) => new(pattern.ToString(), stand =>
     {
         var material = new Material { Blend = Blend.Additive, Pattern = pattern, Tint = Frost };
-        stand.Add(new LineRenderer { Material = material, StartWidth = 1, EndWidth = 1 })
+        stand.Add(new StrokeRenderer { Material = material, StartWidth = 1, EndWidth = 1 })
             .SetEnds(new Vector3(-4, 2, 0), new Vector3(4, 2, 0));
     })
     {
@@ -48,6 +48,6 @@ public static class DrawingShots
         stand.AddChild("Bar", Vector3.UnitY).Add(new BarRenderer { Fill = 0.7f });
         var label = stand.AddChild("Text", Vector3.UnitY * 2);
         label.Add(new TextRenderer { Text = "+25", Color = Color.Hex(0xfdd218), Pivot = 1 });
-        label.Add(new SpriteRenderer { Sprite = "energy_icon", ViewOffset = new Vector2(0.5f, 0) });
+        label.Add(new BillboardRenderer { Sprite = "energy_icon", ViewOffset = new Vector2(0.5f, 0) });
     }
 }

@@ -46,7 +46,7 @@ public static class EffectShots
     {
         UnitTypes[] casters = [UnitTypes.GoblinFrost, UnitTypes.GoblinMage, UnitTypes.SnowMonster, UnitTypes.BearWarrior];
         var byTowers = TowerEffects.Specials.Effects
-            .Where(row => row.Prefab.Prototype.Get<LineRenderer>() is null && row.MyKey != TowerVisual.BuildEffect.MyType);
+            .Where(row => row.Prefab.Prototype.Get<StrokeRenderer>() is null && row.MyKey != TowerVisual.BuildEffect.MyType);
         return
         [
             .. byTowers.Select(row => Worn(row.Prefab, "AttackPoint", raised: row.MyKey == TowerType.Default ? 2 : 0)),

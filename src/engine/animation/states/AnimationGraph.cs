@@ -5,14 +5,14 @@ public sealed class AnimationGraph(Skeleton skeleton)
 {
     private const int MostFlags = 32;
 
-    private readonly List<AnimationState> states = [];
+    private readonly List<ClipState> states = [];
     private readonly Dictionary<string, uint> flags = [];
     private readonly Dictionary<string, int> numbers = [];
 
     public Skeleton Skeleton => skeleton;
 
     /// <summary>An animator starts in the first.</summary>
-    public IReadOnlyList<AnimationState> States => states;
+    public IReadOnlyList<ClipState> States => states;
 
     /// <summary>A loop that plays on top of every living state: wings that buzz, shards that circle.</summary>
     public Clip? Ambient { get; set; }
@@ -28,15 +28,15 @@ public sealed class AnimationGraph(Skeleton skeleton)
     /// <summary>Adds a state.</summary>
     /// <param name="clip">What it plays.</param>
     /// <param name="speed">The number parameter that multiplies its pace, and is 1 until it is set.</param>
-    public AnimationState Add(Clip clip, string? speed = null) =>
-        Keep(new AnimationState([clip], Declare(speed, initial: 1), variant: -1));
+    public ClipState Add(Clip clip, string? speed = null) =>
+        Keep(new ClipState([clip], Declare(speed, initial: 1), variant: -1));
 
     /// <summary>Adds a state that plays the clip which a number parameter names at the moment of entering.</summary>
-    public AnimationState AddVariants(Clip[] clips, string variant, string? speed = null) =>
-        Keep(new AnimationState(clips, Declare(speed, initial: 1), Declare(variant, initial: 0)));
+    public ClipState AddVariants(Clip[] clips, string variant, string? speed = null) =>
+        Keep(new ClipState(clips, Declare(speed, initial: 1), Declare(variant, initial: 0)));
 
     /// <summary>Adds a transition from each of some states. Of two that are open, the one linked first is taken.</summary>
-    public void Link(IEnumerable<AnimationState> from, AnimationState to, Leave leave, params When[] conditions)
+    public void Link(IEnumerable<ClipState> from, ClipState to, Leave leave, params When[] conditions)
     {
         var transition = NewTransition(to, leave, conditions);
         foreach (var state in from)
@@ -44,7 +44,7 @@ public sealed class AnimationGraph(Skeleton skeleton)
     }
 
     /// <summary>Adds a transition that leaves at once and goes before all those made so far.</summary>
-    public void Interrupt(IEnumerable<AnimationState> from, AnimationState to, params When[] conditions)
+    public void Interrupt(IEnumerable<ClipState> from, ClipState to, params When[] conditions)
     {
         var transition = NewTransition(to, Leave.AtOnce, conditions);
         foreach (var state in from)
@@ -56,14 +56,14 @@ public sealed class AnimationGraph(Skeleton skeleton)
 
     internal int NumberOf(string name) => numbers.GetValueOrDefault(name, -1);
 
-    private Transition NewTransition(AnimationState to, Leave leave, When[] conditions) => new(
+    private Transition NewTransition(ClipState to, Leave leave, When[] conditions) => new(
         to,
         leave,
         Mask: BitsOf(conditions),
         Expected: BitsOf(conditions.Where(condition => condition.Value)),
         Spends: BitsOf(conditions.Where(condition => condition.IsTrigger)));
 
-    private AnimationState Keep(AnimationState state)
+    private ClipState Keep(ClipState state)
     {
         states.Add(state);
         return state;

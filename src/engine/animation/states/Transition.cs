@@ -3,4 +3,4 @@ namespace Wardkeep.Engine.Animation;
 /// <summary>
 /// A way from one state to another, open when the flags under the mask are as expected. Taking it spends its triggers.
 /// </summary>
-internal readonly record struct Transition(AnimationState To, Leave Leave, uint Mask, uint Expected, uint Spends);
+internal readonly record struct Transition(ClipState To, Leave Leave, uint Mask, uint Expected, uint Spends);

@@ -34,13 +34,13 @@ public class Button : Component, IClickTarget, IPointerReceiver
             Clicked?.Invoke();
     }
 
-    public void OnHover(bool hovered)
+    public void OnHoverChanged(bool hovered)
     {
         isHovered = hovered;
         ShowState(State);
     }
 
-    public void OnPress(bool pressed)
+    public void OnPressChanged(bool pressed)
     {
         isPressed = pressed;
         ShowState(State);

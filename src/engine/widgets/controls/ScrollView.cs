@@ -33,7 +33,7 @@ public sealed class ScrollView : Component, IScrollReceiver
 
     public void ScrollToStart() => Offset = 0;
 
-    public void OnScroll(float distance) => Offset += distance;
+    public void OnScrolled(float distance) => Offset += distance;
 
     // The content may have changed its height, as it does with the language.
     protected override void OnLateFrame() => Offset = offset;

@@ -28,7 +28,7 @@ public readonly record struct DrawCommand
 
     public FillMode FillMode { get; init; }
 
-    public float FillAmount { get; init; }
+    public float FilledShare { get; init; }
 
     public IPicture? Picture { get; init; }
 

@@ -144,7 +144,7 @@ public class Base : Component, IBaseControl, IBaseInfo
         SubscribeToEvents();
     }
 
-    protected override void OnDestroy() => UnSubscribeToEvents();
+    protected override void OnTearDown() => UnSubscribeToEvents();
 
     protected virtual void SubscribeToEvents()
     {
@@ -172,7 +172,7 @@ public class Base : Component, IBaseControl, IBaseInfo
 
     protected virtual void Die_Uninit()
     {
-        StopAllRoutines();
+        StopRoutines();
         MyAI?.Die_Uninit();
         MyAttacker?.Die_Uninit();
         MyMovement?.Die_Uninit();

@@ -57,7 +57,7 @@ public sealed class EnergyGenerator : Component
         Messenger<int>.AddListener(GameEvents.AddSouls, AddSoul);
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger<GeneratorStartData, CastleData>.RemoveListener(GameEvents.SetStartStats, OnStartStats);
         Messenger<IBaseInfo>.RemoveListener(GameEvents.ObjectDieStart, OnDieStart);

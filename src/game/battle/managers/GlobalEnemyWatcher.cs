@@ -67,7 +67,7 @@ public sealed class GlobalEnemyWatcher : Component
         Messenger.AddListener(GameEvents.AllWavesSpawnComplete, OnAllWavesSpawned);
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger<IBaseInfo>.RemoveListener(GameEvents.ObjectSpawnStart, OnSpawnStart);
         Messenger<IBaseInfo>.RemoveListener(GameEvents.ObjectDieEnd, OnDieEnd);

@@ -7,7 +7,7 @@ public sealed class GoalTracker : Component
 
     public static GoalTracker? Link { get => field.OrNull(); private set; }
 
-    public static FloodPath? Fpath { get; private set; }
+    public static FlowMap? Fpath { get; private set; }
 
     /// <summary>The road from the goal to the portal, that is against the way the monsters walk.</summary>
     public static Route fullPath { get; private set; } = Route.Failed;

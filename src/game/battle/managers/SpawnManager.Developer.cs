@@ -12,7 +12,7 @@ public sealed partial class SpawnManager
 
     public void SpawnWaveSingular(int index) => StartRoutine(SpawnWave(Data.WaveList[index], startNext: false));
 
-    public void StopSpawning() => StopAllRoutines();
+    public void StopSpawning() => StopRoutines();
 
     public void Reset()
     {

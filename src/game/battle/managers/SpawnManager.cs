@@ -49,7 +49,7 @@ public sealed partial class SpawnManager : Component
         Messenger<int>.AddListener(GameEvents.WAVE_CLEAR, OnWaveClear);
     }
 
-    protected override void OnDestroy() => Messenger<int>.RemoveListener(GameEvents.WAVE_CLEAR, OnWaveClear);
+    protected override void OnTearDown() => Messenger<int>.RemoveListener(GameEvents.WAVE_CLEAR, OnWaveClear);
 
     private void OnWaveClear(int waveNum)
     {

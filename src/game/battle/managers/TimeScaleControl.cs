@@ -42,5 +42,5 @@ public sealed class TimeScaleControl : Component
 
     protected override void OnFrame() => Clock.Scale = timeScale;
 
-    protected override void OnDestroy() => Clock.Scale = timeScale = defaultTime;
+    protected override void OnTearDown() => Clock.Scale = timeScale = defaultTime;
 }

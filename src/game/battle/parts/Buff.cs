@@ -134,7 +134,7 @@ public sealed class Buff : Component
             DestroyNow();
     }
 
-    protected override void OnDestroy() => End();
+    protected override void OnTearDown() => End();
 
     private void Init(TowerBase? origin, Type buffType, float duration, BuffTag tag)
     {

@@ -16,12 +16,12 @@ public class Movement : Component, IMovement
 
     public PathFollower Agent => field ??= Owner.Require<PathFollower>();
 
-    public bool ReachedPathEnd => Agent.ReachedEndOfPath;
+    public bool ReachedPathEnd => Agent.HasArrived;
 
     /// <summary>To the goal itself, not to where this monster stops, so that towers can compare monsters.</summary>
     public float RemainingDistance => Agent.RemainingDistance + AttackOffset;
 
-    public bool IsMoving => Agent.CanMove && Agent.DesiredVelocity is not { X: 0, Z: 0 };
+    public bool IsMoving => Agent.CanMove && Agent.WantedVelocity is not { X: 0, Z: 0 };
 
     public float MoveSpeed
     {

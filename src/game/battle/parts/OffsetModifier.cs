@@ -1,7 +1,7 @@
 namespace Wardkeep.Game.Battle;
 
 /// <summary>Shifts a monster's path into its lane, and ends it short of the goal.</summary>
-public sealed class OffsetModifier : Component, IPathModifier
+public sealed class OffsetModifier : Component, IPathShaper
 {
     public int Order => 5;
 

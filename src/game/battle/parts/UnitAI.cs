@@ -45,7 +45,7 @@ public class UnitAI : Component, IAI
 
     protected override void OnFirstFrame() => Subscribe();
 
-    protected override void OnDestroy() => Unsubscribe();
+    protected override void OnTearDown() => Unsubscribe();
 
     protected override void OnFrame()
     {

@@ -10,7 +10,7 @@ public sealed class UnitsWatcher : Component
     public event Action<UnitTarget, bool>? UnitPassed;
 
     /// <summary>A trigger whose radius is the tower's range.</summary>
-    public required CapsuleCollider MyCollider { get; init; }
+    public required CollisionCapsule MyCollider { get; init; }
     public int Side { get; set; }
     public AttackType AttackTypeFilter { get; set; }
 
@@ -39,7 +39,7 @@ public sealed class UnitsWatcher : Component
         Messenger<ITarget>.AddListener(GameEvents.TargetStateChanged, OnTargetStateChanged);
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger<IBaseInfo>.RemoveListener(GameEvents.ObjectSpawnEnd, OnSpawnEnd);
         Messenger<IBaseInfo>.RemoveListener(GameEvents.ObjectDieStart, OnDieStart);

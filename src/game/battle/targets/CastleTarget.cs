@@ -102,7 +102,7 @@ public class CastleTarget : Target
         Messenger<GeneratorStartData, CastleData>.AddListener(GameEvents.SetStartStats, SetCastleHp);
     }
 
-    protected override void OnDestroy() => Messenger<GeneratorStartData, CastleData>.RemoveListener(GameEvents.SetStartStats, SetCastleHp);
+    protected override void OnTearDown() => Messenger<GeneratorStartData, CastleData>.RemoveListener(GameEvents.SetStartStats, SetCastleHp);
 
     protected override void OnPhysicsStep()
     {

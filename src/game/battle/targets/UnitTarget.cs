@@ -17,7 +17,7 @@ public class UnitTarget : Target
     public static void FindAround(Vector3 center, float radius, List<UnitTarget> found, float halfHeight = AreaHalfHeight)
     {
         found.Clear();
-        Collisions.OverlapCapsule(center, halfHeight, radius, Layers.UnitsMask, Colliders);
+        Collisions.FindInCapsule(center, halfHeight, radius, Layers.UnitsMask, Colliders);
         foreach (var collider in Colliders)
         {
             if (collider.Owner.Get<UnitTarget>() is { } unit)

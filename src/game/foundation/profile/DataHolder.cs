@@ -33,7 +33,7 @@ public sealed partial class DataHolder : Component
 
     protected override void OnFirstFrame() => UpdateConfig();
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         if (Link != this)
             return;

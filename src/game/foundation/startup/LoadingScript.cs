@@ -103,7 +103,7 @@ public sealed class LoadingScript : Component
         }
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Link = null!;
         PolicyChecker.OnApprove -= StartLoad;
@@ -132,10 +132,10 @@ public sealed class LoadingScript : Component
         var load = World.Current.Scenes.BeginLoad(sceneName);
         lastLoadScene = sceneName;
         var dots = StartRoutine(CycleDots());
-        load.AllowActivation = false;
+        load.MayFinish = false;
         while (!load.IsDone)
         {
-            load.AllowActivation = load.Progress >= SceneOperation.ReadyProgress;
+            load.MayFinish = load.Progress >= SceneOperation.ReadyProgress;
             yield return Wait.NextFrame;
         }
 

@@ -10,7 +10,7 @@ public sealed class AstarPathMapGenerator : Component
     public float PosFactor = MapGrid.CellsPerUnit;
 
     /// <summary>The graph cache that is loaded when the path finder has no graph, and the authoring tool's own.</summary>
-    public byte[] defaultAsset = new PointGraph().Serialize(), saveAsset = new PointGraph().Serialize();
+    public byte[] defaultAsset = new WayGraph().Serialize(), saveAsset = new WayGraph().Serialize();
 
     /// <summary>Where <see cref="SaveFile"/> writes.</summary>
     public string CacheFolder = "Assets/MapGeneratorData/AstarPaths/";
@@ -28,7 +28,7 @@ public sealed class AstarPathMapGenerator : Component
         else
             LoadDefaultCash();
 
-        finder.AddWorkItem(() =>
+        finder.QueueChange(() =>
         {
             BuildGraph(finder.Graph!);
 
@@ -64,7 +64,7 @@ public sealed class AstarPathMapGenerator : Component
         SplatAlphaDrawer?.Draw();
     }
 
-    private void BuildGraph(PointGraph graph)
+    private void BuildGraph(WayGraph graph)
     {
         // Two edits within one frame queue two builds, of which only the last road may remain.
         graph.ClearNods();
@@ -74,7 +74,7 @@ public sealed class AstarPathMapGenerator : Component
             var node = graph.AddNode(Transform.Position + MapGrid.ToWorld(point, 0, PosFactor));
             if (previous is not null)
             {
-                var cost = PointGraph.CostBetween(node, previous);
+                var cost = WayGraph.CostBetween(node, previous);
                 node.ConnectTo(previous, cost);
                 previous.ConnectTo(node, cost);
             }
@@ -82,7 +82,7 @@ public sealed class AstarPathMapGenerator : Component
             previous = node;
         }
 
-        graph.FloodFillAreas();
+        graph.NumberAreas();
     }
 
     private static IEnumerator<Wait> InitGoalTraker(PathFinder finder)

@@ -11,7 +11,7 @@ public sealed partial class MapLoader : Component
     public TerrainLineGenerator? terrainLineGenerator;
     public SplatAlphaDrawer? splatAlphaDrawer;
     public AstarPathMapGenerator? astarPathMapGenerator;
-    public TerrainConverter? runTime;
+    public TerrainBaker? runTime;
     public ClearUISelector? clearUISelector;
     public SpawnManager? Spawner;
     public Transform? Castle, Portal;

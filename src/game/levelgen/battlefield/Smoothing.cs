@@ -66,7 +66,7 @@ internal static class Smoothing
                     difference += rows[start + other] - own;
             }
 
-            target[index] = Scalar.Clamp01(own + (difference / Math.Max(1, neighbours) / 2));
+            target[index] = Scalar.ClampShare(own + (difference / Math.Max(1, neighbours) / 2));
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class SplatAlphaDrawer(TerrainLineGenerator terrainLineGen
     /// <summary>The paint of the highest ground.</summary>
     public Color roadColor = new(0, 0, 1, 0);
 
-    public TerrainLayer[] summerLayers = [], winterLayers = [];
+    public GroundLayer[] summerLayers = [], winterLayers = [];
 
     /// <summary>Blotches along the edges between paints, and their spacing and size.</summary>
     public bool UseDopEffect;
@@ -32,10 +32,10 @@ public sealed partial class SplatAlphaDrawer(TerrainLineGenerator terrainLineGen
 
     private Terrain Terrain => terrainLineGenerator.Terrain;
 
-    private int Size => Terrain.AlphamapResolution;
+    private int Size => Terrain.SplatSamples;
 
     /// <summary>Splat samples to a height sample.</summary>
-    private int Ratio => Math.Max(1, Scalar.Round((float)Size / Terrain.HeightmapResolution));
+    private int Ratio => Math.Max(1, Scalar.Round((float)Size / Terrain.HeightSamples));
 
     public void Draw()
     {
@@ -85,7 +85,7 @@ public sealed partial class SplatAlphaDrawer(TerrainLineGenerator terrainLineGen
             {
                 var height = heights[row / ratio, column / ratio];
                 weights[(row * size) + column] =
-                    height == lowest ? low : height == highest ? high : SlopePaint(Scalar.Clamp01(height / (highest - lowest)), low, high);
+                    height == lowest ? low : height == highest ? high : SlopePaint(Scalar.ClampShare(height / (highest - lowest)), low, high);
             }
         }
     }

@@ -23,7 +23,7 @@ public sealed partial class TerrainLineGenerator(Terrain terrain)
 
     public Terrain Terrain => terrain;
 
-    public int Resolution => terrain.HeightmapResolution;
+    public int Resolution => terrain.HeightSamples;
 
     public void SetHeights()
     {

@@ -92,9 +92,9 @@ public sealed class ForestGenerator(TerrainLineGenerator terrainLineGenerator, S
 
     public void ReadState()
     {
-        Log.Info($"baseMapResolution: {Carver.Terrain.AlphamapResolution}");
-        Log.Info($"detailResolution: {Carver.Terrain.AlphamapResolution}");
-        Log.Info($"heightmapResolution: {Carver.Resolution}");
+        Log.Info($"baseMapResolution: {Carver.Terrain.SplatSamples}");
+        Log.Info($"detailResolution: {Carver.Terrain.SplatSamples}");
+        Log.Info($"heightSamples: {Carver.Resolution}");
     }
 
     private bool HasRoom(GridPoint cell)

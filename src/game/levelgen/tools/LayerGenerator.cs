@@ -24,7 +24,7 @@ public abstract class LayerGenerator(TerrainLineGenerator terrainLineGenerator)
     protected void SetOnGround(SceneObject placed, float lift = 0)
     {
         var position = placed.Transform.Position;
-        placed.Transform.Position = position.WithY(Carver.Terrain.SampleHeight(position) + lift);
+        placed.Transform.Position = position.WithY(Carver.Terrain.GroundHeightAt(position) + lift);
     }
 
     protected static void Destroy(List<SceneObject> objects)

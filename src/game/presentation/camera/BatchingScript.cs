@@ -11,7 +11,7 @@ public sealed class BatchingScript : Component
 
     protected override void OnCreate() => Messenger.AddListener(GameEvents.SearchComplete, OnSearchComplete);
 
-    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.SearchComplete, OnSearchComplete);
+    protected override void OnTearDown() => Messenger.RemoveListener(GameEvents.SearchComplete, OnSearchComplete);
 
     private void OnSearchComplete() => StartRoutine(BatchOnceSettled());
 
@@ -19,6 +19,6 @@ public sealed class BatchingScript : Component
     {
         yield return Wait.Seconds(SecondsToSettle);
         foreach (var scenery in new[] { Root, Catsle, Portal }.OfType<SceneObject>())
-            StaticBatching.Combine(scenery);
+            StillScenery.Declare(scenery);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class TouchCamera
 
     private void Drag(Touch touch, bool isNewGesture)
     {
-        if (!isNewGesture && touch.Phase == TouchPhase.Moved && GroundPoint(touch.Position) - lastPosition is { } delta)
+        if (!isNewGesture && touch.Phase == TouchStage.Moved && GroundPoint(touch.Position) - lastPosition is { } delta)
             ConstrainCamera(Eye.Position - delta.WithY(0));
 
         lastPosition = GroundPoint(touch.Position);
@@ -79,7 +79,7 @@ public sealed partial class TouchCamera
     private void Pinch(Touch first, Touch second, bool isNewGesture)
     {
         var distance = Vector2.Distance(first.Position, second.Position);
-        var justBegan = isNewGesture || first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began;
+        var justBegan = isNewGesture || first.Phase == TouchStage.Began || second.Phase == TouchStage.Began;
         if (!justBegan && distance != distanceBetweenTouches)
             zoom((distanceBetweenTouches - distance) * ZoomPerPixel);
 

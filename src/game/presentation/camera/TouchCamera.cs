@@ -97,7 +97,7 @@ public sealed partial class TouchCamera(Camera camera1) : Component
         Messenger<bool>.AddListener(GameEvents.ChangeZoom, Zoom);
     }
 
-    protected override void OnDestroy() => Messenger<bool>.RemoveListener(GameEvents.ChangeZoom, Zoom);
+    protected override void OnTearDown() => Messenger<bool>.RemoveListener(GameEvents.ChangeZoom, Zoom);
 
     protected override void OnFrame()
     {
@@ -113,7 +113,7 @@ public sealed partial class TouchCamera(Camera camera1) : Component
     private Vector3? GroundPoint(Vector2 screenPoint)
     {
         var ray = camera1.RayThrough(screenPoint);
-        return Collisions.Raycast(ray.Origin, ray.Direction, float.PositiveInfinity, Layers.Mask(Layers.Ground), out var hit)
+        return Collisions.CastRay(ray.Origin, ray.Direction, float.PositiveInfinity, Layers.Mask(Layers.Ground), out var hit)
             ? hit.Point
             : null;
     }

@@ -5,7 +5,7 @@ internal sealed class Beam(EffectsVisualManager service)
 {
     private Emitter startEffect = null!;
     private Emitter endEffect = null!;
-    private LineRenderer line = null!;
+    private StrokeRenderer line = null!;
     private Transform? muzzle;
     private ITarget target = null!;
     private Completion onComplete;
@@ -25,7 +25,7 @@ internal sealed class Beam(EffectsVisualManager service)
         (this.startEffect, this.muzzle, this.target, this.onComplete, this.sound) = (startEffect, muzzle, target, onComplete, sound);
         (IsFree, isShining, isTimeUp, endTime) = (false, true, false, Clock.Now + seconds);
         endEffect = service.SetImpact(TargetPoint, Rotation.Facing(TargetPoint - startEffect.Transform.Position), type);
-        line = service.GetEffect(type).Require<LineRenderer>();
+        line = service.GetEffect(type).Require<StrokeRenderer>();
         line.Owner.Active = true;
         Stretch();
     }

@@ -6,11 +6,11 @@ public sealed partial class EffectsVisualManager
     private const float AttackLineSeconds = 0.1f;
     private const float SameSpeed = 1e-5f;
 
-    private readonly List<LineRenderer> simpleAttackPool = [];
+    private readonly List<StrokeRenderer> simpleAttackPool = [];
     private readonly List<Beam> beams = [];
     private readonly Dictionary<Material, Vector2> materialsToMoveTiling = [];
 
-    public Template<LineRenderer>? simpleAttackPrefab { get; init; }
+    public Template<StrokeRenderer>? simpleAttackPrefab { get; init; }
 
     /// <summary>Flashes a plain line between two points.</summary>
     public void SimpleAttack(Vector3 start, Vector3 end)
@@ -62,7 +62,7 @@ public sealed partial class EffectsVisualManager
             beams[index].Advance();
     }
 
-    protected override void OnDestroy() => beams.ForEach(static beam => beam.Silence());
+    protected override void OnTearDown() => beams.ForEach(static beam => beam.Silence());
 
     private Beam FreeBeam()
     {

@@ -10,7 +10,7 @@ public sealed partial class EffectsVisualManager : Component
     private static readonly Template Unseen = new("Missing effect", effect =>
     {
         effect.Add(new Emitter());
-        effect.Add(new LineRenderer { Enabled = false });
+        effect.Add(new StrokeRenderer { Enabled = false });
         effect.Add(new Projectile());
     });
 

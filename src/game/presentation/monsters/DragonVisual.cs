@@ -28,7 +28,7 @@ public sealed class DragonVisual : UnitVisual
         private set
         {
             field = value;
-            animator?.SetBool(isFlyingKey, value);
+            animator?.SetFlag(isFlyingKey, value);
             if (!value)
                 SetMovementSpeed();
         }
@@ -37,7 +37,7 @@ public sealed class DragonVisual : UnitVisual
     protected override void OnSpawnStartEvent()
     {
         base.OnSpawnStartEvent();
-        animator?.SetFloat(flySpeedKey, FlyMooveSpeed);
+        animator?.SetNumber(flySpeedKey, FlyMooveSpeed);
     }
 
     protected override void OnTargetStateChangedEvent(ITarget obj)

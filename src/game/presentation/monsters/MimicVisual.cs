@@ -27,7 +27,7 @@ public sealed class MimicVisual : UnitVisual
 
     protected override void OnDieStartEvent(ITarget target)
     {
-        animator?.SetBool(rewardIncreasedKey, myBase is MimicBase { RewardIncreased: true });
+        animator?.SetFlag(rewardIncreasedKey, myBase is MimicBase { RewardIncreased: true });
         PlaySound(mimicRewardSound);
         base.OnDieStartEvent(target);
     }

@@ -12,9 +12,9 @@ public sealed class TreantVisual : UnitVisual
         (myBase as TreantBase)?.SpawnBee += OnUnitSpawn;
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
-        base.OnDestroy();
+        base.OnTearDown();
         (myBase as TreantBase)?.SpawnBee -= OnUnitSpawn;
     }
 

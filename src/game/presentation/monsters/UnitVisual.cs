@@ -66,7 +66,7 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
 
     protected UnitBase Unit => (UnitBase)myBase!;
 
-    public void SetMovementSpeed() => animator?.SetFloat(moveSpeedKey, (Entity?.MyMovement?.MoveSpeed ?? 0) * AnimationMoveSpeed);
+    public void SetMovementSpeed() => animator?.SetNumber(moveSpeedKey, (Entity?.MyMovement?.MoveSpeed ?? 0) * AnimationMoveSpeed);
 
     public virtual void SetNormalMaterial(UnitTypes unitType, int level)
     {
@@ -116,7 +116,7 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     protected override void OnSpawnStartEvent()
     {
         base.OnSpawnStartEvent();
-        animator?.SetBool(isMovingKey, true);
+        animator?.SetFlag(isMovingKey, true);
         SetMovementSpeed();
         SetNormalMaterial(Unit.UnitType, Unit.Level);
         OnConfigUpdate();
@@ -126,7 +126,7 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     {
         if (damage > 0 && !IsTrickle(damage))
         {
-            animator?.SetTrigger(takeDamageKey);
+            animator?.Prompt(takeDamageKey);
             DamageAnimation();
         }
 
@@ -143,9 +143,9 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
             Transform.TurnTo(facing, AttackDelayOf(attacker) / 2);
 
         var variant = Chance.Range(0, AttackVariants);
-        animator?.SetFloat(attackTypeKey, variant);
-        animator?.SetFloat(attackPaceKey, MathF.Max(UnhurriedAttackSeconds / AttackDelayOf(attacker), 1));
-        animator?.SetTrigger(attackKey);
+        animator?.SetNumber(attackTypeKey, variant);
+        animator?.SetNumber(attackPaceKey, MathF.Max(UnhurriedAttackSeconds / AttackDelayOf(attacker), 1));
+        animator?.Prompt(attackKey);
         (this.target, this.attacker) = (target, attacker);
     }
 
@@ -165,7 +165,7 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
 
     protected virtual void OnTargetStateChangedEvent(ITarget obj) => hpBarRenderer?.Enabled = obj.EnabledToAttack;
 
-    protected virtual void OnMoveStateChanged(bool isMoving) => animator?.SetBool(isMovingKey, isMoving);
+    protected virtual void OnMoveStateChanged(bool isMoving) => animator?.SetFlag(isMovingKey, isMoving);
 
     protected virtual void OnDieEnd()
     {
@@ -210,7 +210,7 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     {
         // Some kinds are back in their pool by now, and the trigger would wait there for their next life.
         if (IsRunning)
-            animator?.SetTrigger(dyingKey);
+            animator?.Prompt(dyingKey);
 
         if (DeathEffect is { } effect)
             Effects.ShowEffect(effect.MyType, attackPoint.Position, effect.ID);

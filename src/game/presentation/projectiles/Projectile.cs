@@ -30,7 +30,7 @@ public class Projectile : Component
 
     public SceneObject? Model { get; init; }
     public Emitter? Trail { get; init; }
-    public TrailRenderer? Trail2 { get; init; }
+    public StreakRenderer? Trail2 { get; init; }
 
     /// <summary>Seconds from the end of the flight until the projectile is free again.</summary>
     public float Delay { get; init; }

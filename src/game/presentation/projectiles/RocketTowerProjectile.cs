@@ -28,7 +28,7 @@ public sealed class RocketTowerProjectile : Projectile
         var toGoal = goal - Transform.Position;
         var direction = isToTarget ? toGoal.Direction() : Transform.Forward;
         isToTarget |= SecondsInFlight > timeToFlyForward;
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotation.Facing(toGoal), Scalar.Clamp01(Clock.Delta * damping));
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotation.Facing(toGoal), Scalar.ClampShare(Clock.Delta * damping));
         Transform.Position += direction * step;
     }
 }

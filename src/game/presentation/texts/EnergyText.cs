@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wardkeep.Game.Presentation;
 
 /// <summary>An amount of energy with its icon: it fades in as it rises, then fades out and is free again.</summary>
-public sealed class EnergyText(SpriteRenderer sprite, TextRenderer text) : Component
+public sealed class EnergyText(BillboardRenderer sprite, TextRenderer text) : Component
 {
     private const float timeToOneAction = 0.5f;
     private const float StartHeight = 3;

@@ -78,7 +78,7 @@ public sealed class LocalAds : Component, IAdService
     private void ShowCountdown()
     {
         Countdown.ShowNumber((int)MathF.Ceiling(secondsLeft));
-        Progress.FillAmount = 1 - secondsLeft / CardSeconds;
+        Progress.FilledShare = 1 - secondsLeft / CardSeconds;
         Waiting.Active = secondsLeft > 0;
         Earned.Active = secondsLeft <= 0;
     }

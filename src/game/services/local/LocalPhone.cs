@@ -14,7 +14,7 @@ public sealed class LocalPhone : Component, IPhoneHost
     public void ShowToast(string text)
     {
         ToastText.Text = text;
-        StopAllRoutines();
+        StopRoutines();
         StartRoutine(Present());
     }
 
@@ -24,7 +24,7 @@ public sealed class LocalPhone : Component, IPhoneHost
         ToastFrame.Owner.Active = true;
         for (float time = 0; time < ToastSeconds; time += Clock.RealDelta)
         {
-            ToastFrame.Alpha = Scalar.Clamp01(MathF.Min(time, ToastSeconds - time) / FadeSeconds);
+            ToastFrame.Alpha = Scalar.ClampShare(MathF.Min(time, ToastSeconds - time) / FadeSeconds);
             yield return Wait.NextFrame;
         }
 

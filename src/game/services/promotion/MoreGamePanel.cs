@@ -65,7 +65,7 @@ public sealed class MoreGamePanel : FadingPanel
         moreGameItem.CloseView += OnCloseView;
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         moreGameItem.TakeRewardAction -= TakeReward;
         moreGameItem.UpdateView -= Init;

@@ -14,7 +14,7 @@ public sealed class ShopTab : Component, IClickable
 
         // The tabs' goods lie on top of each other, so those that are fading out must already let presses through.
         Tween.StopAll(goodsGroup);
-        foreach (var hitBox in goodsGroup.Owner.GetAllInChildren<HitBox>(includeInactive: true))
+        foreach (var hitBox in goodsGroup.Owner.GetAllInChildren<HitBox>(evenInactive: true))
             hitBox.Enabled = selected;
 
         if (selected)

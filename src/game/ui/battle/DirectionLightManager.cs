@@ -7,7 +7,7 @@ public sealed class DirectionLightManager : Component
 
     protected override void OnFirstFrame() => UpdateConfig();
 
-    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.ConfigUpdate, UpdateConfig);
+    protected override void OnTearDown() => Messenger.RemoveListener(GameEvents.ConfigUpdate, UpdateConfig);
 
     private void UpdateConfig() => Lighting.Current.CastsShadows = DataHolder.Link.GameQuality != GraphicsQuality.Low;
 }

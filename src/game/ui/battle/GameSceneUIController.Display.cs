@@ -24,8 +24,8 @@ public sealed partial class GameSceneUIController
 
     private void HpUpdate()
     {
-        var progress = Scalar.Clamp01(castleTarget.HP / castleTarget.MaxHP);
-        castleHpProgressBar.FillAmount = progress;
+        var progress = Scalar.ClampShare(castleTarget.HP / castleTarget.MaxHP);
+        castleHpProgressBar.FilledShare = progress;
         countStars = progress >= HpToThreeStars ? 3 : progress >= HpToTwoStars ? 2 : 1;
         Light(twoStars, countStars >= 2);
         Light(threeStars, countStars == 3);

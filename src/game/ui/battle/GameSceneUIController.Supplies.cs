@@ -51,13 +51,13 @@ public sealed partial class GameSceneUIController
     private void CoolShieldButtonDown()
     {
         var cover = shieldConsumableCdSprite;
-        cover.FillAmount = CooldownStartFill;
+        cover.FilledShare = CooldownStartFill;
         SetShieldButtonReady(false);
         var runOut =
-            Tween.Value(cover, () => cover.FillAmount, fill => cover.FillAmount = fill, CooldownEndFill, ShieldCooldownSeconds);
+            Tween.Value(cover, () => cover.FilledShare, fill => cover.FilledShare = fill, CooldownEndFill, ShieldCooldownSeconds);
         new TweenSequence(this)
             .Next(runOut.Eased(Ease.Linear))
-            .Call(() => cover.FillAmount = 0)
+            .Call(() => cover.FilledShare = 0)
             .Next(shieldConsumableButton.TintTo(ShieldReadyFlash, 0.2f))
             .Next(shieldConsumableButton.TintTo(Color.White, 0.1f))
             .Then(() => SetShieldButtonReady(true));

@@ -116,7 +116,7 @@ public sealed partial class GameSceneUIController : Component
 
     protected override void OnFirstFrame() => StartRoutine(PrepareScreen());
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger.RemoveListener(GameEvents.CASTLE_HP_UPDATE, HpUpdate);
         Messenger.RemoveListener(GameEvents.CASTLE_SHIELD_UPDATE, ShieldUpdate);

@@ -11,7 +11,7 @@ public sealed class MenuWindow : Component
     public required SceneObject mediumMark;
     public required SceneObject highMark;
     public required SceneObject menuButton;
-    public required PopupList resolutionPicker;
+    public required ChoiceList resolutionPicker;
     public required Label selectedResolutionLabel;
     public required Toggle fullScreenToggle;
 
@@ -65,7 +65,7 @@ public sealed class MenuWindow : Component
 
     protected override void OnCreate() => Messenger.AddListener(GameEvents.ConfigUpdate, UpdateConfig);
 
-    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.ConfigUpdate, UpdateConfig);
+    protected override void OnTearDown() => Messenger.RemoveListener(GameEvents.ConfigUpdate, UpdateConfig);
 
     private void UpdateConfig()
     {

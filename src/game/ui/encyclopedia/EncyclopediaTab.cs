@@ -25,7 +25,7 @@ public class EncyclopediaTab : Component
 
     public void Init(Action onActivateAction) => action = onActivateAction;
 
-    protected override void OnDestroy() => action = null;
+    protected override void OnTearDown() => action = null;
 
     protected void Switch(bool active)
     {

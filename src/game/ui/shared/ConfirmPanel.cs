@@ -27,5 +27,5 @@ public sealed class ConfirmPanel : FadingPanel
 
     protected override void OnCreate() => Messenger<string, Action, string>.AddListener(GameEvents.ShowConfirmWindow, Init);
 
-    protected override void OnDestroy() => Messenger<string, Action, string>.RemoveListener(GameEvents.ShowConfirmWindow, Init);
+    protected override void OnTearDown() => Messenger<string, Action, string>.RemoveListener(GameEvents.ShowConfirmWindow, Init);
 }

@@ -1,7 +1,7 @@
 namespace Wardkeep.Game.UI;
 
 /// <summary>The list of resolutions and the full-screen switch of the settings panel and of the battle's menu.</summary>
-public sealed class ScreenModeControls(PopupList picker, Label selectedLabel, Toggle fullScreenToggle) : Component
+public sealed class ScreenModeControls(ChoiceList picker, Label selectedLabel, Toggle fullScreenToggle) : Component
 {
     private const int OfferedRefreshRate = 60;
     private const int LeastOfferedWidth = 800;

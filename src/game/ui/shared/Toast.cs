@@ -32,7 +32,7 @@ public sealed class Toast : Component
         var total = duration + 2 * FadeSeconds;
         for (float time = 0; time < total; time += Clock.RealDelta)
         {
-            label.Alpha = Scalar.Clamp01(MathF.Min(time, total - time) / FadeSeconds);
+            label.Alpha = Scalar.ClampShare(MathF.Min(time, total - time) / FadeSeconds);
             yield return Wait.NextFrame;
         }
 

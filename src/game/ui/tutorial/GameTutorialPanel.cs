@@ -55,9 +55,9 @@ public sealed partial class GameTutorialPanel : TutorialPanel
         towerAttackExplanation.Active = consumableExplanation.Active = menuCollider.Active = newUnitWindow.Active = false;
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
-        base.OnDestroy();
+        base.OnTearDown();
         Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnStart, ShowNewUnit);
         Messenger<UnitTypes>.RemoveListener(GameEvents.GoldenUnitSpawned, ShowGoldUnit);
     }

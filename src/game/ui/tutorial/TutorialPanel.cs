@@ -80,7 +80,7 @@ public partial class TutorialPanel : Component, IPanelControl
         finger.Owner.Active = false;
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger.RemoveListener(GameEvents.TutorialProgressed, OnTutorialProgress);
         Messenger.RemoveListener(GameEvents.TutorialHide, HideColliders);

@@ -86,7 +86,7 @@ public sealed class BattleControlTests
         game.Screen.Resolutions = [new(640, 480), new(1024, 768), new(1280, 720, 144), new(1920, 1080)];
 
         game.Click("Menu").Click("Music").Click("HealthBars").Click("Low").Click("FullScreen").Click("Resolution");
-        Assert.Equal(["1024 x 768", "1920 x 1080"], game.Find<PopupList>().Items);
+        Assert.Equal(["1024 x 768", "1920 x 1080"], game.Find<ChoiceList>().Items);
         game.Click("1024 x 768").Step(2);
 
         Assert.Equal((true, false, false), (game.IsShown("Sound/Mark"), game.IsShown("Music/Mark"), game.IsShown("HealthBars/Mark")));

@@ -14,7 +14,7 @@ public sealed class MissionsTests
         var tabs = game.Find<MissionsPanel>().tabs;
 
         Assert.Equal(openTabs, tabs.Count(tab => tab.State == ClickableState.Avaliable));
-        Assert.Equal(ninths, tabs.Take(3).Select(tab => (int)MathF.Round(tab.progerss.FillAmount * 9)));
+        Assert.Equal(ninths, tabs.Take(3).Select(tab => (int)MathF.Round(tab.progerss.FilledShare * 9)));
         Assert.Equal(hasRandomLevel, game.IsShown("MissionsPanel/RandomLevel"));
     }
 

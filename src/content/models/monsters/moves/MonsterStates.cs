@@ -14,7 +14,7 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
     private static readonly When Flying = When.On("IsFlying"), Landed = When.Off("IsFlying");
 
     private readonly AnimationGraph graph = new(model.Skeleton);
-    private readonly List<AnimationState> roaming = [], striking = [];
+    private readonly List<ClipState> roaming = [], striking = [];
 
     private ClipEvent[] SpellCues => moves.Roars
         ? [ClipEvent.At(0.3f, MonsterCue.ShowRoar), ClipEvent.At(1, MonsterCue.OnCastFinished)]
@@ -49,7 +49,7 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
         return graph;
     }
 
-    private AnimationState AddAttack(string name, Motion underlay)
+    private ClipState AddAttack(string name, Motion underlay)
     {
         var hit = ClipEvent.At(Attacks.HitTime, MonsterCue.OnAttackConnected);
         var variants = moves.Attacks.Select((attack, index) => Once($"{name} {index + 1}", AttackSeconds, attack + underlay, hit));
@@ -58,13 +58,13 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
     }
 
     /// <summary>Links a state that may begin at any moment, except before a blow has landed.</summary>
-    private void LinkWhenFree(AnimationState state, params When[] conditions)
+    private void LinkWhenFree(ClipState state, params When[] conditions)
     {
         graph.Link(roaming, state, Leave.AtOnce, conditions);
         graph.Link(striking, state, Leave.AfterEvents, conditions);
     }
 
-    private void AddFlight(Motion wingbeat, AnimationState idle)
+    private void AddFlight(Motion wingbeat, ClipState idle)
     {
         var fly = graph.Add(Loop(Airborne, WingbeatSeconds, wingbeat), speed: "FlySpeed");
         var attack = AddAttack($"{Airborne} attack", wingbeat);
@@ -75,14 +75,14 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
         graph.Link([attack], fly, Leave.AtEnd);
     }
 
-    private void AddSpecial(string trigger, Clip clip, AnimationState idle)
+    private void AddSpecial(string trigger, Clip clip, ClipState idle)
     {
         var special = graph.Add(clip);
         LinkWhenFree(special, When.Triggered(trigger));
         graph.Link([special], idle, Leave.AtEnd);
     }
 
-    private void AddGuard(Motion pose, AnimationState idle)
+    private void AddGuard(Motion pose, ClipState idle)
     {
         var guard = graph.Add(Loop("Guard", 1.2f, pose));
         var afterwards = moves.Roars ? graph.Add(Once("Roar", 1, Specials.Roar, SpellCues)) : idle;
@@ -92,9 +92,9 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
             graph.Link([afterwards], idle, Leave.AtEnd);
     }
 
-    private void AddDeaths(AnimationState idle)
+    private void AddDeaths(ClipState idle)
     {
-        List<AnimationState> living = [.. graph.States];
+        List<ClipState> living = [.. graph.States];
         if (moves.LavishDeath is { } lavish)
         {
             graph.Interrupt(living, AddDeath("Death", moves.Death, MonsterCue.OnRest), Die);
@@ -109,14 +109,14 @@ internal sealed class MonsterStates(Model model, Repertoire moves)
             AddRevival(death, dying, idle);
     }
 
-    private AnimationState AddDeath(string name, Motion motion, MonsterCue cue = MonsterCue.OnDieEnd)
+    private ClipState AddDeath(string name, Motion motion, MonsterCue cue = MonsterCue.OnDieEnd)
     {
         var death = graph.Add(Once(name, 0.9f * moves.Weight, motion, ClipEvent.At(1, cue)));
         death.IsLifeless = true;
         return death;
     }
 
-    private void AddRevival(AnimationState death, Motion dying, AnimationState idle)
+    private void AddRevival(ClipState death, Motion dying, ClipState idle)
     {
         // Killed while it shams, a spider must still report the end of that real death, and stay down.
         var expiry = AddDeath("Expiry", dying.Retimed(1));

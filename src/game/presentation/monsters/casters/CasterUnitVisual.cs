@@ -12,7 +12,7 @@ public class CasterUnitVisual : UnitVisual
         if (Unit.HP <= 0)
             return;
 
-        animator?.SetTrigger(castKey);
+        animator?.Prompt(castKey);
         PlaySound(effectSound);
     }
 

@@ -9,7 +9,7 @@ public class EndureVisual : UnitVisual
 
     public void Endure(bool val)
     {
-        animator?.SetBool(endureKey, val);
+        animator?.SetFlag(endureKey, val);
         if (val)
             return;
 

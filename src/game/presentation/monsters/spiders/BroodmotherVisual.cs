@@ -10,7 +10,7 @@ public sealed class BroodmotherVisual : SpiderlingVisual
 
     public void LayEggs()
     {
-        animator?.SetTrigger(jumpKey);
+        animator?.Prompt(jumpKey);
         PlaySound(spawnEggsSound);
     }
 

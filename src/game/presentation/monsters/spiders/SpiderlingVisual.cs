@@ -17,7 +17,7 @@ public class SpiderlingVisual : UnitVisual
             PlaySound(deathSound);
         }
 
-        animator?.SetTrigger(enabled ? dyingKey : respawnKey);
+        animator?.Prompt(enabled ? dyingKey : respawnKey);
     }
 
     public override void OnClipEvent(MonsterCue cue)

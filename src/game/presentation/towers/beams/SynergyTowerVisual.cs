@@ -7,9 +7,9 @@ public class SynergyTowerVisual : BeamTowerVisual
 
     public TowerType laserType { get; init; }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
-        base.OnDestroy();
+        base.OnTearDown();
         hum.Stop();
     }
 

@@ -38,7 +38,7 @@ public class IceCrystalTowerVisual : TowerVisual
         ReCreateFrostMissile();
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         mySequence?.Stop();
         foreach (var missile in projectile)
@@ -47,7 +47,7 @@ public class IceCrystalTowerVisual : TowerVisual
             missile.Activate(false);
         }
 
-        base.OnDestroy();
+        base.OnTearDown();
     }
 
     protected override void OnSpawnStartEvent()

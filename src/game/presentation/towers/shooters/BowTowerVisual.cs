@@ -10,7 +10,7 @@ public abstract class BowTowerVisual : TowerVisual
     private const float LongestDrawStep = 0.05f;
 
     /// <summary>Takes one step of a shot. The string is a line whose point 1 is its middle.</summary>
-    protected float? LooseAndDraw(TowerShot shot, Transform muzzle, LineRenderer bowstring)
+    protected float? LooseAndDraw(TowerShot shot, Transform muzzle, StrokeRenderer bowstring)
     {
         bowstring.Points[1] = bowstring.Points[1] with { Z = StringTravel * (1 - shot.Step / (DrawSteps - 1f)) };
         if (shot.Step == 0)

@@ -1,7 +1,7 @@
 namespace Wardkeep.Game.Presentation;
 
 /// <summary>A crossbow with two bows, the second a moment behind the first: two hits to an attack.</summary>
-public sealed class Crossbow3TowerVisual(LineRenderer bowstring1, LineRenderer bowstring2, Transform attackPoint2) : BowTowerVisual
+public sealed class Crossbow3TowerVisual(StrokeRenderer bowstring1, StrokeRenderer bowstring2, Transform attackPoint2) : BowTowerVisual
 {
     private const float SecondBowDelay = 0.1f;
 

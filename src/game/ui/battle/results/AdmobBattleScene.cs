@@ -30,7 +30,7 @@ public sealed class AdmobBattleScene : Component
 
     protected override void OnCreate() => Messenger<WaveItem>.AddListener(GameEvents.WaveSpawnComplete, WaveSpawnComplete);
 
-    protected override void OnDestroy() => Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnComplete, WaveSpawnComplete);
+    protected override void OnTearDown() => Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnComplete, WaveSpawnComplete);
 
     private void WaveSpawnComplete(WaveItem wave)
     {

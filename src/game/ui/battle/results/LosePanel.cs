@@ -69,7 +69,7 @@ public sealed class LosePanel : Component
             secondChanceButton.Active = true;
     }
 
-    protected override void OnDestroy() => admobBattleScene.AddRewardAction -= UseSecondChanse;
+    protected override void OnTearDown() => admobBattleScene.AddRewardAction -= UseSecondChanse;
 
     private void UseSecondChanse()
     {

@@ -60,7 +60,7 @@ public sealed class WinPanel : Component
             increaseRewardButton.Active = true;
     }
 
-    protected override void OnDestroy() => admobBattleScene.AddRewardAction -= AddReward;
+    protected override void OnTearDown() => admobBattleScene.AddRewardAction -= AddReward;
 
     private void AddReward()
     {

@@ -18,7 +18,7 @@ public abstract class PriceWindow : Component
         Messenger<int>.AddListener(GameEvents.SOULS_UPDATE, OnSouls);
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger<float>.RemoveListener(GameEvents.ENERGY_UPDATE, OnEnergy);
         Messenger<int>.RemoveListener(GameEvents.SOULS_UPDATE, OnSouls);

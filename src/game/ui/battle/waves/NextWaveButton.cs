@@ -80,7 +80,7 @@ public sealed class NextWaveButton : Component
         Messenger.AddListener(GameEvents.AllWavesSpawnComplete, StopAllActions);
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnComplete, Show);
         Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnStart, Hide);

@@ -44,7 +44,7 @@ public sealed class WavesPresenter : Component
 
     protected override void OnCreate() => Messenger<WaveItem>.AddListener(GameEvents.WaveSpawnStart, OnWaveSpawnStart);
 
-    protected override void OnDestroy() => Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnStart, OnWaveSpawnStart);
+    protected override void OnTearDown() => Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnStart, OnWaveSpawnStart);
 
     private static void Fill(WavePresenter entry, int wave, (Vector3 Position, float Scale) place)
     {

@@ -97,7 +97,7 @@ public sealed class CastleUpgradePanel : FadingPanel
         Messenger.AddListener(GameEvents.LanguageChanged, UpdateSelectUpgradeWindow);
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger.RemoveListener(GameEvents.CASTLE_UPGRADES_UPDATE, UpdateUpgradeProgress);
         Messenger.RemoveListener(GameEvents.LanguageChanged, UpdateSelectUpgradeWindow);

@@ -67,7 +67,7 @@ public sealed class MissionsPanel : FadingPanel
         HideWindows();
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         foreach (var tab in tabs)
             tab.MissionClick -= missionInfo.Init;

@@ -42,11 +42,11 @@ public sealed class MissionsTab : Component, IClickable
         }
     }
 
-    public void SetProgress(float value) => progerss.FillAmount = value;
+    public void SetProgress(float value) => progerss.FilledShare = value;
 
     protected override void OnCreate() => missionsGroup.MissionClick += PassOn;
 
-    protected override void OnDestroy() => missionsGroup.MissionClick -= PassOn;
+    protected override void OnTearDown() => missionsGroup.MissionClick -= PassOn;
 
     private void PassOn(int level) => MissionClick?.Invoke(level);
 }

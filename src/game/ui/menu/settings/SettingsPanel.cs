@@ -10,7 +10,7 @@ public sealed class SettingsPanel : FadingPanel
     public required Widget lowMark;
     public required Widget mediumMark;
     public required Widget highMark;
-    public required PopupList resolutionPicker;
+    public required ChoiceList resolutionPicker;
     public required Label selectedResolutionLabel;
     public required MainMenuSceneUIController mainMenuSceneUIController;
     public required Toggle fullScreenToggle;
@@ -72,7 +72,7 @@ public sealed class SettingsPanel : FadingPanel
 
     protected override void OnCreate() => Messenger.AddListener(GameEvents.ConfigUpdate, ShowMarks);
 
-    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.ConfigUpdate, ShowMarks);
+    protected override void OnTearDown() => Messenger.RemoveListener(GameEvents.ConfigUpdate, ShowMarks);
 
     private void ShowMarks()
     {

@@ -9,7 +9,7 @@ public sealed class MainMenuBgScript : Component
 
     protected override void OnFirstFrame() => MountTowers();
 
-    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.CASTLE_UPGRADES_UPDATE, MountTowers);
+    protected override void OnTearDown() => Messenger.RemoveListener(GameEvents.CASTLE_UPGRADES_UPDATE, MountTowers);
 
     private void MountTowers()
     {

@@ -97,7 +97,7 @@ public sealed class MainMenuMenuPanel : Component, IPanelControl
             offerItem.Active = offers.DiscountType != DISCOUNT_TYPE.NONE;
     }
 
-    protected override void OnDestroy() => dailyItem.UpdateRewardButton -= ShowDailyButton;
+    protected override void OnTearDown() => dailyItem.UpdateRewardButton -= ShowDailyButton;
 
     private static void Put(Widget button, float x, bool shown) =>
         (button.X, button.Alpha, button.Owner.Active) = (x, shown ? 1 : 0, shown);

@@ -57,7 +57,7 @@ public sealed class TopPanel : Component
         adsButton.Active = isOnOffer;
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger<int>.RemoveListener(GameEvents.GOLD_UPDATED, goldLabel.ShowNumber);
         Messenger<int>.RemoveListener(GameEvents.CRYSTAL_UPDATED, crystalLabel.ShowNumber);

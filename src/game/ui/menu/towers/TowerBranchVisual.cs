@@ -76,7 +76,7 @@ public sealed class TowerBranchVisual : Component, IClickable
 
     protected override void OnCreate() => towerInfo.GoToShopAccepted += PassOn;
 
-    protected override void OnDestroy() => towerInfo.GoToShopAccepted -= PassOn;
+    protected override void OnTearDown() => towerInfo.GoToShopAccepted -= PassOn;
 
     private void PassOn(int tab) => GoToShopAccepted?.Invoke(tab);
 

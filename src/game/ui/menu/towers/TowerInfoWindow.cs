@@ -39,7 +39,7 @@ public sealed class TowerInfoWindow : Component
 
     protected override void OnCreate() => Messenger.AddListener(GameEvents.LanguageChanged, UpdateLanguage);
 
-    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.LanguageChanged, UpdateLanguage);
+    protected override void OnTearDown() => Messenger.RemoveListener(GameEvents.LanguageChanged, UpdateLanguage);
 
     private void UpdateLanguage()
     {

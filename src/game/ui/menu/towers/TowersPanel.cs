@@ -54,7 +54,7 @@ public sealed class TowersPanel : FadingPanel
         synergyBranch.GoToShopAccepted += GoToShop;
     }
 
-    protected override void OnDestroy()
+    protected override void OnTearDown()
     {
         Messenger.RemoveListener(GameEvents.TOWERS_UPGRADES_UPDATE, OnTowerBought);
         synergyBranch.GoToShopAccepted -= GoToShop;

@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Input;
 
 /// <summary>What a touch did in this frame.</summary>
-public enum TouchPhase
+public enum TouchStage
 {
     Began,
     Moved,

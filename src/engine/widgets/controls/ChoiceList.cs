@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Widgets;
 
 /// <summary>A choice of one text out of several, from a list that opens over everything else when it is clicked.</summary>
-public sealed class PopupList : Component, IClickTarget
+public sealed class ChoiceList : Component, IClickTarget
 {
     private SceneObject? openList;
 
@@ -9,7 +9,7 @@ public sealed class PopupList : Component, IClickTarget
     public event Action? Changed;
 
     /// <summary>Builds the opened list under the given object. Its rows call <see cref="Pick"/>.</summary>
-    public required Action<PopupList, SceneObject> BuildList { get; init; }
+    public required Action<ChoiceList, SceneObject> BuildList { get; init; }
 
     public List<string> Items { get; } = [];
 

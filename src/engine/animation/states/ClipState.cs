@@ -1,9 +1,9 @@
 namespace Wardkeep.Engine.Animation;
 
 /// <summary>One thing that an animated object can be doing. Made by <see cref="AnimationGraph.Add"/>.</summary>
-public sealed class AnimationState
+public sealed class ClipState
 {
-    internal AnimationState(Clip[] clips, int speed, int variant) => (Clips, Speed, Variant) = (clips, speed, variant);
+    internal ClipState(Clip[] clips, int speed, int variant) => (Clips, Speed, Variant) = (clips, speed, variant);
 
     /// <summary>One clip, or variants of which one is picked on entering.</summary>
     public IReadOnlyList<Clip> Clips { get; }

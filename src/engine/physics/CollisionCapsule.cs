@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Physics;
 
 /// <summary>An upright capsule. Its measures are world units whatever the object's scale and turn, so a range stays a range.</summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CollisionCapsule : Collider
 {
     public float Radius { get; set; } = 0.5f;
 
@@ -12,7 +12,7 @@ public sealed class CapsuleCollider : Collider
 
     private float HalfAxis => MathF.Max(0, Height / 2 - Radius);
 
-    public override bool Raycast(Vector3 origin, Vector3 direction, out float distance)
+    public override bool CastRay(Vector3 origin, Vector3 direction, out float distance)
     {
         var start = origin - (Transform.Position + Center);
         var tip = new Vector3(0, HalfAxis, 0);

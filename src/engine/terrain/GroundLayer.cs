@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Terrains;
 
 /// <summary>One kind of ground: it wanders between two colours in broad patches, and shows a third where it is steep.</summary>
-public sealed record TerrainLayer(Color Light, Color Dark, Color Steep)
+public sealed record GroundLayer(Color Light, Color Dark, Color Steep)
 {
     /// <summary>The strength of the fine mottling, as on a material. A terrain shows the least of its layers'.</summary>
     public float Grain { get; init; } = 1;

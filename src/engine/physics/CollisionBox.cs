@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Physics;
 
 /// <summary>A box that moves, turns and scales with its object. Rays see the box itself, overlaps its axis-aligned bounds.</summary>
-public sealed class BoxCollider : Collider
+public sealed class CollisionBox : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
 
@@ -18,7 +18,7 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    public override bool Raycast(Vector3 origin, Vector3 direction, out float distance)
+    public override bool CastRay(Vector3 origin, Vector3 direction, out float distance)
     {
         distance = float.NegativeInfinity;
         if (!Matrix4x4.Invert(Transform.Matrix, out var toLocal))

@@ -1,14 +1,14 @@
 namespace Wardkeep.Engine.Paths;
 
 /// <summary>The cheapest ways between one goal and every node of a graph: searched once, then traced by any number of walkers.</summary>
-public sealed class FloodPath
+public sealed class FlowMap
 {
     private readonly PathNode[] nodes;
     private readonly PathNode? goal;
     private readonly PathNode?[] towardGoal;
     private readonly Route?[] traces;
 
-    public FloodPath(PointGraph graph, Vector3 destination)
+    public FlowMap(WayGraph graph, Vector3 destination)
     {
         nodes = [.. graph.Nodes];
         towardGoal = new PathNode?[nodes.Length];

@@ -6,13 +6,13 @@ namespace Wardkeep.Engine.Terrains;
 /// <param name="Heights">Samples from 0 to 1, the first and the last lying on the edges.</param>
 /// <param name="Splat">The weight of each layer, by row, column and layer.</param>
 /// <param name="Layers">What the weights paint with.</param>
-public sealed record TerrainData(float Size, float HeightRange, float[,] Heights, float[,,] Splat, TerrainLayer[] Layers)
+public sealed record Landform(float Size, float HeightRange, float[,] Heights, float[,,] Splat, GroundLayer[] Layers)
 {
     /// <summary>The height at a place measured from the terrain's corner. Beyond an edge the edge's height goes on.</summary>
     public float HeightAt(float x, float z)
     {
         var last = Heights.GetLength(0) - 1;
-        float column = Scalar.Clamp01(x / Size) * last, row = Scalar.Clamp01(z / Size) * last;
+        float column = Scalar.ClampShare(x / Size) * last, row = Scalar.ClampShare(z / Size) * last;
         int left = Math.Min((int)column, last - 1), near = Math.Min((int)row, last - 1);
         return HeightRange * float.Lerp(
             float.Lerp(Heights[near, left], Heights[near, left + 1], column - left),

@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Paths;
 
 /// <summary>Points in space and the connections that can be walked between them.</summary>
-public sealed class PointGraph
+public sealed class WayGraph
 {
     private const float CostPerUnit = 1000;
 
@@ -23,7 +23,7 @@ public sealed class PointGraph
     public void ClearNods() => nodes = [];
 
     /// <summary>Numbers the connected areas from 1.</summary>
-    public void FloodFillAreas()
+    public void NumberAreas()
     {
         foreach (var node in nodes)
             node.Area = 0;
@@ -36,10 +36,10 @@ public sealed class PointGraph
         }
     }
 
-    public static PointGraph Deserialize(byte[] bytes)
+    public static WayGraph Deserialize(byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
-        var graph = new PointGraph();
+        var graph = new WayGraph();
         for (var count = reader.ReadInt32(); count > 0; count--)
             graph.AddNode(new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()));
 
@@ -49,7 +49,7 @@ public sealed class PointGraph
                 node.ConnectTo(graph.nodes[reader.ReadInt32()], reader.ReadInt32());
         }
 
-        graph.FloodFillAreas();
+        graph.NumberAreas();
         return graph;
     }
 

@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Graphics;
 
 /// <summary>Draws one billboard at its object, scaled with it. Its axis is the object's +z.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class BillboardRenderer : Renderer
 {
     public SpriteShape Shape { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Wardkeep.Engine.Graphics;
 
 /// <summary>Draws a strip through a list of points: a beam, an arc of lightning, the outline of a range.</summary>
-public sealed class LineRenderer : RibbonRenderer
+public sealed class StrokeRenderer : RibbonRenderer
 {
     public List<Vector3> Points { get; } = [];
 

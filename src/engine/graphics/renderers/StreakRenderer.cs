@@ -2,13 +2,13 @@ namespace Wardkeep.Engine.Graphics;
 
 /// <summary>Leaves a fading strip behind its object. It starts at the object and ends where the object was a lifetime ago.</summary>
 /// <remarks>It takes its points as it is drawn, so it costs nothing without a window.</remarks>
-public sealed class TrailRenderer : RibbonRenderer
+public sealed class StreakRenderer : RibbonRenderer
 {
     private const float LeastStep = 0.25f;
 
     private readonly List<(Vector3 Position, double Time)> marks = [];
 
-    public TrailRenderer() => (EndWidth, EndColor) = (0, Color.White with { A = 0 });
+    public StreakRenderer() => (EndWidth, EndColor) = (0, Color.White with { A = 0 });
 
     /// <summary>Seconds of game time that a point of the trail lasts.</summary>
     public float Lifetime { get; set; } = 0.3f;
