@@ -31,7 +31,6 @@ public static class Palette
     public static readonly Paint Leaf = Paint.Hex(0x58A544);
     public static readonly Paint DarkLeaf = Paint.Hex(0x2F7A3D);
     public static readonly Paint AutumnLeaf = Paint.Hex(0xD99A32);
-    public static readonly Paint WinterLeaf = Paint.Hex(0x2C5D5A);
     public static readonly Paint Moss = Paint.Hex(0x6FAE45);
     public static readonly Paint Snow = Paint.Hex(0xF4FAFF);
     public static readonly Paint Ice = Paint.Hex(0x9ADFF7);

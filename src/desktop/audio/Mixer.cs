@@ -1,6 +1,6 @@
 namespace Wardkeep.Desktop.Audio;
 
-/// <summary>Mixes the playing voices into a stereo stream that never clips. The game and the device call it from their own threads.</summary>
+/// <summary>Mixes the voices into a stereo stream that never clips. The game and the device each call it from their own thread.</summary>
 public sealed class Mixer : IAudioOutput
 {
     private const int VoiceCount = 64;

@@ -14,12 +14,11 @@ public static class GlShorthands
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    public static void SetSampling(this GL gl, TextureTarget target, bool smooth, bool repeat)
+    public static void SetSampling(this GL gl, TextureTarget target, bool repeat)
     {
-        var filter = (int)(smooth ? GLEnum.Linear : GLEnum.Nearest);
         var wrap = (int)(repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, filter);
-        gl.TexParameter(target, TextureParameterName.TextureMagFilter, filter);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
     }

@@ -8,7 +8,7 @@ public sealed class GpuTexture : IDisposable
     private readonly GL gl;
 
     /// <summary>Makes a texture from rows of four bytes to a pixel; without any, its content is undefined.</summary>
-    public unsafe GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> rgba = default, bool smooth = true, bool repeat = false)
+    public unsafe GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> rgba = default, bool repeat = false)
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
@@ -18,7 +18,7 @@ public sealed class GpuTexture : IDisposable
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
 
-        gl.SetSampling(TextureTarget.Texture2D, smooth, repeat);
+        gl.SetSampling(TextureTarget.Texture2D, repeat);
     }
 
     public uint Handle { get; }

@@ -53,6 +53,6 @@ internal sealed class PictureTextures(GL gl, Lazy<SceneRenderer> renderer)
                 pixels[index] = (byte)(pixels[index] * pixels[index | 3] / byte.MaxValue);
 
         using var saved = new SavedGlState(gl);
-        return new GpuTexture(gl, image.Width, image.Height, pixels, image.Smooth);
+        return new GpuTexture(gl, image.Width, image.Height, pixels);
     }
 }

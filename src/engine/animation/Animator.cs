@@ -23,8 +23,6 @@ public sealed partial class Animator(AnimationGraph graph) : Component, IPose
     private float ambientTime;
     private float reactionTime = Over;
 
-    public AnimationGraph Graph => graph;
-
     public Clip Clip { get; private set; } = graph.States[0].Clips[0];
 
     /// <summary>How far the clip has played, from 0 to 1.</summary>

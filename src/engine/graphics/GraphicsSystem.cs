@@ -11,9 +11,6 @@ public sealed class GraphicsSystem
     public Lighting Lighting { get; set; } = new();
     public Camera? MainCamera => cameras.Count > 0 ? cameras[^1] : null;
 
-    /// <summary>Every renderer of an active object, in no particular order.</summary>
-    public IReadOnlyList<Renderer> Renderers => renderers;
-
     /// <summary>Refills the list with the world as seen in a view, leaving out whatever stands on a model stage.</summary>
     public void Collect(DrawList list, in View view)
     {

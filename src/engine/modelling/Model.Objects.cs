@@ -5,15 +5,14 @@ public sealed partial class Model
 {
     /// <summary>The whole model at rest. Each vertex names its bone in <see cref="Skeleton"/>.</summary>
     public Mesh Mesh => field ??= new Mesh(
-        [.. Flatten().SelectMany((part, index) => part.vertices.Select(vertex => vertex with { Part = index }))])
-    { Name = Name };
+        [.. Flatten().SelectMany((part, index) => part.vertices.Select(vertex => vertex with { Part = index }))]);
 
     /// <summary>One bone for each part. The model itself is the first, named <see cref="Skeleton.Root"/>.</summary>
     public Skeleton Skeleton => field ??= BakeSkeleton();
 
     public float Height => Mesh.Bounds.Max.Y;
 
-    private Mesh OwnMesh => field ??= new Mesh([.. vertices]) { Name = Name };
+    private Mesh OwnMesh => field ??= new Mesh([.. vertices]);
 
     /// <summary>Draws the model on an object as one mesh, and gives that object a child for each point.</summary>
     /// <param name="owner">Takes the renderer.</param>

@@ -8,7 +8,6 @@ public static class Layers
     public const int Ground = 30;
 
     public const int UnitsMask = 1 << Units;
-    public const int AllMask = -1;
 
     public static int Mask(int layer) => 1 << layer;
 }

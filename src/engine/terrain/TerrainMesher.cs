@@ -90,7 +90,7 @@ internal sealed class TerrainMesher
                 painter.AddCover(vertices, tile.X * Step, tile.Z * Step, tile.Size * Step);
         }
 
-        return new Mesh([.. vertices]) { Name = "Terrain" };
+        return new Mesh([.. vertices]);
     }
 
     /// <summary>Walks round a tile, clockwise from above, and keeps every point at which any tile has a corner.</summary>

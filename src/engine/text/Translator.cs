@@ -13,8 +13,6 @@ public sealed class Translator
     private ITextSource? source;
     private Action<string>? remember;
 
-    public event Action? LanguageChanged;
-
     public string Language { get; private set; } = English;
 
     /// <summary>Terms that were asked for and have no text even in English.</summary>
@@ -53,6 +51,5 @@ public sealed class Translator
     {
         Language = language;
         texts = source?.Read(language) ?? texts;
-        LanguageChanged?.Invoke();
     }
 }

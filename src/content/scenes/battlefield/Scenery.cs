@@ -86,7 +86,8 @@ public static class Scenery
             {
                 root.Add(new MeshRenderer { Mesh = model.Mesh, IsStatic = true });
                 if (season.IsWinter)
-                    root.AddChild("Glow", Vector3.UnitY * 2.2f).Add(new BillboardRenderer { Size = new(6), Color = Lamplight, Additive = 0.3f });
+                    root.AddChild("Glow", Vector3.UnitY * 2.2f)
+                        .Add(new BillboardRenderer { Size = new(6), Color = Lamplight, Additive = 0.3f });
             });
         }
 

@@ -9,7 +9,6 @@ internal static class BattleMarkers
     private const float DiscHeight = 1.62f / 25;
 
     private static readonly Color Gold = Color.Hex(0xffd95e);
-    private static readonly Color Azure = Color.Hex(0x7fd4ff);
 
     private static readonly Model Selector = Model.Named("Selector")
         .Add(Shape.Torus(radius: 2.25f, thickness: 0.09f, sides: 32), new Paint(Gold).Gleaming)

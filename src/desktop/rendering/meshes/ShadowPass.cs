@@ -101,7 +101,7 @@ internal sealed class ShadowPass
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Resolution, Resolution, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.SetSampling(TextureTarget.Texture2D, smooth: true, repeat: false);
+        gl.SetSampling(TextureTarget.Texture2D, repeat: false);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindTexture(TextureTarget.Texture2D, 0);
 

@@ -55,7 +55,7 @@ internal sealed class QuadBatch
             var (position, width, color) = points[index];
             var before = points[Math.Max(index - 1, 0)].Position;
             var direction = points[Math.Min(index + 1, points.Length - 1)].Position - before;
-            var side = UnitOr(Vector3.Cross(direction, ribbon.Flat ? Vector3.UnitY : view.Position - position), view.Up) * width / 2;
+            var side = UnitOr(Vector3.Cross(direction, view.Position - position), view.Up) * width / 2;
             along += Vector3.Distance(before, position) / ribbon.RepeatLength;
 
             var low = new Corner(position - side, new Vector4(along, 0, layer, cover), color * material.Tint);

@@ -26,7 +26,7 @@ internal static class ShapeAtlas
         gl.BindTexture(Target, texture);
         gl.TexImage3D<byte>(Target, 0, InternalFormat.Rgba8, Size, Size, (uint)LayerCount, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.SetSampling(Target, smooth: true, repeat: true);
+        gl.SetSampling(Target, repeat: true);
         gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, 3);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         gl.GenerateMipmap(Target);

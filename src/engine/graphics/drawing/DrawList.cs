@@ -26,9 +26,9 @@ public sealed class DrawList
     public void Add(in WorldText text) => texts.Add(text);
 
     /// <summary>Adds a strip and returns its points, to be filled in before anything else is added.</summary>
-    public Span<RibbonPoint> AddRibbon(int pointCount, Material material, float repeatLength, bool flat = false)
+    public Span<RibbonPoint> AddRibbon(int pointCount, Material material, float repeatLength)
     {
-        var ribbon = new Ribbon(ribbonPoints.Count, pointCount, material, repeatLength, flat);
+        var ribbon = new Ribbon(ribbonPoints.Count, pointCount, material, repeatLength);
         ribbons.Add(ribbon);
         CollectionsMarshal.SetCount(ribbonPoints, ribbon.FirstPoint + pointCount);
         return PointsOf(ribbon);

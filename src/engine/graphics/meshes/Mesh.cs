@@ -20,7 +20,6 @@ public sealed class Mesh
         PartCount = vertices.Length == 0 ? 1 : vertices.Max(vertex => vertex.Part) + 1;
     }
 
-    public string Name { get; init; } = "";
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;

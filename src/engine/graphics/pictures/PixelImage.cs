@@ -10,9 +10,6 @@ public sealed class PixelImage(int width, int height) : IPicture
     public int Width => width;
     public int Height => height;
 
-    /// <summary>Blends between pixels when enlarged, instead of showing squares.</summary>
-    public bool Smooth { get; init; } = true;
-
     /// <summary>Grows with each change, so that a copy on the graphics card knows when it is stale.</summary>
     public int Version { get; private set; }
 

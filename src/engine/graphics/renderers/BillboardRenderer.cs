@@ -12,17 +12,8 @@ public sealed class BillboardRenderer : Renderer
     public Color Color { get; set; } = Color.White;
     public Facing Facing { get; set; }
 
-    /// <inheritdoc cref="Billboard.Spin"/>
-    public float Spin { get; set; }
-
-    /// <summary>Degrees added to the spin in each second of game time.</summary>
-    public float SpinSpeed { get; set; }
-
     /// <inheritdoc cref="Billboard.Additive"/>
     public float Additive { get; set; }
-
-    /// <inheritdoc cref="Billboard.OnTop"/>
-    public bool OnTop { get; set; }
 
     /// <summary>A shift to the right and up in the picture, in world units, as for an icon beside a text.</summary>
     public Vector2 ViewOffset { get; set; }
@@ -36,9 +27,7 @@ public sealed class BillboardRenderer : Renderer
         {
             Facing = Facing,
             Axis = placement.Z.AsVector3(),
-            Spin = Spin + (float)(SpinSpeed * Clock.Now % 360),
             Additive = Additive,
-            OnTop = OnTop,
             Sprite = Sprite,
         });
     }

@@ -8,9 +8,6 @@ public sealed class StrokeRenderer : RibbonRenderer
     /// <summary>The points are in the object's own space rather than the world's.</summary>
     public bool IsLocal { get; set; }
 
-    /// <summary>Lies face up instead of turning to the camera.</summary>
-    public bool Flat { get; set; }
-
     /// <summary>Makes it one straight line.</summary>
     public void SetEnds(Vector3 start, Vector3 end)
     {
@@ -25,7 +22,7 @@ public sealed class StrokeRenderer : RibbonRenderer
             return;
 
         var toWorld = IsLocal ? Transform.Matrix : Matrix4x4.Identity;
-        var ribbon = list.AddRibbon(Points.Count, Material, RepeatLength, Flat);
+        var ribbon = list.AddRibbon(Points.Count, Material, RepeatLength);
         for (var i = 0; i < ribbon.Length; i++)
             ribbon[i] = PointAt(Vector3.Transform(Points[i], toWorld), i / (ribbon.Length - 1f));
     }

@@ -84,8 +84,9 @@ public sealed partial class SplatAlphaDrawer(TerrainLineGenerator terrainLineGen
             for (var column = 0; column < painted; column++)
             {
                 var height = heights[row / ratio, column / ratio];
-                weights[(row * size) + column] =
-                    height == lowest ? low : height == highest ? high : SlopePaint(Scalar.ClampShare(height / (highest - lowest)), low, high);
+                weights[(row * size) + column] = height == lowest ? low
+                    : height == highest ? high
+                    : SlopePaint(Scalar.ClampShare(height / (highest - lowest)), low, high);
             }
         }
     }
