@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using Wardkeep.DevTools;
+using Wardkeep.DevTools.Balance;
 using Wardkeep.DevTools.Bench;
 using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Maps;
@@ -14,6 +15,7 @@ var root = new Command("./dev", "Wardkeep's developer commands.") { new HelpOpti
 root.Add(CheckCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(MapCommand.Create());
+root.Add(BalanceCommand.Create());
 root.Add(PlaythroughCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(SoakCommand.Create());

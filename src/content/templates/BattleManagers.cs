@@ -8,11 +8,12 @@ public sealed record BattleManagers(
     private static readonly Vector3 AbyssPosition = new(0, -20, 0);
     private static readonly Vector3 AbyssSize = new(1000, 10, 1000);
 
-    public static BattleManagers Add(SceneObject scene, CastleTarget castle)
+    public static BattleManagers Add(SceneObject scene, CastleTarget castle, UnitPoolSpawner? otherPools = null)
     {
         scene.AddChild("Towers");
         var portal = scene.AddChild("Spawner");
-        var pools = portal.Add(new UnitPoolSpawner { UnitPrefabs = MonsterTemplates.All, UnitsMap = scene.AddChild("UnitsMap") });
+        var pools = portal.Add(otherPools ?? new UnitPoolSpawner { UnitPrefabs = MonsterTemplates.All });
+        pools.UnitsMap = scene.AddChild("UnitsMap");
 
         var abyss = scene.AddChild("Abyss", AbyssPosition);
         abyss.Add(new CollisionBox { IsTrigger = true, Size = AbyssSize });

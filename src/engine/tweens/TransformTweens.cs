@@ -22,4 +22,18 @@ public static class TransformTweens
 
     public static Tween TurnToFace(this Transform transform, Vector3 point, float seconds) =>
         transform.TurnTo(Rotation.Facing(point - transform.Position), seconds);
+
+    /// <summary>Swings level with the ground, ever less, and ends where it began. The swings stray by up to <paramref name="randomness"/> degrees.</summary>
+    public static Tween Shake(this Transform transform, float seconds, float strength, int swingsPerSecond, float randomness)
+    {
+        var rest = transform.LocalPosition;
+        var heading = Chance.Decoration.Range(0f, 360);
+        var stray = Chance.Decoration.Range(-randomness, randomness);
+        var swings = MathF.Max(2, swingsPerSecond * seconds);
+        return Tween.Progress(transform.Owner, seconds, share =>
+        {
+            var reach = strength * (1 - share) * MathF.Sin(share * swings * MathF.PI);
+            transform.LocalPosition = rest + Rotation.Yaw(heading + stray * share).Turn(Vector3.UnitZ) * reach;
+        }).Eased(Ease.Linear);
+    }
 }

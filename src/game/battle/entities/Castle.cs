@@ -32,23 +32,9 @@ public class Castle : StaticBase
         if (damage <= 0 || MyTarget!.LastAttacker is not UnitBase attacker)
             return;
 
-        Shake(ShakenPart ?? Transform);
+        damageSequence?.Finish();
+        damageSequence = (ShakenPart ?? Transform).Shake(damageAnimationDuration, shakeStrength, vibratio, ShakeRandomness);
         if (HP <= 0)
             attacker.ForceKill();
-    }
-
-    private void Shake(Transform part)
-    {
-        damageSequence?.Finish();
-
-        var rest = part.LocalPosition;
-        var heading = Chance.Decoration.Range(0f, 360);
-        var stray = Chance.Decoration.Range(-ShakeRandomness, ShakeRandomness);
-        var swings = MathF.Max(2, vibratio * damageAnimationDuration);
-        damageSequence = Tween.Progress(Owner, damageAnimationDuration, share =>
-        {
-            var reach = shakeStrength * (1 - share) * MathF.Sin(share * swings * MathF.PI);
-            part.LocalPosition = rest + Rotation.Yaw(heading + stray * share).Turn(Vector3.UnitZ) * reach;
-        }).Eased(Ease.Linear);
     }
 }

@@ -9,9 +9,6 @@ public partial class UnitBase
     protected bool IsWalking => IsBrainOn && IsMoving;
     protected bool AwaitsChildren => wavesOfAwaitedChildren.Count > 0;
 
-    /// <summary>How many steps of an ability's strength this monster has.</summary>
-    protected int LevelFactor => Level + 1;
-
     /// <summary>The share of damage that still gets through a resistance of which the monster has one step per level.</summary>
     public static float DamageLeftBy(float resistStep, int level) => MathF.Pow(1 - resistStep, level + 1);
 

@@ -3,7 +3,8 @@ namespace Wardkeep.Game.Battle;
 /// <summary>Plays a level's waves. The next wave's timer starts with the current wave, so waves can overlap.</summary>
 public sealed partial class SpawnManager : Component
 {
-    private const float PauseBetweenWaves = 1;
+    public const float PauseBetweenWaves = 1;
+
     private const int SpawnEffectId = 1;
 
     private Routine? waitForNextWaveCoroutine;

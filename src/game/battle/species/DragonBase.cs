@@ -14,13 +14,15 @@ public sealed class DragonBase : UnitBase
         get => base.CanFly;
         set
         {
-            var newPace = value ? FlyingPace : WalkingPace;
+            var newPace = PaceOf(flying: value);
             MyMovement?.MoveSpeed *= newPace / pace;
             MyMovement?.TargetVerticalOffset = value ? flyHeight : 0;
             pace = newPace;
             base.CanFly = value;
         }
     }
+
+    public static float PaceOf(bool flying) => flying ? FlyingPace : WalkingPace;
 
     public override void Init(UnitStats stats, float hpModifier, int waveNum, WalkAlignment walkAlignment, int idInWave, bool useHpmodifer)
     {

@@ -7,14 +7,9 @@ public sealed class MimicBase : UnitBase
     public float IncreasedRewardMul { get; init; } = 1;
     public bool RewardIncreased { get; private set; }
 
-    public override int Reward
-    {
-        get
-        {
-            var poorShare = 1 / (IncreasedRewardChance * (IncreasedRewardMul - 1) + 1);
-            return (int)((RewardIncreased ? IncreasedRewardMul : 1) * base.Reward * poorShare);
-        }
-    }
+    public override int Reward => (int)(base.Reward * RewardFactor(RewardIncreased));
+
+    public float RewardFactor(bool isRich) => (isRich ? IncreasedRewardMul : 1) / (IncreasedRewardChance * (IncreasedRewardMul - 1) + 1);
 
     public override void SpawnItselfStart(int side)
     {

@@ -19,7 +19,7 @@ public class CastleTarget : Target
     /// <summary>The share of the greatest hit points regained in a second, once <see cref="TimeCalm"/> seconds pass unhit.</summary>
     public float Regeneration { get; set; }
     public int TimeCalm { get; set; } = 12;
-    public double LastAttackTime { get; private set; } = float.MaxValue;
+    public double LastAttackTime { get; set; } = float.MaxValue;
 
     public bool ShieldActiv { get; private set; }
     public string ActivateShield { get; init; } = "";

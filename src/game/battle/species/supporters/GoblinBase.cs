@@ -8,6 +8,9 @@ public abstract class GoblinBase : GoblinCaster
 
     public float BuffDuration { get; init; }
 
+    /// <summary>Makes the change that the spell of a caster of this level brings, for as long as the buff lasts.</summary>
+    public abstract void Empower(Buff buff, int level);
+
     protected abstract void ApplySpellEffect(Buff mBuff);
 
     protected override float CooldownServedAtBirth() => Chance.Range(0, SpellCooldown);

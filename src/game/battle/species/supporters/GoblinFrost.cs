@@ -5,11 +5,12 @@ public sealed class GoblinFrost : GoblinBase
 {
     public float BuffDamageResist { get; init; }
 
+    public override void Empower(Buff buff, int level) => buff.ScaleDamageTaken(buff.Value = DamageLeftBy(BuffDamageResist, level));
+
     protected override void ApplySpellEffect(Buff mBuff)
     {
         mBuff.Target!.ShowStatus("GameScene/Ice Armor");
         mBuff.Wear(UnitType, mBuff.Transform);
-        mBuff.Value = DamageLeftBy(BuffDamageResist, Level);
-        mBuff.ScaleDamageTaken(mBuff.Value);
+        Empower(mBuff, Level);
     }
 }

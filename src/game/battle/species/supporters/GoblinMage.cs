@@ -9,6 +9,8 @@ public sealed class GoblinMage : GoblinCaster
 
     public override float CooldownAt(int level) => SpellCooldown * (level + 1);
 
+    public void Heal(UnitTarget goblin, int level) => goblin.HP = MathF.Min(goblin.MaxHP, goblin.HP + goblin.MaxHP * HealPercent * (level + 1));
+
     protected override float CooldownServedAtBirth() => CooldownAt(Level) / 2;
 
     protected override bool Claim(UnitTarget goblin) => goblin.HP < goblin.MaxHP;
@@ -16,7 +18,7 @@ public sealed class GoblinMage : GoblinCaster
     protected override void CastOn(UnitTarget goblin)
     {
         goblin.ShowStatus("GameScene/Heal");
-        goblin.HP = Math.Clamp(goblin.HP + goblin.MaxHP * HealPercent * LevelFactor, 0, goblin.MaxHP);
+        Heal(goblin, Level);
         EffectsVisualManager.Link?.AddEffect(UnitType, goblin.Transform, timeToAutoCollect: HealEffectSeconds);
     }
 }

@@ -13,6 +13,12 @@ public sealed class SnowMonster : TakeDamageAction
     public float AuraRefreshTime { get; init; }
     public string effectSound { get; init; } = "";
 
+    public void Empower(Buff buff)
+    {
+        buff.ScaleSpeed(1 - BuffSpeedDecrease);
+        buff.ScaleDamageTaken(1 - BuffDamageResist);
+    }
+
     protected override void Action()
     {
         IsBrainOn = false;
@@ -42,7 +48,6 @@ public sealed class SnowMonster : TakeDamageAction
 
         ally.ShowStatus("GameScene/Blizzard");
         buff.Wear(UnitType, ally.Transform, originalSize: true);
-        buff.ScaleSpeed(1 - BuffSpeedDecrease);
-        buff.ScaleDamageTaken(1 - BuffDamageResist);
+        Empower(buff);
     }
 }

@@ -5,6 +5,10 @@ public class TakeDamageAction : UnitBase
 {
     public float HpPercentage { get; init; }
 
+    /// <summary>Whether a hit that has just landed took the target from above a share of its health to below it.</summary>
+    public static bool Crosses(float share, ITarget target, float damage) =>
+        target.HP / target.MaxHP < share && share < (target.HP + damage) / target.MaxHP;
+
     protected virtual void Action() { }
 
     protected void Endure(bool isEnduring) => (UnitVisual as EndureVisual)?.Endure(isEnduring);
@@ -13,7 +17,7 @@ public class TakeDamageAction : UnitBase
 
     protected override void OnTakeDamage(float damage)
     {
-        if (HP / MaxHP < HpPercentage && HpPercentage < (HP + damage) / MaxHP)
+        if (Crosses(HpPercentage, MyTarget!, damage))
             Action();
     }
 }

@@ -10,6 +10,8 @@ public sealed class ThreeTailedWolf : TakeDamageAction, ICaster
     public float BuffSpeedIncrease { get; init; }
     public int MaxStacks { get; init; }
 
+    public void Empower(Buff buff, int level) => buff.ScaleSpeed(1 + BuffSpeedIncrease * (level + 1));
+
     public void CastSpell()
     {
         WalkOn();
@@ -40,7 +42,7 @@ public sealed class ThreeTailedWolf : TakeDamageAction, ICaster
             return;
 
         wolf.ShowStatus("GameScene/Howl");
-        buff.ScaleSpeed(1 + BuffSpeedIncrease * LevelFactor);
+        Empower(buff, Level);
         if (!isFirstHowl)
             return;
 

@@ -10,7 +10,7 @@ public static class CampaignWaves
     private const float SecondsInRange = 8;
 
     /// <summary>Fewer monsters than this are no wave, and a new kind is best met in about the second number.</summary>
-    private const float LeastHeads = 4, DebutHeads = 12;
+    private const float LeastHeads = 9, DebutHeads = 18;
     private const float LeastPause = 6, GreatestPause = 16;
     private const float LeastLastShare = 0.2f;
 

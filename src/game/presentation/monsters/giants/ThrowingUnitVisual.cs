@@ -7,6 +7,16 @@ public abstract class ThrowingUnitVisual : UnitVisual
     internal const float ThrowHeight = 12;
     private static readonly WalkAlignment[] Lanes = [WalkAlignment.Center, WalkAlignment.Right, WalkAlignment.Left];
 
+    /// <summary>Where thrown children come down: across the road, so far nearer the castle than their parent.</summary>
+    public static IEnumerable<(Vector3 Point, WalkAlignment Lane)> Landings(Vector3 parent, float distance, int count)
+    {
+        var road = GoalTracker.ClosestPointOnPath(parent);
+        var (nearest, towardsPortal) = (road[0], road[1]);
+        var sideways = Vector3.Cross(towardsPortal, Vector3.UnitY).Direction();
+        return Enumerable.Range(0, count).Select(child => Lanes[child % Lanes.Length])
+            .Select(lane => (nearest - towardsPortal * distance + sideways * (int)lane, lane));
+    }
+
     /// <summary>The children land one pushback nearer the castle, and one more for each full row of three.</summary>
     protected void ThrowChildren(float pushback)
     {
@@ -14,16 +24,10 @@ public abstract class ThrowingUnitVisual : UnitVisual
             return;
 
         var count = titan.Children.Length;
-        var road = GoalTracker.ClosestPointOnPath(Transform.Position);
-        var (nearest, towardsPortal) = (road[0], road[1]);
-        var middle = nearest - towardsPortal * pushback * (count / Lanes.Length + 1);
-        var sideways = Vector3.Cross(towardsPortal, Vector3.UnitY).Direction();
-        foreach (var child in Enumerable.Range(0, count))
+        foreach (var (child, (spot, lane)) in Landings(Transform.Position, pushback * (count / Lanes.Length + 1), count).Index())
         {
-            var lane = Lanes[child % Lanes.Length];
             var landing = new Completion(point => titan.SpawnUnit(point, child, lane));
-            Effects.ShootProjectile(
-                Transform, middle + sideways * (int)lane, ThrowSpeed, landing, TowerType.Fire1, byCurve: true, height: ThrowHeight);
+            Effects.ShootProjectile(Transform, spot, ThrowSpeed, landing, TowerType.Fire1, byCurve: true, height: ThrowHeight);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Wardkeep.Game.LevelGen;
 
 // The real species' hubs. They belong to no object here, and only lend their numbers and their formulas.
-public sealed partial class BalanceUnitBase : UnitBase
+public sealed partial class BalanceUnitBase
 {
     public required IceGuardianS IceGuardianS { get; init; }
     public required IceGuardianM IceGuardianM { get; init; }
