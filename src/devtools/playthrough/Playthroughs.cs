@@ -18,16 +18,41 @@ public static class Playthroughs
 
         Prefs.Write(DataHolder.TUTORIAL_STAGE, LessonsDone);
         Prefs.Write("tutorial_about_gold_unit", 1);
+        Prefs.Write("last_plot_shown", missionsWon);
         game.Profile.SetEncyclopediaProgress(MonsterTemplates.Kinds.Count);
         Steward.PlayThrough(game.Profile, missionsWon);
         return game;
     }
 
-    /// <summary>One mission, with what a player would have by then.</summary>
-    public static BattleReport Mission(int mission, int seed, bool idle = false)
+    /// <summary>One mission, with what a player would have by then, against monsters with so many times their hit points.</summary>
+    public static BattleReport Mission(int mission, int seed, bool idle = false, float strength = 1)
     {
         using var game = Veteran(mission - 1, seed);
-        return new ScriptedPlayer(game.EnterBattle(mission)) { IsIdle = idle }.Play();
+        var player = new ScriptedPlayer(game.EnterBattle(mission)) { IsIdle = idle, UsesSupplies = strength == 1 };
+        UnitPoolSpawner.Link!.HpModifier *= strength;
+        return player.Play();
+    }
+
+    /// <summary>How many times their hit points a mission's monsters could have before the player, using no supplies, loses.</summary>
+    public static float Margin(int mission, int seed)
+    {
+        const int Bisections = 6;
+        float won = 0.5f, lost = 4.5f;
+        for (var step = 0; step < Bisections; step++)
+        {
+            var strength = MathF.Sqrt(won * lost);
+            (won, lost) = Mission(mission, seed, strength: strength).IsWon ? (strength, lost) : (won, strength);
+        }
+
+        return won;
+    }
+
+    /// <summary>A random level, started from its window.</summary>
+    public static BattleReport Random(RandomChoices choices, int seed, bool idle = false)
+    {
+        using var game = Veteran(choices.MissionsWon, seed);
+        game.EnterMenu().OpenRandomLevel(choices.Waves, choices.Size, choices.Difficulty, choices.Resources).StartRandomLevel(choices.IsWinter);
+        return new ScriptedPlayer(game) { IsIdle = idle }.Play();
     }
 
     /// <summary>Every battle of a campaign from a fresh profile, which ends early at a mission that is lost three times.</summary>

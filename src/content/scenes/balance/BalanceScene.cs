@@ -54,8 +54,8 @@ public static class BalanceScene
             SeparateWaveHpLossPrecision = 400,
             SavedWaveHpLossPrecision = 250,
             FinalBalanceHpLossPrecision = 500,
-            SavedWavesWaveOffsetStep = 4,
-            SavedWavesMaxWaveOffset = 20,
+            SavedWavesWaveOffsetStep = 7,
+            SavedWavesMaxWaveOffset = 42,
             timeScale = 6,
         });
     }

@@ -4,7 +4,7 @@ namespace Wardkeep.Content.Scenes;
 public static class SimulatedMonster
 {
     /// <summary>The seconds that a monster at the gate is left to strike.</summary>
-    private const float SecondsAtTheGate = 15;
+    private const float SecondsAtTheGate = 20;
 
     private static readonly Model Body = Model.Named("Simulated monster").Add(Shape.Ball(radius: 0.5f).At(0, 0.5f, 0), Color.White);
 

@@ -6,13 +6,13 @@ public sealed partial class Balancer
     private const float maxPauseBetweenWavesMul = 3;
     private const float minDifficulty = 0.8f, maxDifficulty = 1.2f;
     private const float ToleranceShare = 0.2f;
-    private const int MostTrialsPerWave = 20, MostBattles = 14;
+    private const int MostTrialsPerWave = 24, MostBattles = 14;
 
     /// <summary>The first stage's towers get this share of the gold, so that monsters live to pass every one of them.</summary>
     private const float MappingGoldShare = 0.5f;
 
     /// <summary>The first search for a wave's spacing lies between these, and the second within this factor of what it found.</summary>
-    private const float DensestDelay = 0.2f, SparsestDelay = 3, DelayLeeway = 1.8f;
+    private const float DensestDelay = 0.2f, SparsestDelay = 3, DelayLeeway = 2.5f;
 
     /// <summary>A wave that costs nothing may be far too easy. It passes only this close to a spacing that is too hard.</summary>
     private const float EdgeWidth = 0.04f;
@@ -36,7 +36,7 @@ public sealed partial class Balancer
             ClearField();
             foreach (var place in dropAreas)
                 BuildTower(place, MappingGoldShare * CurrentLevelSpecialty.WaveSpecialties[waveNum].GoldForTowers / dropAreas.Length);
-            foreach (var wait in PlayWave(waveNum, pause: 0, hopelessLoss: float.MaxValue))
+            foreach (var wait in PlayWave(waveNum, pause: 0))
                 yield return wait;
 
             var total = builtTowers.Sum(tower => tower.DamageDone);
@@ -131,7 +131,6 @@ public sealed partial class Balancer
     {
         var search = SeparateWaveBalanceData.Data[wave.WaveNum];
         var target = CurrentLevelSpecialty.WaveSpecialties[wave.WaveNum].TargetHpLoss;
-        var hopeless = target + 3 * Judge(0, target, precision).Tolerance;
         var longestPause = MathF.Min(SavedWavesMaxWaveOffset, maxPauseBetweenWavesMul * wave.StartTimeOffset);
         List<Trial> trials = [];
         do
@@ -141,19 +140,20 @@ public sealed partial class Balancer
                 StartBefore(wave.WaveNum);
             else
                 LoadBattle(before);
-            foreach (var wait in PlayWave(wave.WaveNum, before is null ? 0 : PauseBefore(wave), lossBefore + hopeless))
+            foreach (var wait in PlayWave(wave.WaveNum, before is null ? 0 : PauseBefore(wave)))
                 yield return wait;
 
             var loss = Judge(IsOverrun ? CastleDefaultHp : castle.TotalDamage - lossBefore, target, precision);
-            SeparateWaveBalanceData.SetDeviation(loss.Reached, hopeless, target, wave.WaveNum);
+            SeparateWaveBalanceData.SetDeviation(loss.Reached, target + loss.Tolerance, target, wave.WaveNum);
             trials.Add(new Trial(search.CurrentDelay, search.CurrentWaveLength, wave.StartTimeOffset, loss, afterWave));
-            Console.WriteLine($"DBG {Stage} w{wave.WaveNum} d{search.CurrentDelay:0.000} l{search.CurrentWaveLength} loss {loss.Reached} before {lossBefore} units {before?.units.Count} dmg {builtTowers.Sum(t=>t.Damage)} left {enemyWatcher.Units.Count} [{string.Join(" ", castle.Data.Select(r=>$"{r.WaveNum}:{r.Damage}"))}]");
             if (loss.IsOnTarget && (loss.Reached > 0 || search.CurrentDelay - search.TooHardDelay < EdgeWidth * search.CurrentDelay))
                 break;
 
+            // Monsters of earlier waves that get through because this one drew the fire call for a longer pause, not a thinner wave.
+            var isCrowding = castle.TotalDamage - castle.DamageFromWave(wave.WaveNum) - lossBefore > loss.Tolerance;
             if (!loss.IsTooHard)
                 SeparateWaveBalanceData.TooEasy(wave.WaveNum);
-            else if (before is not null && search.Version == 0 && wave.StartTimeOffset + SavedWavesWaveOffsetStep <= longestPause)
+            else if (isCrowding && wave.StartTimeOffset + SavedWavesWaveOffsetStep <= longestPause)
                 wave.StartTimeOffset += SavedWavesWaveOffsetStep;
             else
                 SeparateWaveBalanceData.TooHard(wave.WaveNum);

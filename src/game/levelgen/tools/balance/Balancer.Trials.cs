@@ -24,8 +24,10 @@ public sealed partial class Balancer
     public void LoadBattle(GameState state)
     {
         ClearField();
-        builtTowers.AddRange(state.Load(spawnManager, dropAreas, energyGenerator, TestTower, enemyWatcher, castle));
+
+        // The castle takes this for a blow, so it comes before the snapshot replaces its records.
         castle.Hp = state.CastleHp;
+        builtTowers.AddRange(state.Load(spawnManager, dropAreas, energyGenerator, TestTower, enemyWatcher, castle));
     }
 
     /// <summary>Removes every monster and tower and winds back all that stands for chance, so that equal trials end alike.</summary>
@@ -67,16 +69,16 @@ public sealed partial class Balancer
         BuildTowers(waveNum, energyGenerator.Energy);
     }
 
-    /// <summary>Sends one wave after a pause, and plays until the field is empty or the castle has lost so much.</summary>
-    private IEnumerable<Wait> PlayWave(int waveNum, float pause, float hopelessLoss)
+    /// <summary>Sends one wave after a pause, and plays until the field is empty or overrun.</summary>
+    private IEnumerable<Wait> PlayWave(int waveNum, float pause)
     {
         yield return Wait.Seconds(pause);
         var spawned = spawnManager.SpawnedWavesCount + 1;
         spawnManager.SpawnWaveSingular(waveNum);
 
-        // Even a hopeless wave is played to its last spawn, where the snapshot for the next one is taken.
+        // Even a wave that overruns the field is played to its last spawn, where the snapshot for the next one is taken.
         foreach (var wait in PlayUntil(LongestTrialPerWave, () =>
-            spawnManager.SpawnedWavesCount == spawned && (enemyWatcher.Units.Count == 0 || castle.TotalDamage > hopelessLoss || IsOverrun)))
+            spawnManager.SpawnedWavesCount == spawned && (enemyWatcher.Units.Count == 0 || IsOverrun)))
         {
             yield return wait;
         }

@@ -11,7 +11,7 @@ public static class CampaignWaves
 
     /// <summary>Fewer monsters than this are no wave, and a new kind is best met in about the second number.</summary>
     private const float LeastHeads = 9, DebutHeads = 18;
-    private const float LeastPause = 6, GreatestPause = 16;
+    private const float LeastPause = 14, GreatestPause = 22;
     private const float LeastLastShare = 0.2f;
 
     /// <summary>Has the planner choose each wave's kinds. A kind's debut is a wave of its own.</summary>
