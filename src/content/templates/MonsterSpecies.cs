@@ -27,7 +27,7 @@ public static class MonsterSpecies
         UnitTypes.Treant => new TreantBase { TreantSpawnDelay = 15 },
         UnitTypes.Fafnir or UnitTypes.Nidhogg => new DragonBase(),
 
-        UnitTypes.IceGuardianS => new IceGuardianS { IceShardSpawnCooldown = 16 },
+        UnitTypes.IceGuardianS => new IceGuardianS { IceShardSpawnCooldown = 30 },
         UnitTypes.IceGuardianM => new IceGuardianM
         {
             HpPercentage = 0.5f,
@@ -36,11 +36,11 @@ public static class MonsterSpecies
             EndureFinishedResist = 0.08f,
             effectSound = Special(kind),
         },
-        UnitTypes.IceGuardianL => new IceGuardianL { CloneDelay = 28, HealPercentage = 0.1f, effectSound = Special(kind) },
+        UnitTypes.IceGuardianL => new IceGuardianL { CloneDelay = 45, HealPercentage = 0.1f, effectSound = Special(kind) },
         UnitTypes.IceGuardianXL => new IceGuardianXL(),
         UnitTypes.ShardS => new IceShard { SpawnDelay = 7 },
         UnitTypes.ShardXL => new IceShard { SpawnDelay = 10 },
-        UnitTypes.ElementalSorceress => new ElementalSorceress { SpellCooldown = 14 },
+        UnitTypes.ElementalSorceress => new ElementalSorceress { SpellCooldown = 25 },
 
         UnitTypes.ThreeTailedWolf => new ThreeTailedWolf
         {

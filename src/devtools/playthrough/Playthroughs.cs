@@ -37,7 +37,7 @@ public static class Playthroughs
     public static float Margin(int mission, int seed)
     {
         const int Bisections = 6;
-        float won = 0.5f, lost = 4.5f;
+        float won = 0.5f, lost = 8;
         for (var step = 0; step < Bisections; step++)
         {
             var strength = MathF.Sqrt(won * lost);

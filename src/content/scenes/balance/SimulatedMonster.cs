@@ -6,6 +6,14 @@ public static class SimulatedMonster
     /// <summary>The seconds that a monster at the gate is left to strike.</summary>
     private const float SecondsAtTheGate = 20;
 
+    /// <summary>A real colossus rises again and again, a real serpent also dodges by luck, and real splashes leave shards whole.</summary>
+    private static readonly Dictionary<UnitTypes, float> Handicaps = new()
+    {
+        [UnitTypes.IceGuardianXL] = 2.2f,
+        [UnitTypes.Takshaka] = 1.25f,
+        [UnitTypes.IceGuardianS] = 1.3f,
+    };
+
     private static readonly Model Body = Model.Named("Simulated monster").Add(Shape.Ball(radius: 0.5f).At(0, 0.5f, 0), Color.White);
 
     public static Template<BalanceUnitBase> Template { get; } = new("Simulated monster", Build);
@@ -24,6 +32,7 @@ public static class SimulatedMonster
         TreantSpawnDelay = Species<TreantBase>(UnitTypes.Treant).TreantSpawnDelay,
         EggSpawnDelay = Species<EggBase>(UnitTypes.SpiderEgg).SpawnDelay,
         SnakeEvasionDelay = ((TakshakaTarget)MonsterSpecies.Target(UnitTypes.Takshaka)).SnakeEvasionDelay,
+        Handicaps = Handicaps,
         Mimic = Species<MimicBase>(UnitTypes.Mimic),
         IceGuardianS = Species<IceGuardianS>(UnitTypes.IceGuardianS),
         IceGuardianM = Species<IceGuardianM>(UnitTypes.IceGuardianM),

@@ -12,7 +12,7 @@ public sealed partial class Balancer
     private const float MappingGoldShare = 0.5f;
 
     /// <summary>The first search for a wave's spacing lies between these, and the second within this factor of what it found.</summary>
-    private const float DensestDelay = 0.2f, SparsestDelay = 3, DelayLeeway = 2.5f;
+    private const float DensestDelay = 0.2f, SparsestDelay = 4, DelayLeeway = 2.5f;
 
     /// <summary>A wave that costs nothing may be far too easy. It passes only this close to a spacing that is too hard.</summary>
     private const float EdgeWidth = 0.04f;

@@ -9,8 +9,11 @@ public static class CampaignWaves
     /// <summary>The seconds that a monster spends within one tower's range.</summary>
     private const float SecondsInRange = 8;
 
-    /// <summary>Fewer monsters than this are no wave, and a new kind is best met in about the second number.</summary>
-    private const float LeastHeads = 9, DebutHeads = 18;
+    /// <summary>The fewest monsters that make a wave, for a kind that may come once a second.</summary>
+    private const float LeastHeads = 5;
+
+    /// <summary>A new kind is best met in this many times its fewest.</summary>
+    private const float DebutCrowding = 2;
     private const float LeastPause = 14, GreatestPause = 22;
     private const float LeastLastShare = 0.2f;
 
@@ -19,7 +22,7 @@ public static class CampaignWaves
     public static void Cast(LevelSpecialty plan)
     {
         plan.GenerateWaveSpecialties(GuardedRoad, (wave, stats) =>
-            wave.WaveNum >= plan.Debuts.GetValueOrDefault(stats.UnitType) && HeadsOf(stats, wave, plan) >= LeastHeads);
+            wave.WaveNum >= plan.Debuts.GetValueOrDefault(stats.UnitType) && CrowdingOf(stats, wave, plan) >= 1);
 
         foreach (var wave in plan.WaveSpecialties)
         {
@@ -63,10 +66,11 @@ public static class CampaignWaves
     private static float HeftOf(UnitStats stats, int generations = 2) =>
         stats.MaxHp + (generations > 0 && stats is HydraStats parent ? parent.Children.Sum(child => HeftOf(child, generations - 1)) : 0);
 
-    private static float HeadsOf(UnitStats stats, WaveSpecialty wave, LevelSpecialty plan) =>
-        TowerRate(wave) * (plan.MeanWaveLength + SecondsInRange) / HeftOf(stats);
+    /// <summary>How many of a kind the towers could bear, over the fewest that make a wave. Giants need fewer than vermin.</summary>
+    private static float CrowdingOf(UnitStats stats, WaveSpecialty wave, LevelSpecialty plan) =>
+        TowerRate(wave) * (plan.MeanWaveLength + SecondsInRange) / HeftOf(stats) * MathF.Sqrt(stats.MinDelay) / LeastHeads;
 
     private static UnitStats BestLevelOf(UnitTypes kind, WaveSpecialty wave, LevelSpecialty plan) => ScriptableObjectDatabase.Link.Units
         .Where(stats => stats.UnitType == kind)
-        .MinBy(stats => MathF.Abs(MathF.Log(HeadsOf(stats, wave, plan) / DebutHeads)))!;
+        .MinBy(stats => MathF.Abs(MathF.Log(CrowdingOf(stats, wave, plan) / DebutCrowding)))!;
 }

@@ -17,6 +17,9 @@ public sealed partial class BalanceUnitBase : UnitBase
     public required MimicBase Mimic { get; init; }
     public float SnakeEvasionDelay { get; init; }
 
+    /// <summary>Factors on the hit points of the kinds whose ability is worth more in a real battle than it is here.</summary>
+    public IReadOnlyDictionary<UnitTypes, float> Handicaps { get; init; } = new Dictionary<UnitTypes, float>();
+
     public int Id { get; private set; }
 
     /// <summary>The seconds walked since the last litter or clone.</summary>
@@ -43,6 +46,7 @@ public sealed partial class BalanceUnitBase : UnitBase
         var isShell = (stats.UnitType & Shells) != 0;
         (Id, FakeDeathCount, FakeDeathUntil, dieCoroutine) = (++LastUsedId, 0, 0, null);
         (SpawnChildrenOnDeath, DieOnAttack, WalkTime) = (true, false, 0);
+        hpModifier *= Handicaps.GetValueOrDefault(stats.UnitType, 1);
         base.Init(stats, hpModifier, waveNum, walkAlignment, idInWave, useHpmodifer && !isShell);
 
         LastActionTime = Clock.Now - CooldownServedAtBirth();
@@ -66,6 +70,10 @@ public sealed partial class BalanceUnitBase : UnitBase
 
     public override void FollowPath()
     {
+        // With no path a shell is the last thing that a tower aims at, as a real one is.
+        if (Target.IsAnyOf(Shells))
+            return;
+
         base.FollowPath();
         if (UnitType == UnitTypes.TimeBunny)
             Target.newEvasion = TimeBunny.EvasionChance;
