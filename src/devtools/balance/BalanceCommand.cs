@@ -32,18 +32,7 @@ public static class BalanceCommand
         {
             StartLevel, EndLevel, Seed, KeepKinds, KeepWaves, KeepRanking, AcceptMisses, DryRun, Data, Records,
         };
-        command.SetAction(options =>
-        {
-            try
-            {
-                return Run(options, options.InvocationConfiguration.Output);
-            }
-            catch (Exception fault) when (fault is InvalidDataException or InvalidOperationException or IOException or UnauthorizedAccessException)
-            {
-                options.InvocationConfiguration.Error.WriteLine(fault.Message);
-                return 1;
-            }
-        });
+        command.SetAction(options => Run(options, options.InvocationConfiguration.Output));
         return command;
     }
 

@@ -22,7 +22,15 @@ public sealed class BalanceRun(string dataFolder)
         var balancer = BalanceScene.Load(game.World);
         balancer.SimplifyVisualsOnStart = true;
         configure(balancer);
-        balancer.Balance(level);
+        try
+        {
+            balancer.Balance(level);
+        }
+        catch (InvalidOperationException refusal)
+        {
+            throw new InvalidDataException($"{PlanFile.Name}: level {level}: {refusal.Message}", refusal);
+        }
+
         while (balancer.Report is null)
             game.Step();
 

@@ -12,6 +12,7 @@ public static class CheckCommand
         CatalogueCheck.Run,
         BattleCheck.Run,
         WaveCheck.Run,
+        CampaignCheck.Run,
         StoreCheck.Run,
         TermCheck.Run,
         TranslationCheck.Run,

@@ -1,3 +1,4 @@
+using Wardkeep.DevTools.Balance;
 using Wardkeep.DevTools.Sandbox;
 
 namespace Wardkeep.DevTools.Shots;
@@ -19,6 +20,7 @@ public static class ShotList
         .. MapShots.All,
         .. EffectShots.All,
         .. FightShots.All,
+        BalanceShot.Shot,
         SandboxScene.Shot,
     ];
 }
