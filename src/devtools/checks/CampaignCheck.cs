@@ -36,7 +36,7 @@ public static class CampaignCheck
 
         if (waves.WaveList.Count != plan.WaveCount)
             yield return Fault(mission.Level, "waves", $"has {waves.WaveList.Count}, and the plan {plan.WaveCount}: run ./dev balance");
-        if (mission.StartEnergy < plan.StartGold)
+        if (mission.StartEnergy < MathF.Round(plan.StartGold))
             yield return new(CatalogueFiles.Missions, $"level {mission.Level}", $"needs its plan's start energy, {plan.StartGold:0}");
 
         var season = catalogue.GetMapData(mission.Level)!.WinterLevel ? LevelSpecialty.WinterTypes : LevelSpecialty.SummerTypes;
