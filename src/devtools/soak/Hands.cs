@@ -51,10 +51,10 @@ public sealed class Hands(Session session)
 
         var window = new Rect(0, 0, World.Interface.PixelSize.X, World.Interface.PixelSize.Y);
         var places = session.Places.FindAll(place => window.Contains(PixelOf(place)));
-        if (places.Count == 0)
+        if (places.Count == 0 || session.OneIn(20))
         {
-            // Random drags would take for ever to find the road again.
-            places.Add(session.Pick(session.Places));
+            // Random drags would take for ever to find the road again, or to bring a place out from under a panel.
+            places = [session.Pick(session.Places)];
             session.Game.LookAt(places[0].TowerPosition);
         }
 

@@ -87,8 +87,15 @@ public sealed class RandomPlayer
         }
 
         // Something is fading or loading, which is just when an impatient player reaches for the keys.
-        session.Pick<Action>([hands.ClickPlace, hands.ClickPlace, hands.PressAnyKey, PressEscape])();
-        if (!LoadingScript.Link.IsLoading && session.OneIn(2))
+        var isLoading = LoadingScript.Link.IsLoading;
+        if (session.OneIn(isLoading ? 3 : 20))
+            PressEscape();
+        else if (session.OneIn(3))
+            hands.PressAnyKey();
+        else
+            hands.ClickPlace();
+
+        if (!isLoading && session.OneIn(2))
             session.Wait(0.3f);
     }
 

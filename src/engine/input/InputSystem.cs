@@ -111,6 +111,10 @@ public sealed class InputSystem(World world)
             ShowPress(stale, false);
         }
 
+        // A press queued before the window shrank may lie outside it, where no blocker stands between it and the world.
+        if (Vector2.Clamp(pixel, Vector2.Zero, world.Interface.PixelSize) != pixel)
+            return;
+
         var press = new Press(id, pixel, HitBoxAt(pixel));
         if (press.Target is null && presses.Find(other => other.Target is null) is { } firstFinger)
             press.IsDrag = firstFinger.IsDrag = true;

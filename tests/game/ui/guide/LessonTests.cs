@@ -122,6 +122,19 @@ public sealed class LessonTests
         Assert.True(game.CanClick(missionsWon == 0 ? "Menu" : "Missions/Face"));
     }
 
+    [Fact]
+    public void A_click_left_outside_by_a_shrinking_window_does_not_slip_past_the_lesson()
+    {
+        using var game = AtLesson(missionsWon: 0, stage: 0);
+        while (!game.CanClick("Evolve1") || game.Find<GameTutorialPanel>().Target is null)
+            game.Obey();
+
+        game.Screen.Resolution = new Resolution(1024, 768);
+        game.ClickPixel(new Vector2(1275, 100));
+
+        Assert.True(game.CanClick("Evolve1"));
+    }
+
     private static TestGame AtLesson(int missionsWon, int stage)
     {
         var game = new TestGame().LaunchAsVeteran(missionsWon, _ => Prefs.Write("TUTORIAL_STAGE", stage));
