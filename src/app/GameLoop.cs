@@ -14,10 +14,12 @@ internal sealed class GameLoop(World world, GlWindow window, WindowScreen screen
     private readonly EventPump events = new(screen, world.Input, application);
     private long lastTurn = Stopwatch.GetTimestamp();
 
-    public void Run()
+    /// <param name="afterFirstPicture">Slow preparations, which the player should not wait for before an empty window.</param>
+    public void Run(Action afterFirstPicture)
     {
         Turn();
         Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        afterFirstPicture();
         while (!application.HasQuit)
             Turn();
     }

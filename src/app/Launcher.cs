@@ -104,7 +104,12 @@ internal static class Launcher
         {
             world.Scenes.Load(LoadingScript.LoadSceneName);
             var memory = world.Root.AddChild("Window").Add(new WindowMemory(screen));
-            new GameLoop(world, window, screen, painter, application).Run();
+            new GameLoop(world, window, screen, painter, application).Run(afterFirstPicture: () =>
+            {
+                Preloading.Start();
+                sprites.Preload();
+                painter.Rehearse();
+            });
             memory.Remember();
         }
     }

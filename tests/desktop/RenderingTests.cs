@@ -54,6 +54,40 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(sunlit, PixelAt(4, 0).Red);
     }
 
+    [Fact]
+    public void An_outline_surrounds_a_posed_mesh_without_covering_it()
+    {
+        var ball = Add(Model.Named("Ball").Add(Shape.Ball(2, sides: 12), Color.White).Mesh, new Vector3(0, 2, 0));
+        (ball.Pose, ball.CastsShadow) = (new Shifted(Vector3.Zero), false);
+        Screen.Current.SetResolution(800, 800, fullScreen: false);
+        Assert.Equal(0, InkAcrossTheMiddle());
+
+        ball.Material = new Material { Outline = 1 };
+        Assert.InRange(InkAcrossTheMiddle(), 1, 8);
+
+        int InkAcrossTheMiddle()
+        {
+            using var picture = darkroom.Photograph(world);
+            using var bitmap = SKBitmap.FromImage(picture);
+            return Enumerable.Range(0, bitmap.Width).Count(x => bitmap.GetPixel(x, bitmap.Height / 2).Green < 90);
+        }
+    }
+
+    [Fact]
+    public void The_meshes_of_a_scene_leave_the_graphics_card_with_its_camera()
+    {
+        darkroom.Draw(world);
+        var before = darkroom.CountBuffersAndTextures();
+        var scene = Add(Tile(halfSide: 1), Vector3.UnitY).Owner;
+        scene.AddChild("Camera", Vector3.UnitZ * -9).Add(new Camera());
+        darkroom.Draw(world);
+        Assert.True(darkroom.CountBuffersAndTextures() > before);
+
+        scene.DestroyNow();
+        darkroom.Draw(world);
+        Assert.Equal(before, darkroom.CountBuffersAndTextures());
+    }
+
     public void Dispose()
     {
         world.Dispose();

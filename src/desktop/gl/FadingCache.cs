@@ -23,9 +23,18 @@ public sealed class FadingCache<TKey, TValue>(int period) where TKey : notnull w
 
     public void EndPicture()
     {
-        if (++pictures % period != 0)
-            return;
+        if (++pictures % period == 0)
+            Sweep();
+    }
 
+    public void Clear()
+    {
+        Sweep();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
         foreach (var value in stale.Values)
             value.Dispose();
         stale.Clear();

@@ -86,6 +86,9 @@ internal sealed class SceneRenderer
         surface.ResolveInto(target);
     }
 
+    /// <summary>Frees the meshes of a scene that has been left. Those still in use go to the card again when next drawn.</summary>
+    public void ForgetMeshes() => batcher.ForgetMeshes();
+
     public void EndPicture()
     {
         batcher.EndPicture();

@@ -14,6 +14,7 @@ public sealed class WorldPainter
     private readonly PictureTextures pictures;
     private readonly WorldImages images;
     private readonly InterfacePass widgets;
+    private Camera? lastCamera;
 
     public WorldPainter(GL gl, FontLibrary fonts, SpriteLibrary sprites)
     {
@@ -29,6 +30,17 @@ public sealed class WorldPainter
 
     public DrawCounts Counts { get; } = new();
 
+    /// <summary>Readies the 3D drawing. It leaves scribbles in the target or the window, for the next picture to cover.</summary>
+    public void Rehearse(RenderTarget? target = null)
+    {
+        const int Side = 32;
+        Rehearsal.Fill(list);
+        scene.Value.DrawWorld(list, new Lighting { ShadowStrength = 0 }, Side, Side);
+        scene.Value.DrawWorld(list, new Lighting(), Side, Side);
+        Bind(target, Side, Side);
+        scene.Value.Present(list, images);
+    }
+
     /// <summary>Paints at the size of the world's screen, into a target of that size or else into the window.</summary>
     public void Paint(World world, RenderTarget? target = null)
     {
@@ -36,15 +48,16 @@ public sealed class WorldPainter
         var (width, height, _) = screen.Resolution;
         Counts.Reset();
         var camera = world.Graphics.MainCamera;
+        if (camera != lastCamera && scene.IsValueCreated)
+            scene.Value.ForgetMeshes();
+        lastCamera = camera;
         if (camera is not null)
         {
             world.Graphics.Collect(list, camera.View);
             scene.Value.DrawWorld(list, world.Graphics.Lighting, Scaled(width), Scaled(height));
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Handle ?? 0);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.Disable(EnableCap.ScissorTest);
+        Bind(target, width, height);
         if (camera is null)
             ClearToBlack();
         else
@@ -58,6 +71,13 @@ public sealed class WorldPainter
         images.EndPicture();
 
         int Scaled(int pixels) => Math.Max(1, (int)(pixels * screen.RenderScale));
+    }
+
+    private void Bind(RenderTarget? target, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Handle ?? 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void ClearToBlack()

@@ -9,6 +9,7 @@ public static class BenchCommand
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benches = new()
     {
         ["launch"] = LaunchBench.Measure,
+        ["first-sight"] = FirstSightBench.Measure,
         ["logic"] = LogicBench.Measure,
         ["drawing"] = DrawingBench.Measure,
         ["scenes"] = SceneBench.Measure,

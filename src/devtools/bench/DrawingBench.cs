@@ -3,7 +3,7 @@ using Wardkeep.DevTools.Shots;
 
 namespace Wardkeep.DevTools.Bench;
 
-/// <summary>What an ordinary battle costs to draw at 1280 x 720.</summary>
+/// <summary>What the main menu and an ordinary battle cost to draw at 1280 x 720.</summary>
 internal static class DrawingBench
 {
     private const int WarmUpPictures = 10;
@@ -13,19 +13,25 @@ internal static class DrawingBench
     public static IEnumerable<Figure> Measure()
     {
         using var darkroom = new Darkroom();
-        using var game = TestGame.InBattle(OrdinaryBattle.Mission, arrange: game =>
-        {
-            game.Screen.Resolution = new Resolution(1280, 720);
-            game.World.Interface.Measurer = darkroom.Fonts;
-        });
-        OrdinaryBattle.Stage(game);
+        using var game = NewGame(darkroom).EnterMenu();
+        yield return Figure.AtLeast("frame rate, main menu", RateOf(game, darkroom, GraphicsQuality.Hight), 15, "fps");
 
+        OrdinaryBattle.Stage(game.EnterBattle(OrdinaryBattle.Mission));
         var highest = RateOf(game, darkroom, GraphicsQuality.Hight);
         yield return Figure.AtMost("triangles, with shadows", darkroom.Counts.Triangles, 100_000);
         yield return Figure.AtMost("draw calls, with the interface", darkroom.Counts.Calls, 150);
         yield return Figure.AtLeast("frame rate, highest quality", highest, 15, "fps");
         yield return Figure.AtLeast("frame rate, lowest quality", RateOf(game, darkroom, GraphicsQuality.Low), 25, "fps");
         yield return Figure.AtMost("memory in battle", Environment.WorkingSet / Megabyte, 500, "MB");
+    }
+
+    /// <summary>A launched game of the budgets' size, whose player has come as far as the ordinary battle.</summary>
+    public static TestGame NewGame(Darkroom darkroom)
+    {
+        var game = new TestGame();
+        game.Screen.Resolution = new Resolution(1280, 720);
+        game.World.Interface.Measurer = darkroom.Fonts;
+        return game.LaunchAsVeteran(OrdinaryBattle.Mission - 1);
     }
 
     private static double RateOf(TestGame game, Darkroom darkroom, GraphicsQuality quality)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Wardkeep.Content.Models;
 
 /// <summary>
@@ -19,14 +21,13 @@ public static class TowerModels
         StormTowers.Earth,
     ];
 
-    private static readonly Dictionary<TowerType, Model> Built = [];
+    private static readonly ConcurrentDictionary<TowerType, Model> Built = [];
 
-    public static Model Of(TowerType type)
+    public static Model Of(TowerType type) => Built.GetOrAdd(type, Build);
+
+    private static Model Build(TowerType type)
     {
-        if (Built.TryGetValue(type, out var model))
-            return model;
-
         var (kind, tier) = Math.DivRem(type - TowerType.Crossbow1, Tiers);
-        return Built[type] = Model.Named(type.ToString()).Add(Kinds[kind](tier + 1));
+        return Model.Named(type.ToString()).Add(Kinds[kind](tier + 1));
     }
 }

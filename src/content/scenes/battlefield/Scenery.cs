@@ -11,9 +11,12 @@ public static class Scenery
 
     private static readonly Color Lamplight = Color.Hex(0xFFA838, 0.55f);
 
-    public static IReadOnlyList<Template> Summer => field ??= TemplatesOf(Season.Summer);
+    private static readonly Lazy<Template[]> InSummer = new(() => TemplatesOf(Season.Summer));
+    private static readonly Lazy<Template[]> InWinter = new(() => TemplatesOf(Season.Winter));
 
-    public static IReadOnlyList<Template> Winter => field ??= TemplatesOf(Season.Winter);
+    public static IReadOnlyList<Template> Summer => InSummer.Value;
+
+    public static IReadOnlyList<Template> Winter => InWinter.Value;
 
     public static List<TreeItem> Trees =>
         Named("Oak", "Oak", "Oak", "Beech", "Beech", "Birch", "Birch", "Pine", "Pine", "Pine", "Fir", "Fir", "Maple")

@@ -20,6 +20,8 @@ internal static class ValleyScenery
 
     private static Model[] Clouds => field ??= [.. Enumerable.Range(0, 3).Select(Cloud)];
 
+    public static void Preload() => _ = (Valley.Ground, StillThings, Clouds);
+
     public static void Build(SceneObject valley)
     {
         var still = valley.AddChild("Still");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml;
 
 namespace Wardkeep.Desktop.Interface;
@@ -5,23 +6,28 @@ namespace Wardkeep.Desktop.Interface;
 /// <summary>The SVG files below a folder, addressed by file name and each read when it is first needed.</summary>
 public sealed class SpriteLibrary(string folder) : IDisposable
 {
-    private readonly Dictionary<string, SvgSprite?> loaded = [];
+    private readonly ConcurrentDictionary<string, Lazy<SvgSprite?>> loaded = [];
 
     private readonly Dictionary<string, string> paths = Directory
         .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
         .GroupBy(path => Path.GetFileNameWithoutExtension(path))
         .ToDictionary(named => named.Key, OnlyPath);
 
+    private Task preloading = Task.CompletedTask;
+    private volatile bool isDisposed;
+
     public IReadOnlyCollection<string> Names => paths.Keys;
 
     /// <summary>The sprite of that name. A missing or broken one is logged once, and is null.</summary>
-    public SvgSprite? Find(string name)
-    {
-        if (!loaded.TryGetValue(name, out var sprite))
-            loaded[name] = sprite = Load(name);
+    public SvgSprite? Find(string name) =>
+        loaded.GetOrAdd(name, static (name, library) => new Lazy<SvgSprite?>(() => library.Load(name)), this).Value;
 
-        return sprite;
-    }
+    /// <summary>Reads the rest in the background, so that no screen waits for its files.</summary>
+    public Task Preload() => preloading = Task.Run(() =>
+    {
+        foreach (var name in Names.TakeWhile(_ => !isDisposed))
+            Find(name);
+    });
 
     /// <summary>The sprite in its own shape, with so many pixels along its longer side.</summary>
     public Raster? Paint(string name, int pixels)
@@ -35,8 +41,10 @@ public sealed class SpriteLibrary(string folder) : IDisposable
 
     public void Dispose()
     {
+        isDisposed = true;
+        preloading.Wait();
         foreach (var sprite in loaded.Values)
-            sprite?.Dispose();
+            sprite.Value?.Dispose();
     }
 
     private static string OnlyPath(IEnumerable<string> paths) => paths.ToArray() is [var path]

@@ -55,6 +55,8 @@ internal sealed class MeshBatcher(GL gl, DrawCounts counts)
         picks.Clear();
     }
 
+    public void ForgetMeshes() => meshes.Clear();
+
     public void EndPicture() => meshes.EndPicture();
 
     private GpuMesh Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new GpuMesh(gl, mesh, uploads++));

@@ -22,7 +22,7 @@ float tap(float x, float y)
 float sunshine()
 {
 #ifdef GROUND
-    float share = (tap(-0.9, -0.4) + tap(0.4, -0.9) + tap(0.9, 0.4) + tap(-0.4, 0.9)) * 0.25;
+    float share = (tap(-0.5, -0.5) + tap(0.5, 0.5)) * 0.5;
 #else
     float share = tap(0.0, 0.0);
 #endif

@@ -19,6 +19,14 @@ public sealed class Darkroom : IDisposable
     public FontLibrary Fonts { get; } = new();
     public DrawCounts Counts => painter.Counts;
 
+    /// <summary>Does what the game does after its first picture, and waits until all is ready.</summary>
+    public void Preload()
+    {
+        Task[] loading = [Content.Preloading.Start(), sprites.Preload()];
+        painter.Rehearse(target);
+        Task.WaitAll(loading);
+    }
+
     /// <summary>Draws one picture at the size of the world's screen, and returns when it is finished.</summary>
     public void Draw(World world)
     {
@@ -31,6 +39,13 @@ public sealed class Darkroom : IDisposable
 
         painter.Paint(world, target);
         window.Gl.Finish();
+    }
+
+    /// <summary>Asks the driver itself, which hands out names from 1 upwards.</summary>
+    public int CountBuffersAndTextures()
+    {
+        const int HighestName = 100_000;
+        return Enumerable.Range(1, HighestName).Sum(name => (window.Gl.IsBuffer((uint)name) ? 1 : 0) + (window.Gl.IsTexture((uint)name) ? 1 : 0));
     }
 
     public SKImage Photograph(World world)

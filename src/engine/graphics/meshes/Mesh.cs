@@ -13,7 +13,7 @@ public sealed class Mesh
     {
         this.vertices = vertices;
         this.indices = indices ?? [.. Enumerable.Range(0, vertices.Length)];
-        if (this.indices.Length % 3 != 0 || this.indices.Any(index => index < 0 || index >= vertices.Length))
+        if (this.indices.Length % 3 != 0 || this.indices.AsSpan().ContainsAnyExceptInRange(0, vertices.Length - 1))
             throw new ArgumentException("The indices must name whole triangles of the given vertices.", nameof(indices));
 
         Bounds = MeshBounds.Around(vertices);
