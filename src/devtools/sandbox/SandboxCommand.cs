@@ -56,6 +56,7 @@ public static class SandboxCommand
         var names = new Argument<string[]>("ACTION")
         {
             Description = "What to do, in order.",
+            HelpName = "ACTION",
             DefaultValueFactory = _ => [.. Actions.Keys],
         };
         names.AcceptOnlyFromAmong([.. Actions.Keys]);
