@@ -5,14 +5,21 @@ namespace Wardkeep.DevTools.Balance;
 /// <summary>./dev balance: makes the campaign's waves from their plans, by trial in the balance simulator.</summary>
 public static class BalanceCommand
 {
-    private static readonly Option<int?> StartLevel = new("--from") { Description = "The first level. Without it only the pace table is written." };
+    private static readonly Option<int?> StartLevel =
+        new("--from") { Description = "The first level. Without it only the pace table is written." };
     private static readonly Option<int?> EndLevel = new("--to") { Description = "The last level; by default the first." };
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed gives the same waves; another casts them anew." };
-    private static readonly Option<bool> KeepKinds = new("--keep-kinds") { Description = "Keeps each wave's kinds, and tunes the rest." };
-    private static readonly Option<bool> KeepWaves = new("--keep-waves") { Description = "Keeps the waves, and tunes only the difficulty." };
-    private static readonly Option<bool> KeepRanking = new("--keep-ranking") { Description = "Ranks the build places as --records has them." };
-    private static readonly Option<bool> AcceptMisses = new("--accept-misses") { Description = "Writes the closest waves even where they missed." };
+    private static readonly Option<int> Seed =
+        new("--seed") { Description = "The same seed gives the same waves; another casts them anew." };
+    private static readonly Option<bool> KeepKinds =
+        new("--keep-kinds") { Description = "Keeps each wave's kinds, and tunes the rest." };
+    private static readonly Option<bool> KeepWaves =
+        new("--keep-waves") { Description = "Keeps the waves, and tunes only the difficulty." };
+    private static readonly Option<bool> KeepRanking =
+        new("--keep-ranking") { Description = "Ranks the build places as --records has them." };
+    private static readonly Option<bool> AcceptMisses =
+        new("--accept-misses") { Description = "Writes the closest waves even where they missed." };
     private static readonly Option<bool> DryRun = new("--dry-run") { Description = "Writes nothing." };
+    private static readonly Option<bool> Suggest = new("--suggest") { Description = "Only prints a random winter plan for each level." };
 
     private static readonly Option<DirectoryInfo> Data = new("--data")
     {
@@ -30,7 +37,7 @@ public static class BalanceCommand
     {
         var command = new Command("balance", "Tunes missions' waves to their plans. Nothing is written unless every wave reaches its target.")
         {
-            StartLevel, EndLevel, Seed, KeepKinds, KeepWaves, KeepRanking, AcceptMisses, DryRun, Data, Records,
+            StartLevel, EndLevel, Seed, KeepKinds, KeepWaves, KeepRanking, AcceptMisses, DryRun, Suggest, Data, Records,
         };
         command.SetAction(options => Run(options, options.InvocationConfiguration.Output));
         return command;
@@ -40,6 +47,12 @@ public static class BalanceCommand
     {
         var run = new BalanceRun(options.GetValue(Data)?.FullName ?? DataFolder.Root);
         var levels = LevelsOf(options, run.LastLevel);
+        if (options.GetValue(Suggest))
+        {
+            Array.ForEach(levels, level => output.WriteLine(run.Suggest(level, seed: options.GetValue(Seed) + level)));
+            return 0;
+        }
+
         var misses = 0;
         foreach (var level in levels)
         {
@@ -70,7 +83,8 @@ public static class BalanceCommand
         balancer.DropZoneMapping = !options.GetValue(KeepRanking);
         if (!balancer.DropZoneMapping)
         {
-            balancer.DropZoneData = options.GetValue(Records) is { } folder && DropZoneData.CreateFromFile(folder.FullName) is var ranking && ranking.Level == level
+            var ranking = options.GetValue(Records) is { } folder ? DropZoneData.CreateFromFile(folder.FullName) : null;
+            balancer.DropZoneData = ranking?.Level == level
                 ? ranking
                 : throw new InvalidDataException($"--keep-ranking needs the --records of an earlier run that ended with level {level}.");
         }

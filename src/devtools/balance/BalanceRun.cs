@@ -24,7 +24,7 @@ public sealed class BalanceRun(string dataFolder)
         configure(balancer);
         try
         {
-            balancer.Balance(level);
+            BlamingThePlan(level, () => balancer.Balance(level));
         }
         catch (InvalidOperationException refusal)
         {
@@ -37,6 +37,22 @@ public sealed class BalanceRun(string dataFolder)
         Ranking = balancer.DropZoneData;
         tuned.Add(balancer.Report.Level);
         return balancer.Report;
+    }
+
+    /// <summary>Leaves a winter brief for a level's map to chance, and gives it as plans.yaml would hold it.</summary>
+    public string Suggest(int level, int seed)
+    {
+        using var game = NewGame();
+        Chance.Seed(seed);
+        var plan = catalogue.GetLevelSpecialty(level)!;
+        BlamingThePlan(level, () => plan.SetRandom(plan.PathLength, plan.DropZoneCount, waveCount: 0));
+        var kinds = plan.WaveSpecialties.SelectMany(wave => wave.Units).Select(stats => stats.UnitType).Distinct();
+        return $$"""
+            {{level}}: {
+              waves: {{plan.WaveCount}}, seconds: {{plan.MeanWaveLength:0}}, difficulty: {{plan.RelativeDifficulty}}, gold: {{plan.Gold}},
+              crisis: {{plan.Crysis}}, counter: {{plan.CounterStrategy}},
+              kinds: [{{string.Join(", ", kinds)}}] }
+            """;
     }
 
     /// <summary>Writes the tuned waves, their missions' difficulty and the pace table. Every text is made before the first file is replaced.</summary>
@@ -67,6 +83,19 @@ public sealed class BalanceRun(string dataFolder)
         foreach (var (name, text) in files)
             WholeFile.Write(Path.Combine(dataFolder, name), text);
         return files.Count;
+    }
+
+    /// <summary>A wave that no kind suits is for the designer to mend, so it is reported as a fault of the file.</summary>
+    private static void BlamingThePlan(int level, Action plan)
+    {
+        try
+        {
+            plan();
+        }
+        catch (InvalidOperationException refusal)
+        {
+            throw new InvalidDataException($"{PlanFile.Name}: level {level}: {refusal.Message}", refusal);
+        }
     }
 
     private TestGame NewGame()
