@@ -35,7 +35,7 @@ public static class BalanceCommand
 
     public static Command Create()
     {
-        var command = new Command("balance", "Tunes missions' waves to their plans. Nothing is written unless every wave reaches its target.")
+        var command = new Command("balance", "Tunes missions' waves to their plans. Writes nothing if a wave misses its target.")
         {
             StartLevel, EndLevel, Seed, KeepKinds, KeepWaves, KeepRanking, AcceptMisses, DryRun, Suggest, Data, Records,
         };
@@ -71,7 +71,8 @@ public static class BalanceCommand
     private static int[] LevelsOf(ParseResult options, int lastLevel) => (options.GetValue(StartLevel), options.GetValue(EndLevel)) switch
     {
         (null, null) => [],
-        (int from and > 0, var end) when (end ?? from) is var to && from <= to && to <= lastLevel => [.. Enumerable.Range(from, to - from + 1)],
+        (int from and > 0, var end) when (end ?? from) is var to && from <= to && to <= lastLevel =>
+            [.. Enumerable.Range(from, to - from + 1)],
         _ => throw new InvalidDataException($"--from and --to must be levels from 1 to {lastLevel}, the lower first."),
     };
 

@@ -55,7 +55,7 @@ public sealed class BalanceRun(string dataFolder)
             """;
     }
 
-    /// <summary>Writes the tuned waves, their missions' difficulty and the pace table. Every text is made before the first file is replaced.</summary>
+    /// <summary>Writes the tuned waves, their missions' difficulty and the pace table, once all of them are made.</summary>
     /// <param name="recordsFolder">Where to leave the table's measurements and the ranking as well, if anywhere.</param>
     public int Write(string? recordsFolder)
     {
@@ -115,6 +115,7 @@ public sealed class BalanceRun(string dataFolder)
         var row = new Regex($@"(?<=\blevel: {level.LevelId},.*)\bdifficulty: [\d.]+, unAdjustedDifficulty: [\d.]+");
         return row.IsMatch(missions)
             ? row.Replace(missions, Invariant($"difficulty: {mission.Difficulty:0.###}, unAdjustedDifficulty: {level.Difficulty:0.###}"))
-            : throw new InvalidDataException($"{CatalogueFiles.Missions}: level {level.LevelId} needs 'difficulty: D, unAdjustedDifficulty: U' on its line.");
+            : throw new InvalidDataException(
+                $"{CatalogueFiles.Missions}: level {level.LevelId} needs 'difficulty: D, unAdjustedDifficulty: U' on its line.");
     }
 }

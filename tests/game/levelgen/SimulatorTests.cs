@@ -121,7 +121,8 @@ public sealed class SimulatorTests : IDisposable
 
         Assert.Equal(
             [(4, 200, "Strongest"), (3, 100, "Closest"), (2, 100, "Closest"), (1, 50, "Weakest")],
-            player.builtTowers.Select(tower => (Array.IndexOf(places, tower.MyDropArea), Scalar.Round(tower.DPS), $"{tower.AI.Targeting}")));
+            player.builtTowers.Select(tower =>
+                (Array.IndexOf(places, tower.MyDropArea), Scalar.Round(tower.DPS), $"{tower.AI.Targeting}")));
         Assert.Equal(-900, balancer.energyGenerator.Energy, precision: 2);
         Assert.Equal(" No Data ", Assert.Throws<InvalidOperationException>(() => player.BuildTowers(currentWave: 2, gold: 1)).Message);
     }

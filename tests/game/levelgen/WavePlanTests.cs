@@ -95,7 +95,7 @@ public sealed class WavePlanTests
         var planned = new WaveSpecialty(Abilities) { GoldForTowers = 100, GoldForThisWave = 200 };
         planned.SetUnits([small, giant], pathLength: 80);
         var plan = new LevelSpecialty { UnitPrefab = Abilities, WaveCount = 2, WaveSpecialties = [planned, planned], MaxWaveLength = 12 };
-        var table = new DataAcumulator { Data = [new(0, UnitTypes.Titan, HPSPerGold: 0.5f), new(0, UnitTypes.TitanFragment, HPSPerGold: 0.5f)] };
+        var table = new DataAcumulator { Data = [new(0, giant.UnitType, HPSPerGold: 0.5f), new(0, small.UnitType, HPSPerGold: 0.5f)] };
 
         var waves = new BalanceCreator(Abilities, table).GenerateInitial(plan, new LevelSpawnData()).WaveList;
 
@@ -118,16 +118,17 @@ public sealed class WavePlanTests
     {
         using var game = new TestGame();
         var (generator, composer) = (RandomMaps.CreateGenerator(), RandomWaves.CreateComposer());
-        var kinds = RandomLevelInfoWindow.CalculateOpennedEnemies(won) & (isWinter ? LevelSpecialty.WinterTypes : LevelSpecialty.SummerTypes);
+        var season = isWinter ? LevelSpecialty.WinterTypes : LevelSpecialty.SummerTypes;
+        var kinds = RandomLevelInfoWindow.CalculateOpennedEnemies(won) & season;
         for (var choices = 0; choices < 81; choices++)
         {
             var (size, waveCount) = (choices % 3, 10 + choices / 3 % 3 * 5);
             var (difficulty, gold) = ((RelativeDifficulty)(choices / 9 % 3), (Gold)(choices / 27));
             Chance.Seed(100 * won + choices);
             var map = generator.CreatePathAndDropAreas(size);
+            var (length, places) = (MapSaver.LineLength(map.TerrainLine), map.DropAreData.Count);
 
-            var waves = composer
-                .CreateBalance(won, MapSaver.LineLength(map.TerrainLine), map.DropAreData.Count, waveCount, difficulty, gold, kinds).WaveList;
+            var waves = composer.CreateBalance(won, length, places, waveCount, difficulty, gold, kinds).WaveList;
 
             Assert.Distinct(MapGrid.CellsOf(map.TerrainLine));
             Assert.NotEmpty(map.DropAreData);

@@ -1,16 +1,18 @@
 namespace Wardkeep.Content.Scenes;
 
-/// <summary>The scene of ./dev balance: a battlefield under the real rules, with the simulator's player, monsters, towers and castle.</summary>
+/// <summary>The scene of ./dev balance: the real rules, with the simulator's player, monsters, towers and castle.</summary>
 public static class BalanceScene
 {
     public const string Name = "BalanceScene";
 
-    private static readonly Model Turret = Model.Named("Test tower").Add(Shape.Taper(sides: 6, bottom: 1.1f, top: 0.7f, height: 3), Paint.Hex(0xD8D2C0));
+    private static readonly Model Turret = Model.Named("Test tower")
+        .Add(Shape.Taper(sides: 6, bottom: 1.1f, top: 0.7f, height: 3), Paint.Hex(0xD8D2C0));
 
     private static readonly Template<TestTower> Tower = new("Test tower", root =>
     {
         var range = root.AddChild("Range");
-        var sensor = range.Add(new UnitsWatcher { MyCollider = range.Add(new CollisionCapsule { IsTrigger = true }), Side = Sides.Defenders });
+        var reach = range.Add(new CollisionCapsule { IsTrigger = true });
+        var sensor = range.Add(new UnitsWatcher { MyCollider = reach, Side = Sides.Defenders });
         root.Add(new TestTower { Basis = new Basis { BaseAttackSpeed = 120, BaseRange = 12.5f, TotalCost = [0] } }).Side = Sides.Defenders;
         root.Add(new Attacker());
         root.Add(new TowerAI { attackRangeWatcher = sensor });
@@ -74,9 +76,8 @@ public static class BalanceScene
     {
         const int Lines = 3;
         var canvas = scene.AddCanvas("BalanceInterface");
-        return canvas.Owner.Add(new Toast
-        {
-            Txts = [.. Enumerable.Range(1, Lines).Select(line => canvas.AddLabel($"Line{line}", 1100, 56, TextStyle.Light).Pinned(Pivots.Top, 0, -56 * line))],
-        });
+        return canvas.Owner.Add(new Toast { Txts = [.. Enumerable.Range(1, Lines).Select(AddLine)] });
+
+        Label AddLine(int line) => canvas.AddLabel($"Line{line}", 1100, 56, TextStyle.Light).Pinned(Pivots.Top, 0, -56 * line);
     }
 }

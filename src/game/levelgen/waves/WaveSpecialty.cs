@@ -70,7 +70,8 @@ public sealed partial class WaveSpecialty(BalanceUnitBase unitPrefab)
         // The crowd at the gate grows from the first survivor's arrival to the last one's, and then dwindles.
         var firstArrival = (2 * walk - delay) * killTime / (2 * (killTime - span));
         var lastArrival = span + walk + 0.5f * delay;
-        var monsterTime = IntegralValue1(lastArrival, delay, walk, span, killTime) - IntegralValue1(firstArrival, delay, walk, span, killTime)
+        var monsterTime = IntegralValue1(lastArrival, delay, walk, span, killTime)
+            - IntegralValue1(firstArrival, delay, walk, span, killTime)
             + IntegralValue2(killTime, span, killTime) - IntegralValue2(lastArrival, span, killTime);
         return monsterTime * stats.DPS * hps / stats.MaxHp;
     }

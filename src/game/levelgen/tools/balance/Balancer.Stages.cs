@@ -40,7 +40,8 @@ public sealed partial class Balancer
                 yield return wait;
 
             var total = builtTowers.Sum(tower => tower.DamageDone);
-            DropZoneData.Data.AddRange(builtTowers.Select(tower => new DropZoneDataInternal(tower.MyDropArea!.Id, waveNum, tower.DamageDone / total)));
+            DropZoneData.Data.AddRange(
+                builtTowers.Select(tower => new DropZoneDataInternal(tower.MyDropArea!.Id, waveNum, tower.DamageDone / total)));
         }
 
         DropZoneData.PrintNumbers();
@@ -126,7 +127,7 @@ public sealed partial class Balancer
             TooEasyWaveLength = CurrentLevelSpecialty.MinWaveLength,
         };
 
-    /// <summary>Bisects a wave until it is on target or the trials run out, and leaves it as it was in the <see cref="closest"/> one.</summary>
+    /// <summary>Bisects a wave until it is on target or the trials run out, and keeps the <see cref="closest"/> one.</summary>
     private IEnumerable<Wait> Search(WaveItem wave, float precision, GameState? before, float lossBefore)
     {
         var search = SeparateWaveBalanceData.Data[wave.WaveNum];

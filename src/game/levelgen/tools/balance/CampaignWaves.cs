@@ -1,6 +1,6 @@
 namespace Wardkeep.Game.LevelGen;
 
-/// <summary>Casts and lays out the waves of a campaign level, which are shorter than a random level's and meet the kinds in order.</summary>
+/// <summary>Casts and lays out a campaign level's waves, which are shorter than a random level's and meet the kinds in order.</summary>
 public static class CampaignWaves
 {
     /// <summary>A tower sees only a stretch of the road, so the planner is asked about so much of it, however long it is.</summary>
@@ -26,13 +26,14 @@ public static class CampaignWaves
 
         foreach (var wave in plan.WaveSpecialties)
         {
-            var debutants = plan.Debuts.Where(debut => debut.Value == wave.WaveNum).Select(debut => BestLevelOf(debut.Key, wave, plan)).ToList();
+            var debutants = plan.Debuts.Where(debut => debut.Value == wave.WaveNum)
+                .Select(debut => BestLevelOf(debut.Key, wave, plan)).ToList();
             wave.SetUnits(debutants.Count > 0 ? debutants : [.. wave.Units.Distinct()], plan.PathLength);
         }
     }
 
-    public static float PauseBefore(LevelSpecialty plan, int waveNum) => waveNum == 0 ? 0
-        : MathF.Round(Math.Clamp(BalanceCreator.PauseShare * plan.WaveSpecialties[waveNum - 1].TimeToReachCastle, LeastPause, GreatestPause));
+    public static float PauseBefore(LevelSpecialty plan, int waveNum) => waveNum == 0 ? 0 : MathF.Round(
+        Math.Clamp(BalanceCreator.PauseShare * plan.WaveSpecialties[waveNum - 1].TimeToReachCastle, LeastPause, GreatestPause));
 
     /// <summary>
     /// Spaces a wave's monsters over so many seconds. At a <paramref name="delay"/> of 1 they bring hit points as fast as the

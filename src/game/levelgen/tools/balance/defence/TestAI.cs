@@ -39,7 +39,8 @@ public class TestAI : Component
         var registrations =
             from entry in data.Data
             from ahead in Enumerable.Range(0, Math.Min(futurePrediction, entry.WaveNum + 1))
-            group entry.DamagePercentage * MathF.Pow(futureImportance, ahead) by (entry.DropZoneId, WaveNum: entry.WaveNum - ahead) into shares
+            let share = entry.DamagePercentage * MathF.Pow(futureImportance, ahead)
+            group share by (entry.DropZoneId, WaveNum: entry.WaveNum - ahead) into shares
             select new DropZoneDataInternal(shares.Key.DropZoneId, shares.Key.WaveNum, shares.Sum());
 
         adjustedData.Clear();

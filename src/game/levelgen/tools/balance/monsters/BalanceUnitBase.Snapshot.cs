@@ -36,7 +36,8 @@ public sealed partial class BalanceUnitBase
         (WalkTime, Legs.MoveSpeed, _reward, CanFly) = (saved.WalkTime, saved.MoveSpeed, saved.Reward, saved.IsFlying);
         if (saved.FakeDeathTime > 0)
             FakeDeath(saved.FakeDeathTime);
-        (FakeDeathCount, Target.AcceptedDamage, SpawnChildrenOnDeath) = (saved.FakeDeathCount, saved.AcceptedDamage, saved.SpawnChildrenOnDeath);
+        (FakeDeathCount, Target.AcceptedDamage) = (saved.FakeDeathCount, saved.AcceptedDamage);
+        SpawnChildrenOnDeath = saved.SpawnChildrenOnDeath;
         if (UnitType == UnitTypes.SnowMonster && HP < SnowMonster.HpPercentage * MaxHP)
             IsBrainOn = false;
 

@@ -49,7 +49,8 @@ public sealed partial class BalanceUnitBase
 
         switch (UnitType)
         {
-            case UnitTypes.Spiderling or UnitTypes.IceSpider when PlaysDead(SpiderFakes, SpiderlingFakeDeathChance, SpiderlingMaxFakeDeathCount):
+            case UnitTypes.Spiderling or UnitTypes.IceSpider
+                when PlaysDead(SpiderFakes, SpiderlingFakeDeathChance, SpiderlingMaxFakeDeathCount):
                 Target.HP = MaxHP;
                 FakeDeath(0);
                 break;

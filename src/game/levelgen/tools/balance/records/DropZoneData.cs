@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static System.FormattableString;
 
 namespace Wardkeep.Game.LevelGen;
 
@@ -42,6 +43,6 @@ public sealed class DropZoneData
     {
         var shares = Data.ToLookup(entry => entry.WaveNum, entry => entry.DamagePercentage);
         for (var wave = 0; shares.Contains(wave); wave++)
-            Log.Error("Damages " + string.Concat(shares[wave].OrderDescending().Select(share => FormattableString.Invariant($"{share * 100}% | "))));
+            Log.Error("Damages " + string.Concat(shares[wave].OrderDescending().Select(share => Invariant($"{share * 100}% | "))));
     }
 }

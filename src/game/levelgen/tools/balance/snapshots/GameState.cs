@@ -14,8 +14,8 @@ public sealed class GameState
     /// <summary>The last blow on the castle, in seconds from the moment of saving.</summary>
     public float LastAttackTime { get; private set; }
 
-    public void Save(
-        SpawnManager spawnManager, List<TestTower> towerBases, IEnumerable<UnitBase> unitBases, EnergyGenerator generator, TestCastle castle)
+    public void Save(SpawnManager spawnManager, List<TestTower> towerBases, IEnumerable<UnitBase> unitBases,
+        EnergyGenerator generator, TestCastle castle)
     {
         CastleHp = castle.Hp;
         Data = [.. Utilities.Clone(castle.Data)];
