@@ -3,6 +3,9 @@ namespace Wardkeep.Tests.Battle;
 /// <summary>The real battle scene before its first wave, for tests that put their own monsters and towers on it.</summary>
 public abstract class Arena : IDisposable
 {
+    /// <summary>A speed at which the road takes minutes.</summary>
+    protected const float Crawl = 0.5f;
+
     protected Arena()
     {
         Game = TestGame.InBattle(arrange: game => game.Profile.UnlockAllTowers()).Run(0.5f);

@@ -24,7 +24,8 @@ public sealed class CombatTests : Arena
 
         tower.SetLevel(2);
 
-        Assert.Equal(tower.Basis.BaseDamage * 3.2f * 1.1f * 1.2f, tower.MyAttacker!.Damage, 0.01f);
+        var upgrades = 1 + 2 * Game.Catalogue.towerDamageBonusPerTowerLevel;
+        Assert.Equal(tower.Basis.BaseDamage * 3.2f * upgrades * 1.2f, tower.MyAttacker!.Damage, 0.01f);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class EveryMonsterTests : Arena
         var atBirth = StateOf(monster);
         Assert.Equal(MonsterSpecies.IsRooted(kind), !monster.IsMoving);
 
-        Game.RunUntil(AbilityOf(monster), seconds: 40);
+        Game.RunUntil(AbilityOf(monster), seconds: 90);
         if (!MonsterSpecies.IsRooted(kind))
             StrikeCastle(monster);
         if (monster.HP > 0)
@@ -70,11 +70,11 @@ public sealed class EveryMonsterTests : Arena
         BroodMother => Brings(SpiderEgg, 3),
         SpiderEgg => Brings(Spiderling, 2),
         Treant => Brings(KillerBee, 2),
-        UnitTypes.ElementalSorceress => Brings(UnitTypes.IceGuardianM),
-        UnitTypes.IceGuardianS => Brings(ShardS),
+        UnitTypes.ElementalSorceress => Dawdling(monster, Brings(UnitTypes.IceGuardianM)),
+        UnitTypes.IceGuardianS => Dawdling(monster, Brings(ShardS)),
         ShardS => Brings(UnitTypes.IceGuardianS),
         ShardXL => Brings(UnitTypes.IceGuardianXL),
-        UnitTypes.IceGuardianL => Brings(UnitTypes.IceGuardianL, 2),
+        UnitTypes.IceGuardianL => Dawdling(monster, Brings(UnitTypes.IceGuardianL, 2)),
         Titan => TwinKilled(monster, Brings(TitanFragment, 3)),
         UnitTypes.IceGuardianXL => TwinKilled(monster, Brings(ShardXL)),
         _ => () => true,
@@ -95,6 +95,14 @@ public sealed class EveryMonsterTests : Arena
         monster.MyTarget!.TakeDamage(monster.MaxHP * 0.6f, null);
         return sign;
     }
+
+    /// <summary>Keeps a monster that breeds only while it walks from reaching the end of the short road first.</summary>
+    private static Func<bool> Dawdling(UnitBase monster, Func<bool> sign) => () =>
+    {
+        var hasBred = sign();
+        monster.MyMovement!.MoveSpeed = hasBred ? monster.GetStats.MoveSpeed : Crawl;
+        return hasBred;
+    };
 
     private static Func<bool> Evades(UnitBase monster)
     {

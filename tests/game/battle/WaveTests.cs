@@ -62,6 +62,7 @@ public sealed class WaveTests : Arena
         var victories = TimesOf(GameEvents.AllEnemiesKilled);
         SetWaves(UnitTypes.IceGuardianS, [0]).ReStartSpawn();
         var guardian = Living.Single();
+        guardian.MyMovement!.MoveSpeed = Crawl;
         Game.RunUntil(() => Game.World.Find<Projectile>() is not null);
 
         guardian.ForceKill();

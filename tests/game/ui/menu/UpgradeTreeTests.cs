@@ -16,7 +16,8 @@ public sealed class UpgradeTreeTests
 
         Assert.Equal(15000, game.Find<CastleTarget>().MaxHP);
         Assert.Equal([1], game.Profile.GetNexLevelTowers(TowerType.Mortar1).Where(next => next.TowerType == TowerType.Mortar2).Select(next => next.Level));
-        Assert.Equal(game.Catalogue.GetBasis(TowerType.Crossbow1)!.BaseDamage * 1.05f, game.BuildTower(TowerType.Crossbow1).MyAttacker!.Damage, 0.01f);
+        var damage = game.Catalogue.GetBasis(TowerType.Crossbow1)!.BaseDamage * (1 + game.Catalogue.towerDamageBonusPerTowerLevel);
+        Assert.Equal(damage, game.BuildTower(TowerType.Crossbow1).MyAttacker!.Damage, 0.01f);
 
         var kept = game.Restart().Profile;
         Assert.Equal((2, 1), (kept.TowerLevel(TowerType.Crossbow1), kept.TowerLevel(TowerType.Mortar2)));
