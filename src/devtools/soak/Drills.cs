@@ -58,7 +58,7 @@ public static class Drills
         new WayOn(session).LeaveScene();
     }
 
-    /// <summary>Plays on while no save can be written. A kill then finds the old progress whole, and a mended folder gets the new.</summary>
+    /// <summary>Plays on while no save can be written. A kill then finds the old progress, and a mended folder gets the new.</summary>
     public static void Jam(Session session)
     {
         var player = new RandomPlayer(session) { MayRestart = false };

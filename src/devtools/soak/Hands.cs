@@ -111,7 +111,10 @@ public sealed class Hands(Session session)
     private void Click(Vector2 pixel, string what)
     {
         lastClick = pixel;
-        Post($"click {what} at {pixel:0}", new InputEvent.PointerDown(InputEvent.Mouse, pixel), new InputEvent.PointerUp(InputEvent.Mouse, pixel));
+        Post(
+            $"click {what} at {pixel:0}",
+            new InputEvent.PointerDown(InputEvent.Mouse, pixel),
+            new InputEvent.PointerUp(InputEvent.Mouse, pixel));
     }
 
     private void Post(string deed, params ReadOnlySpan<InputEvent> events)

@@ -29,11 +29,12 @@ public sealed class Progress
         Lasting,
     }
 
-    /// <summary>While the game runs no balance is negative, nothing earned is taken away, and money goes only in exchange for something.</summary>
+    /// <summary>In play no balance is negative, nothing earned is taken away, and money goes only in exchange for something.</summary>
     public void MustFollowFrom(Progress earlier)
     {
         // A balance at the largest number cannot show what was added to it.
-        var gained = holdings.Zip(earlier.holdings).Any(pair => pair.First.Amount > pair.Second.Amount || pair.First.Amount == int.MaxValue);
+        var gained = holdings.Zip(earlier.holdings)
+            .Any(pair => pair.First.Amount > pair.Second.Amount || pair.First.Amount == int.MaxValue);
         foreach (var (now, before) in holdings.Zip(earlier.holdings))
         {
             var mayFall = now.Kind == Kind.Supply || (now.Kind == Kind.Money && gained);

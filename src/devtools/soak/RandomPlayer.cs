@@ -3,7 +3,7 @@ namespace Wardkeep.DevTools.Soak;
 /// <summary>Does whatever a player or the world around the game can do, in any order and at any pace.</summary>
 public sealed class RandomPlayer
 {
-    /// <summary>How seldom the controls that leave or stop something get their turn. Pressed like any other, no visit would go deep.</summary>
+    /// <summary>Controls that leave or stop something get their turn seldom, or no visit would go deep.</summary>
     private static readonly Dictionary<string, int> OddsAgainst = new()
     {
         ["Restart"] = 12,

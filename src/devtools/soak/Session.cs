@@ -49,7 +49,7 @@ public sealed class Session : IDisposable
 
     public void Note(string deed) => trail.Add($"frame {Clock.Frame}: {deed}");
 
-    /// <summary>Starts the game for the first time, or as a player who has won so many missions and has some of the winnings left.</summary>
+    /// <summary>Starts the game for the first time, or as a player who has won so many missions.</summary>
     public void Launch(int missionsWon)
     {
         Note($"launch on {Game.Settings.Platform} with {missionsWon} missions won");

@@ -80,11 +80,11 @@ public static class SoakCommand
 
         tally.Print();
         var parts = tried.CountBy(trial => trial.Kind).Select(part => $"{part.Value} {part.Key.ToString().ToLowerInvariant()}");
-        Console.WriteLine($"{tally.Inputs:N0} inputs in {watch.Elapsed.TotalSeconds:0} s (sessions: {string.Join(", ", parts)}), {faults} faults.");
+        Console.WriteLine($"{tally.Inputs:N0} inputs in {watch.Elapsed.TotalSeconds:0} s ({string.Join(", ", parts)}), {faults} faults.");
         return faults == 0 ? 0 : 1;
     }
 
-    /// <summary>Waiting for the disk would take nearly half of the run, so the saves go to a file system in memory where there is one.</summary>
+    /// <summary>Waiting for the disk would take nearly half of the run, so the saves go to memory where the system offers it.</summary>
     private static void KeepSavesInMemory()
     {
         const string SharedMemory = "/dev/shm";

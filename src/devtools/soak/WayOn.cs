@@ -29,7 +29,8 @@ public sealed class WayOn(Session session)
         Pursue("finish the battle", ToEndOfBattle, SecondsPerTryInBattle, () => battle is null || session.Battle != battle || IsBattleOver);
     }
 
-    private static bool IsOpen(Control control) => control.Widget.Owner.GetInParents<IClickable>()?.State is not (null or ClickableState.Unavailiable);
+    private static bool IsOpen(Control control) =>
+        control.Widget.Owner.GetInParents<IClickable>()?.State is not (null or ClickableState.Unavailiable);
 
     private void Pursue(string aim, string[] favourites, float secondsPerTry, Func<bool> isReached)
     {
@@ -39,7 +40,7 @@ public sealed class WayOn(Session session)
             if (tries == Patience)
             {
                 var inReach = Control.Find().Where(control => control.IsInReach);
-                throw new SoakFault($"No way on: {Patience} tries did not {aim}. Speed {Clock.Scale}, in reach: {string.Join(", ", inReach)}.");
+                throw new SoakFault($"No way on: could not {aim}. Speed {Clock.Scale}, in reach: {string.Join(", ", inReach)}.");
             }
 
             if (NextControl(favourites) is { } control)
@@ -70,6 +71,8 @@ public sealed class WayOn(Session session)
         if (session.Battle is { } battle)
             return control.Name == "Pause" && battle.IsPause;
 
-        return control.Screen == nameof(MissionsPanel) ? IsOpen(control) : control.Name == "Back" || control.Widget.Owner.Parent?.Name == "Missions";
+        return control.Screen == nameof(MissionsPanel)
+            ? IsOpen(control)
+            : control.Name == "Back" || control.Widget.Owner.Parent?.Name == "Missions";
     }
 }
