@@ -1,6 +1,8 @@
 namespace Wardkeep.Desktop.Rendering;
 
-/// <summary>A picture with one of everything. Drivers finish a shader only when it first draws, which must not be in mid-battle.</summary>
+/// <summary>
+/// A picture with one of everything. Drivers finish a shader only when it first draws, which must not be in mid-battle.
+/// </summary>
 internal static class Rehearsal
 {
     public static void Fill(DrawList list)

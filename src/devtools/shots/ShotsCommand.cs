@@ -33,7 +33,8 @@ public static class ShotsCommand
 
     public static Command Create()
     {
-        var command = new Command("shots", "Renders each screen, and contact sheets of the models, to PNG.") { Folder, Only, Language, Size };
+        var command =
+            new Command("shots", "Renders each screen, and contact sheets of the models, to PNG.") { Folder, Only, Language, Size };
         command.SetAction(Run);
         return command;
     }

@@ -58,7 +58,8 @@ public static class BuildPlaceModels
         .Add(Taper(4, 0.26f, 0.18f, 0.3f + 0.16f * grade).At(0, 0.1f, distance).Turned(y: 45).Ring(4), Metal(grade))
         .Add(Gem(0.06f + 0.05f * grade, sides: 4).At(0, 0.42f + 0.22f * grade, distance).Turned(y: 45).Ring(4), gem.Gleaming);
 
-    private static Shape Inlay(int sides, float radius, int layer) => Disc(radius, sides).Turned(x: -90).At(0, Height + 0.012f * (layer + 1), 0);
+    private static Shape Inlay(int sides, float radius, int layer) =>
+        Disc(radius, sides).Turned(x: -90).At(0, Height + 0.012f * (layer + 1), 0);
 
     private static Shape Emblem(params (float X, float Y)[] outline) => Extrusion(0.05f, outline).Turned(x: -90).At(0, Height + 0.03f, 0);
 }

@@ -55,7 +55,8 @@ public static class CastleModel
         .Add(Lathe(10, (radius, 0), (radius * 0.6f, height * 0.3f), (radius * 0.66f, height * 0.3f), (radius * 0.27f, height * 0.64f),
             (radius * 0.32f, height * 0.64f), (0, height)), Slate.Mottled(Slate.Shaded(0.9f)))
         .Add(Gem(0.17f, 0.4f, 4).At(0, height, 0) + Cylinder(3, 0.045f, 1.2f).At(0, height, 0), Gold)
-        .Add(Sheet((0, 1.15f, 0), (0, 1.08f, -0.55f), (0.15f, 0.85f, -1.3f), (0, 0.62f, -0.55f), (0, 0.55f, 0)).At(0, height, 0), RedCloth.Gleaming);
+        .Add(Sheet((0, 1.15f, 0), (0, 1.08f, -0.55f), (0.15f, 0.85f, -1.3f), (0, 0.62f, -0.55f), (0, 0.55f, 0)).At(0, height, 0),
+            RedCloth.Gleaming);
 
     private static Model Gatehouse() => Model.Named("Gatehouse")
         .Add(Block(3.9f, 4.2f, 1.9f), Masonry)
@@ -68,7 +69,8 @@ public static class CastleModel
         .Add(Taper(4, 1.9f, 1.7f, 0.16f).Scaled(1, 1, 0.5f).At(0, 0, 1.3f), Footing)
         .Add(Crest(0.62f, 0.14f).At(0, 3.6f, 1.1f), Gold)
         .Add(Crest(0.46f, 0.2f).At(0, 3.61f, 1.1f), Slate)
-        .Add((Limb((0, 1.9f, 0.95f), (0, 2.45f, 1.35f), 0.07f, 0.09f, 4) + Taper(5, 0.12f, 0.24f, 0.22f).At(0, 2.4f, 1.35f)).At(1.55f, 0, 0).Paired(), Iron);
+        .Add((Limb((0, 1.9f, 0.95f), (0, 2.45f, 1.35f), 0.07f, 0.09f, 4) + Taper(5, 0.12f, 0.24f, 0.22f).At(0, 2.4f, 1.35f))
+            .At(1.55f, 0, 0).Paired(), Iron);
 
     private static Model Keep() => Model.Named("Keep")
         .Add(Block(4.2f, 5.6f, 3.8f), Masonry)

@@ -61,7 +61,7 @@ public static class TreeModels
     {
         const int Boughs = 6;
         const float Foot = 0.55f, Notch = 0.7f, SnowReach = 0.9f, SnowBetween = 0.74f, SnowDepth = 0.07f;
-        const float ThinnestSnow = 0.72f;
+        const float ThinnestSnow = 0.6f;
         var tree = Model.Named("Conifer").Add(Shape.Taper(4, 0.32f, 0.2f, Foot + 0.9f).At(0, -0.1f, 0), Bark);
         var rise = (height - Foot) / (tiers + 0.9f);
         for (var tier = 0; tier < tiers; tier++)
@@ -71,9 +71,10 @@ public static class TreeModels
                 .Canopy(Boughs, tall, (width * reach, tall * (1 - reach)), (width * Notch * between, tall * (1 - 0.88f * between)))
                 .Turned(y: tier * 27).At(0, Foot + (tier * rise) + lift, 0);
 
-            tree.Add(Tier(reach: 1, between: 1, lift: 0), needles.Shaded(1 + (0.11f * tier)));
+            tree.Add(Tier(reach: 1, between: 1, lift: 0), Sunlit(needles.Shaded(1 + (0.5f * tier / tiers))));
+            var snow = season.Cover.Mixed(needles, ThinnestSnow * (tiers - 1 - tier) / (tiers - 1));
             if (season.IsWinter)
-                tree.Add(Tier(SnowReach, SnowBetween, SnowDepth), season.Cover.Mixed(needles, ThinnestSnow * (tiers - 1 - tier) / (tiers - 1)));
+                tree.Add(Tier(SnowReach, SnowBetween, SnowDepth), snow);
         }
 
         return tree;

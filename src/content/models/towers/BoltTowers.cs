@@ -33,10 +33,13 @@ internal static class BoltTowers
 
     public static Model Poison(int tier) => Watchtower(tier, DarkLeaf, Turret(turret => turret
         .Add(Cylinder(8, 0.7f, 0.16f), DarkWood)
-        .Add(Lathe(8, (0.42f, 0.16f), (0.72f, 0.6f), (0.68f, 1.05f), (0.55f, 1.25f)).At(0, 0, -0.2f), DarkLeaf.Topped(Venom.Gleaming, 0.95f))
+        .Add(Lathe(8, (0.42f, 0.16f), (0.72f, 0.6f), (0.68f, 1.05f), (0.55f, 1.25f)).At(0, 0, -0.2f),
+            DarkLeaf.Topped(Venom.Gleaming, 0.95f))
         .Add(Torus(0.6f, 0.1f, 8).At(0, 1.25f, -0.2f), Trim(tier, Copper))
-        .Add(Many(tier + 1, index => Ball(0.2f - 0.03f * index, 5).At(0.24f, 1.3f + 0.14f * index, 0).Turned(y: index * 140)).At(0, 0, -0.2f), Venom.Gleaming)
-        .Add(Many(tier - 1, index => Lathe(5, (0.2f, 0), (0.2f, 0.45f), (0.07f, 0.6f), (0.1f, 0.72f)).At(0.76f, 0.3f, -0.35f + 0.4f * index)).Paired(), Venom)
+        .Add(Many(tier + 1, index => Ball(0.2f - 0.03f * index, 5).At(0.24f, 1.3f + 0.14f * index, 0)
+            .Turned(y: index * 140)).At(0, 0, -0.2f), Venom.Gleaming)
+        .Add(Many(tier - 1, index => Lathe(5, (0.2f, 0), (0.2f, 0.45f), (0.07f, 0.6f), (0.1f, 0.72f))
+            .At(0.76f, 0.3f, -0.35f + 0.4f * index)).Paired(), Venom)
         .Point("Glow", (0, 1.4f, -0.2f))
         .Part("Barrel", (0, Axis, 0), barrel => barrel
             .Add(Gun(6, (0.22f, 0.2f), (0.14f, 1), (0.34f, 1.3f)).At(0, Axis, 0), Trim(tier, Copper))
@@ -49,25 +52,30 @@ internal static class BoltTowers
         .Add(Shield(0.85f, 0.17f).Turned(x: -10, y: 24).At(0.55f, Axis + 0.02f, 0.35f).Paired(), RedCloth)
         .Add(Gem(0.13f, 0.4f, 4).Turned(x: 80, y: 24).At(0.58f, Axis + 0.1f, 0.42f).Paired(), Gold)
         .Part("Barrel", (0, Axis, 0), barrel => barrel
-            .Add(Gun(6, (0.18f, -0.95f), (0.3f, -0.75f), (0.26f, 0.1f), (0.14f, 0.4f), (0.12f, 1.5f + 0.12f * tier)).At(0, Axis, 0), Iron.Light)
+            .Add(Gun(6, (0.18f, -0.95f), (0.3f, -0.75f), (0.26f, 0.1f), (0.14f, 0.4f), (0.12f, 1.5f + 0.12f * tier)).At(0, Axis, 0),
+                Iron.Light)
             .Add(Band(6, 0.2f, 1.3f + 0.12f * tier, 0.26f).At(0, Axis, 0), Trim(tier, Brass))
             .Add(Gun(5, (0.09f, -0.6f), (0.13f, 0)).At(0, Axis + 0.38f, 0), Trim(tier, Brass))
             .Point("Muzzle", (0, Axis, 1.6f + 0.12f * tier)))));
 
     public static Model Patron(int tier) => Watchtower(tier, Violet.Dark, Turret(turret => turret
         .Add(Cradle(tier, width: 0.56f))
-        .Add(Many(tier + 1, index => Crystal((0.62f, Axis, 0), (0.95f, Axis + 0.85f - 0.25f * index, -0.55f - 0.22f * index), 0.16f, 4)).Paired(), Palette.Bone)
+        .Add(Many(tier + 1, index =>
+                Crystal((0.62f, Axis, 0), (0.95f, Axis + 0.85f - 0.25f * index, -0.55f - 0.22f * index), 0.16f, 4)).Paired(),
+            Palette.Bone)
         .Part("Barrel", (0, Axis, 0), barrel => barrel.Add(GreatGun(tier).Turned(x: -16).At(0, Axis + 0.1f, 0)))));
 
     /// <summary>A turntable with two cheeks that hold a weapon of a given half-width.</summary>
     private static Model Cradle(int tier, float width) => Model.Named("Cradle")
         .Add(Taper(8, 0.72f, 0.62f, 0.18f), Trim(tier, Iron).Topped(DarkWood, 0.95f))
-        .Add(Extrusion(0.16f, (-0.45f, 0.18f), (0.45f, 0.18f), (0.2f, Axis + 0.1f), (-0.2f, Axis + 0.1f)).Turned(y: 90).At(width, 0, 0).Paired(), Wood)
+        .Add(Extrusion(0.16f, (-0.45f, 0.18f), (0.45f, 0.18f), (0.2f, Axis + 0.1f), (-0.2f, Axis + 0.1f)).Turned(y: 90)
+            .At(width, 0, 0).Paired(), Wood)
         .Add(Limb((-width - 0.16f, Axis - 0.1f, 0), (width + 0.16f, Axis - 0.1f, 0), 0.11f, 0.11f), Trim(tier, Iron));
 
     private static Model Bow(int tier, string number) => Model.Named("Bow")
         .Add(Box(0.3f, 0.22f, 2).At(0, 0, 0.05f), LightWood)
-        .Add(Tube(4, (0, 0.06f, 0.85f, 0.17f), (0.6f, 0.06f, 0.76f, 0.15f), (1.05f, 0.1f, 0.45f, 0.11f), (1.25f, 0.14f, 0.15f, 0.07f)).Paired(), tier == 1 ? DarkWood : RedCloth)
+        .Add(Tube(4, (0, 0.06f, 0.85f, 0.17f), (0.6f, 0.06f, 0.76f, 0.15f), (1.05f, 0.1f, 0.45f, 0.11f), (1.25f, 0.14f, 0.15f, 0.07f))
+            .Paired(), tier == 1 ? DarkWood : RedCloth)
         .Add(Gem(0.13f, 0.34f, 4).At(1.25f, 0.14f, 0.15f).Paired(), Trim(tier, Steel))
         .Add(Box(0.44f, 0.36f, 0.3f).At(0, 0.02f, 0.85f), tier == 1 ? RedCloth : Trim(tier, Steel))
         .Add(Spike((0, 0.1f, 1), (0, 0.1f, 1.45f), 0.16f), Steel)
@@ -84,9 +92,11 @@ internal static class BoltTowers
         .Add(Spike((0.18f, 0.28f, 0), (0.18f, 0.02f, 0.03f), 0.07f, 3).Row(2, z: 0.26f).At(0, 0, 1.16f).Paired(), Palette.Bone)
         .Add(Ball(0.23f, 5).At(0, -0.03f, 0.8f), Flame.Glowing)
         .Add(Gem(0.11f, 0.2f, 4).At(0.33f, 0.38f, 0.62f).Paired(), Flame.Gleaming)
-        .Add(Tube(4, (0.25f, 0.3f, 0.4f, 0.14f), (0.42f, 0.62f, 0.1f, 0.1f), (0.45f, 0.68f + 0.1f * tier, -0.2f - 0.08f * tier, 0)).Paired(), Trim(tier, Palette.Bone))
+        .Add(Tube(4, (0.25f, 0.3f, 0.4f, 0.14f), (0.42f, 0.62f, 0.1f, 0.1f), (0.45f, 0.68f + 0.1f * tier, -0.2f - 0.08f * tier, 0))
+            .Paired(), Trim(tier, Palette.Bone))
         .Add(Spike((0, 0.3f, 0), (0, 0.72f, -0.18f), 0.14f, 3).Row(3, z: 0.3f).At(0, 0, -0.25f), Ember)
-        .Add(Sheet((0.35f, 0.1f, 0), (0.9f, 0.7f, -0.3f), (1.2f, 0.3f, -0.85f), (0.8f, 0.2f, -0.6f), (0.4f, 0, -0.6f)).Scaled(0.45f + 0.2f * tier).Paired(), Ember)
+        .Add(Sheet((0.35f, 0.1f, 0), (0.9f, 0.7f, -0.3f), (1.2f, 0.3f, -0.85f), (0.8f, 0.2f, -0.6f), (0.4f, 0, -0.6f))
+            .Scaled(0.45f + 0.2f * tier).Paired(), Ember)
         .Point("Muzzle", (0, 0, 1.3f), facing: (0, 0.3f, 1));
 
     private static Model GreatGun(int tier) => Model.Named("Gun")

@@ -11,7 +11,8 @@ internal static class ShellTowers
 
     public static Model Mortar(int tier) => Bastion(tier, Turret(turret => turret
         .Add(Cylinder(8, 0.82f, 0.16f), DarkWood)
-        .Add(Extrusion(0.2f, (-0.6f, 0.16f), (0.6f, 0.16f), (0.25f, 0.85f), (-0.25f, 0.85f)).Turned(y: 90).At(0.66f, 0, 0).Paired(), tier == 1 ? Wood : RedCloth.Dark)
+        .Add(Extrusion(0.2f, (-0.6f, 0.16f), (0.6f, 0.16f), (0.25f, 0.85f), (-0.25f, 0.85f)).Turned(y: 90).At(0.66f, 0, 0).Paired(),
+            tier == 1 ? Wood : RedCloth.Dark)
         .Add(Limb((-0.86f, 0.62f, 0), (0.86f, 0.62f, 0), 0.15f, 0.15f, 6), Trim(tier, Brass))
         .Part("Barrel", (0, 0.7f, 0), barrel => barrel.Add(MortarTube(tier).Turned(x: -52).At(0, 0.72f, 0)))));
 

@@ -43,7 +43,8 @@ internal static class TowerBases
         if (tier == 3)
             tower.Add(Cone(4, 0.26f, 0.3f).At(0.88f, deck + 0.3f, 0.88f).Ring(4), Gold);
 
-        return tower.Add(Banner(0.7f, 0.35f + 0.3f * tier).At(0, deck - 0.12f, 0).Ring(4, 1.075f), cloth).Add(Mounted(weapon, tier, deck));
+        return tower.Add(Banner(0.7f, 0.35f + 0.3f * tier).At(0, deck - 0.12f, 0).Ring(4, 1.075f), cloth)
+            .Add(Mounted(weapon, tier, deck));
     }
 
     /// <summary>A low, round emplacement for heavy guns.</summary>
@@ -63,7 +64,8 @@ internal static class TowerBases
             tower.Add(Lathe(8, (1.26f, 0.2f), (1.08f, deck - 0.35f), (1.22f, deck - 0.2f)), stone.Mottled(stone.Shaded(0.88f)))
                 .Add(Cylinder(8, 1.27f, 0.2f).At(0, deck - 0.2f, 0), Trim(tier, Brass).Topped(Iron.Light))
                 .Add(Block(0.5f, 0.32f, 0.24f).At(0, deck - 0.04f, 0).Ring(8, 1.08f), stone)
-                .Add(Extrusion(0.3f, (0, 0.2f), (0.42f, 0.2f), (0.1f, deck - 0.3f), (0, deck - 0.3f)).At(0.95f, 0, 0).Turned(y: 45).Ring(4), Trim(tier, Iron));
+                .Add(Extrusion(0.3f, (0, 0.2f), (0.42f, 0.2f), (0.1f, deck - 0.3f), (0, deck - 0.3f)).At(0.95f, 0, 0)
+                    .Turned(y: 45).Ring(4), Trim(tier, Iron));
         }
 
         return tower.Add(Mounted(weapon, tier, deck));
@@ -92,7 +94,8 @@ internal static class TowerBases
             .Add(Taper(8, 1.32f, 1.22f, 0.2f), DarkWinterStone)
             .Add(Lathe(8, (1.02f, 0.2f), (0.92f, deck - 0.2f)), wall.Mottled(wall.Shaded(0.88f)))
             .Add(Lathe(8, (1.12f, deck - 0.24f), (1.12f, deck - 0.1f), (0.85f, deck)), Trim(tier, Copper).Topped(BlueCloth))
-            .Add(Tube(4, (0, 0.2f, 1.14f, 0.12f), (0, deck - 0.5f, 1.14f, 0.12f), (0, deck - 0.3f, 0.85f, 0.12f)).Turned(y: 45).Ring(4), Trim(tier, Copper))
+            .Add(Tube(4, (0, 0.2f, 1.14f, 0.12f), (0, deck - 0.5f, 1.14f, 0.12f), (0, deck - 0.3f, 0.85f, 0.12f)).Turned(y: 45).Ring(4),
+                Trim(tier, Copper))
             .Add(Disc(0.2f).At(0, deck * 0.52f, 0).Ring(4, 0.93f), Frost.Gleaming)
             .Add(Mounted(weapon, tier, deck));
     }
@@ -112,7 +115,8 @@ internal static class TowerBases
 
     /// <summary>A swallow-tailed cloth that hangs from y = 0.</summary>
     public static Shape Banner(float width, float length) =>
-        Sheet((0, 0, 0), (width / 2, 0, 0), (width / 2, -length, 0), (0, width * 0.35f - length, 0), (-width / 2, -length, 0), (-width / 2, 0, 0));
+        Sheet((0, 0, 0), (width / 2, 0, 0), (width / 2, -length, 0),
+            (0, width * 0.35f - length, 0), (-width / 2, -length, 0), (-width / 2, 0, 0));
 
     private static Model Mounted(Model weapon, int tier, float deck) => weapon.Scaled(0.92f + 0.1f * tier).At(0, deck, 0);
 }

@@ -79,7 +79,8 @@ public static class Scenery
         Template Prop(string name, Func<Season, Model> make)
         {
             var model = make(season);
-            return new Template(name, root => root.Add(new MeshRenderer { Mesh = model.Mesh, IsStatic = true, Tint = RandomTint(season) }));
+            return new Template(name, root =>
+                root.Add(new MeshRenderer { Mesh = model.Mesh, IsStatic = true, Tint = RandomTint(season) }));
         }
 
         Template Lamp(string name, Func<Season, Model> make)

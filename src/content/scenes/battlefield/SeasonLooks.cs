@@ -14,7 +14,7 @@ public static class SeasonLooks
     public static GroundLayer[] WinterGround { get; } =
     [
         Layer(0xB09C90, 0x9E887E, steep: 0x9496B8),
-        Layer(0xF2F8FF, 0xC8DEFA, steep: 0xD2E2F8) with { Cover = () => CoverOf(Season.Winter), CoverShare = 0.12f, Grain = 0.55f },
+        Layer(0xF2F9FF, 0xC6E0FF, steep: 0xD2E2F8) with { Cover = () => CoverOf(Season.Winter), CoverShare = 0.12f, Grain = 0.55f },
         Layer(0x9A867E, 0x8A7670, steep: 0x8688AC),
     ];
 
@@ -34,12 +34,12 @@ public static class SeasonLooks
     public static Lighting Winter() => new()
     {
         SunDirection = Lighting.FromUpperLeft(Battlefield.CameraYaw, steepness: 0.52f),
-        SunColor = Color.Hex(0xFFE6BA),
-        SunStrength = 0.93f,
+        SunColor = Color.Hex(0xFFEAC4),
+        SunStrength = 0.95f,
         AmbientStrength = 1.3f,
         AmbientSky = Color.Hex(0xC4E0FF),
         Fill = Color.Hex(0xB4A8C0),
-        Haze = Color.Hex(0xF6E8DC),
+        Haze = Color.Hex(0xF0F2FA),
         HazeStart = 40,
         HazeEnd = 180,
     };

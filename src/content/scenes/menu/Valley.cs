@@ -27,7 +27,8 @@ internal static class Valley
     public static Mesh Ground => field ??= new Mesh([.. Meadow(), .. RoadSurface()]);
 
     public static Model Water => field ??= Model.Named("Lake")
-        .Add(Shape.Cylinder(12, 1.5f, 0.1f).Scaled(LakeRadii.X, 1, LakeRadii.Y).At(Lake.X, WaterLevel - 0.1f, Lake.Y), Paint.Hex(0x58B4E8).Gleaming);
+        .Add(Shape.Cylinder(12, 1.5f, 0.1f).Scaled(LakeRadii.X, 1, LakeRadii.Y).At(Lake.X, WaterLevel - 0.1f, Lake.Y),
+            Paint.Hex(0x58B4E8).Gleaming);
 
     public static Vector3 GroundAt(Vector2 place) => new(place.X, HeightAt(place), place.Y);
 
@@ -38,25 +39,25 @@ internal static class Valley
 
     private static float HeightAt(Vector2 place)
     {
-        float distance = place.Length();
-        float knoll = 1 - Smooth(8.5f, 22, distance);
-        float hills = Smooth(24, 150, distance) * 6 * (1 + GroundNoise.Patches(place.X, place.Y, size: 48, seed: 3));
-        float basin = 1 - Smooth(0.7f, 1.35f, ((place - Lake) / LakeRadii).Length());
+        var distance = place.Length();
+        var knoll = 1 - Smooth(8.5f, 22, distance);
+        var hills = Smooth(24, 150, distance) * 6 * (1 + GroundNoise.Patches(place.X, place.Y, size: 48, seed: 3));
+        var basin = 1 - Smooth(0.7f, 1.35f, ((place - Lake) / LakeRadii).Length());
         return float.Lerp(float.Lerp(Floor + hills, 0, knoll), WaterLevel - 1.2f, basin);
     }
 
     private static float Smooth(float from, float to, float value)
     {
-        float share = Math.Clamp((value - from) / (to - from), 0, 1);
+        var share = Math.Clamp((value - from) / (to - from), 0, 1);
         return share * share * (3 - 2 * share);
     }
 
     private static Vector2 RoadAt(float share)
     {
         Vector2[] guides = [new(-2.2f, -4.2f), new(-7, -13), new(-14, -9), new(-4, -17), new(-9, -27)];
-        for (int count = guides.Length - 1; count > 0; count--)
+        for (var count = guides.Length - 1; count > 0; count--)
         {
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
                 guides[i] = Vector2.Lerp(guides[i], guides[i + 1], share);
         }
 
@@ -68,18 +69,20 @@ internal static class Valley
     {
         var place = InView(Spread * (2f * column / Columns - 1), Nearest * MathF.Pow(Farthest / Nearest, (float)row / Rows));
         var point = GroundAt(place);
-        var grass = Color.Lerp(Color.Hex(0x5C9E3C), Color.Hex(0x8FC44E), (1 + GroundNoise.Patches(place.X, place.Y, size: 11, seed: 1)) / 2);
+        var grass =
+            Color.Lerp(Color.Hex(0x5C9E3C), Color.Hex(0x8FC44E), (1 + GroundNoise.Patches(place.X, place.Y, size: 11, seed: 1)) / 2);
         return (point, Color.Lerp(Color.Hex(0xDCC68C), grass, Smooth(WaterLevel + 0.1f, WaterLevel + 0.7f, point.Y)));
     });
 
     private static IEnumerable<Vertex> RoadSurface()
     {
         const float Lift = 0.09f;
-        (float Aside, int Color)[] section = [(-1.2f, 0x7DA844), (-1, 0xB48A53), (-0.6f, 0xDDB97E), (0.6f, 0xDDB97E), (1, 0xB48A53), (1.2f, 0x7DA844)];
+        (float Aside, int Color)[] section =
+            [(-1.2f, 0x7DA844), (-1, 0xB48A53), (-0.6f, 0xDDB97E), (0.6f, 0xDDB97E), (1, 0xB48A53), (1.2f, 0x7DA844)];
         return Facets(RoadSteps - 1, section.Length - 1, (row, column) =>
         {
             var ahead = Vector2.Normalize(Road[row + 1] - Road[row]);
-            float wear = 1 + 0.07f * GroundNoise.Speckle(row, column / 2, seed: 2);
+            var wear = 1 + 0.07f * GroundNoise.Speckle(row, column / 2, seed: 2);
             var place = Road[row] + new Vector2(ahead.Y, -ahead.X) * section[column].Aside * RoadHalfWidth * wear;
             return (GroundAt(place) + Vector3.UnitY * Lift, Color.Hex(section[column].Color));
         });

@@ -66,8 +66,8 @@ internal static class ValleyScenery
         foreach (var place in Scatter(dice, tries: 1700, nearest: 27, farthest: 190, gap: 2.7f))
         {
             // The foreground stays open in the middle, where trees would hide the road, the gate or the lake.
-            bool hidesView = place.Y < 4 ? place.X is > -19 and < 11 : place.Y < 30 && place.X is > -17 and < -6;
-            bool isWooded = GroundNoise.Patches(place.X, place.Y, size: 20, seed: 6) > -0.1f || place.Length() < 26;
+            var hidesView = place.Y < 4 ? place.X is > -19 and < 11 : place.Y < 30 && place.X is > -17 and < -6;
+            var isWooded = GroundNoise.Patches(place.X, place.Y, size: 20, seed: 6) > -0.1f || place.Length() < 26;
             if (hidesView || !isWooded || !IsFree(place, CastleClearing))
                 continue;
 
@@ -79,7 +79,8 @@ internal static class ValleyScenery
     private static IEnumerable<(Model, Vector3, float, float)> Undergrowth(Dice dice)
     {
         Model[] large = [UndergrowthModels.Bush(Summer), UndergrowthModels.BerryBush(Summer), UndergrowthModels.Rocks(Summer)];
-        Model[] small = [UndergrowthModels.Flowers(Summer), UndergrowthModels.TallGrass(Summer), .. UndergrowthModels.GroundCover(Summer)];
+        Model[] small =
+            [UndergrowthModels.Flowers(Summer), UndergrowthModels.TallGrass(Summer), .. UndergrowthModels.GroundCover(Summer)];
         foreach (var place in Scatter(dice, tries: 900, nearest: 22, farthest: 52, gap: 1).Where(place => IsFree(place, clearing: 7)))
         {
             var kinds = dice.Value < 0.12f ? large : small;
@@ -90,7 +91,7 @@ internal static class ValleyScenery
     private static IEnumerable<(Model, Vector3, float, float)> Mountains(Dice dice)
     {
         const int Count = 22;
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             var place = Valley.InView(Valley.Spread * (2f * i / (Count - 1) - 1), dice.Range(250f, 330));
             yield return (Mountain(seed: i), new Vector3(place.X, -4, place.Y), dice.Range(0f, 360), dice.Range(32f, 60));
@@ -100,7 +101,7 @@ internal static class ValleyScenery
     private static List<Vector2> Scatter(Dice dice, int tries, float nearest, float farthest, float gap)
     {
         var places = new List<Vector2>();
-        for (int i = 0; i < tries; i++)
+        for (var i = 0; i < tries; i++)
         {
             var place = Valley.InView(dice.Range(-1f, 1), dice.Range(nearest, farthest));
             if (!places.Exists(other => Vector2.Distance(other, place) < gap))
@@ -121,14 +122,15 @@ internal static class ValleyScenery
         (centre, _) => centre.Y > 0.6f ? Palette.Snow : centre.Y > 0.2f ? Paint.Hex(0x6C7FA6) : Paint.Hex(0x4F8560));
 
     private static Model Cloud(int seed) => Model.Named("Cloud").Add(
-        Shape.Many(5, puff => Shape.Lump(1 - 0.24f * Math.Abs(puff - 2), seed * 5 + puff, roughness: 0.1f, sides: 8).At((puff - 2) * 0.8f, 0, 0))
+        Shape.Many(5, puff => Shape.Lump(1 - 0.24f * Math.Abs(puff - 2), seed * 5 + puff, roughness: 0.1f, sides: 8)
+                .At((puff - 2) * 0.8f, 0, 0))
             .Warped(corner => corner with { Y = 1.3f + MathF.Max(corner.Y * 0.75f, -0.2f) }),
         Palette.White);
 
     private static void AddClouds(SceneObject valley, Dice dice)
     {
         const int Count = 11;
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
             var place = Valley.InView(2f * i / (Count - 1) - 1, dice.Range(190f, 240));
             var cloud = Put(valley, Clouds[i % Clouds.Length], new Vector3(place.X, dice.Range(25f, 36), place.Y), 0, dice.Range(5f, 9));

@@ -5,7 +5,7 @@ uniform sampler2D scene;
 in vec2 at;
 out vec4 pixel;
 
-const vec3 CORNER_SHADE = vec3(0.34, 0.28, 0.1); // cool, or snow would look dirty
+const vec3 CORNER_SHADE = vec3(0.32, 0.23, 0.06); // cool, or snow would look dirty
 
 void main()
 {

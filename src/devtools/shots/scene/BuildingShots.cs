@@ -9,7 +9,8 @@ public static class BuildingShots
     public static IEnumerable<Shot> All =>
     [
         new("models-towers", Towers),
-        new("models-castle", studio => studio.ContactSheet([new("Castle", CastleModel.Castle.Mesh), new("Portal", PortalModel.Portal.Mesh)])),
+        new("models-castle", studio =>
+            studio.ContactSheet([new("Castle", CastleModel.Castle.Mesh), new("Portal", PortalModel.Portal.Mesh)])),
         new("models-build-places", studio => studio.ContactSheet(
             Enum.GetValues<CurrentDropAreaBonus>().Select(bonus => new Exhibit(bonus.ToString(), BuildPlaceModels.Of(bonus).Mesh)))),
     ];

@@ -45,7 +45,8 @@ public sealed class Darkroom : IDisposable
     public int CountBuffersAndTextures()
     {
         const int HighestName = 100_000;
-        return Enumerable.Range(1, HighestName).Sum(name => (window.Gl.IsBuffer((uint)name) ? 1 : 0) + (window.Gl.IsTexture((uint)name) ? 1 : 0));
+        var names = Enumerable.Range(1, HighestName).Select(name => (uint)name).ToList();
+        return names.Count(window.Gl.IsBuffer) + names.Count(window.Gl.IsTexture);
     }
 
     public SKImage Photograph(World world)

@@ -27,7 +27,9 @@ public abstract class Stage(ITextMeasurer fonts, Resolution size, string languag
     public TestGame InBattle(int mission = 1, Action<TestGame>? arrange = null) =>
         NewGame().LaunchAsVeteran(mission - 1, arrange).EnterBattle(mission);
 
-    /// <summary>Lets time pass as if before a camera. Trails grow only while they are watched, so end a wait for them with this.</summary>
+    /// <summary>
+    /// Lets time pass as if before a camera. Trails grow only while they are watched, so end a wait for them with this.
+    /// </summary>
     public TestGame Watch(TestGame subject, float seconds)
     {
         for (var time = 0f; time < seconds; time += TestGame.FrameSeconds)

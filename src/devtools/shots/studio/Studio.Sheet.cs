@@ -7,7 +7,9 @@ namespace Wardkeep.DevTools.Shots;
 // Sheets of whole scenes, each photographed in a game of its own.
 public sealed partial class Studio
 {
-    /// <summary>Writes one picture with a captioned cell for each subject. The game's screen has the cell's size while it is arranged.</summary>
+    /// <summary>
+    /// Writes one picture with a captioned cell for each subject. The game's screen has the cell's size while it is arranged.
+    /// </summary>
     public void Sheet<T>(int columns, Resolution cell, IReadOnlyList<T> subjects, Func<T, TestGame> open, Func<T, TestGame, string> arrange)
     {
         var rows = (subjects.Count + columns - 1) / columns;

@@ -26,7 +26,9 @@ public sealed class Material
     /// <summary>The strength of the halos around the mesh's glowing spots.</summary>
     public float Halo { get; init; } = 1;
 
-    /// <summary>The width in world units of the dark line that sets a creature off from the scenery. Only posed meshes have one.</summary>
+    /// <summary>
+    /// The width in world units of the dark line that sets a creature off from the scenery. Only posed meshes have one.
+    /// </summary>
     public float Outline { get; init; }
 
     /// <summary>The strength of the fine mottling of ground, 1 being ordinary. Ground is not darkened towards its foot.</summary>

@@ -1,6 +1,8 @@
 namespace Wardkeep.Engine.Graphics;
 
-/// <summary>A component that puts something in the picture while enabled. A subclass that overrides activation must call the base.</summary>
+/// <summary>
+/// A component that puts something in the picture while enabled. A subclass that overrides activation must call the base.
+/// </summary>
 public abstract class Renderer : Component
 {
     internal int Slot { get; set; }

@@ -7,7 +7,7 @@ namespace Wardkeep.Content.Models;
 internal sealed class FenrirDesign : WolfDesign
 {
     protected override Dyes[] Levels =>
-        [Look(0x565A74, 0xC2C6D8, 0xFFD23A), Look(0x6E4632, 0xF0923A, 0x8CFF5A), Look(0x332C40, 0xDA3440, 0xFF8A3A)];
+        [Look(0x565A74, 0xC2C6D8, 0xFFD23A), Look(0x2C4A7C, 0x6AC8F0, 0xB4FF5A), Look(0x332C40, 0xDA3440, 0xFF8A3A)];
 
     protected override Model Sculpt() => Model.Named("Fenrir").Part("Body", (0, 0.95f, -0.2f), body => body
         .Add(

@@ -11,7 +11,7 @@ internal sealed class MimicDesign : MonsterDesign
     private static readonly Paint Tongue = Paint.Hex(0xF0597A), Gullet = Paint.Hex(0x5A1428);
 
     protected override Dyes[] Levels =>
-        [Look(0xB03A2E, 0xF2C14A, 0xFFE45A), Look(0x3F6FC0, 0xD5DEE8, 0x7AF0FF), Look(0x8C2F58, 0xFFB347, 0xB6FF4A)];
+        [Look(0xB03A2E, 0xF2C14A, 0xFFE45A), Look(0x3F6FC0, 0xD5DEE8, 0x7AF0FF), Look(0x3A2A5C, 0xB07AF0, 0xB6FF4A)];
 
     private Model Treasure => field ??= Coffer(Palette.DarkWood)
         .Add(Lid().Add(Box(1, 0.04f, 0.8f).At(0, 0.76f, 0), Palette.RedCloth).At(0, -0.75f, 0.5f).Turned(x: -70).At(0, 0.75f, -0.5f))
