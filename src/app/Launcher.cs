@@ -62,11 +62,7 @@ internal static class Launcher
         });
 
     /// <summary>The first SVG file takes far longer than any other, so the icon is read while the window opens.</summary>
-    private static (SpriteLibrary Sprites, WindowIcon? Icon) OpenSprites()
-    {
-        var sprites = new SpriteLibrary(DataFolder.PathOf("sprites"));
-        return (sprites, sprites.Find(IconSprite) is { } icon ? new WindowIcon(icon) : null);
-    }
+    private static WindowIcon? ReadIcon(SpriteLibrary sprites) => sprites.Find(IconSprite) is { } icon ? new WindowIcon(icon) : null;
 
     private static void Run(LaunchOptions options)
     {
@@ -76,12 +72,16 @@ internal static class Launcher
 
         // The slow starts run side by side: fonts, sprites, the data files and the graphics driver.
         var openingFonts = Task.Run(() => new FontLibrary());
-        var openingSprites = Task.Run(OpenSprites);
+        using var sprites = new SpriteLibrary(DataFolder.PathOf("sprites"));
+        var readingIcon = Task.Run(() => ReadIcon(sprites));
+        sprites.Preload();
         var world = new World(options.Seed);
         world.Services.Add<IApplication>(application);
         world.Scenes.SceneLoaded += name => Log.Info($"Loaded {name}");
         var readingData = Task.Run(() => GameBoot.Prepare(world, options.PlayerFolder));
         using var window = GlWindow.Open(options.Window ?? WindowMemory.FirstSize);
+        using var fonts = openingFonts.GetAwaiter().GetResult();
+        var painter = new WorldPainter(window.Gl, fonts, sprites);
         readingData.GetAwaiter().GetResult();
         world.Services.Add(HttpTime.For(GameSettings.Current.TimeHost));
 
@@ -91,23 +91,19 @@ internal static class Launcher
             WindowMemory.Restore(screen);
         world.Services.Add<IScreen>(screen);
 
-        using var fonts = openingFonts.GetAwaiter().GetResult();
-        using var sprites = openingSprites.GetAwaiter().GetResult().Sprites;
-        openingSprites.Result.Icon?.PutOn(window);
         using var sound = SoundDevice.Open(world.Audio.Sounds);
         world.Audio.Output = sound?.Mixer;
         world.Interface.Measurer = fonts;
-        var painter = new WorldPainter(window.Gl, fonts, sprites);
 
         // Ending the world flushes the preferences, and must come while the window still stands.
         using (world)
         {
             world.Scenes.Load(LoadingScript.LoadSceneName);
+            readingIcon.GetAwaiter().GetResult()?.PutOn(window);
             var memory = world.Root.AddChild("Window").Add(new WindowMemory(screen));
             new GameLoop(world, window, screen, painter, application).Run(afterFirstPicture: () =>
             {
                 Preloading.Start();
-                sprites.Preload();
                 painter.Rehearse();
             });
             memory.Remember();

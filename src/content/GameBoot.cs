@@ -18,13 +18,15 @@ public static class GameBoot
     /// <summary>Everything but the first scene, for a host that changes settings or preferences before the game reads them.</summary>
     public static void Prepare(World world, string playerFolder)
     {
-        ForgetEarlierRun();
+        var readingCatalogue = Task.Run(() => CatalogueFiles.Shipped);
         world.Services.Add(SettingsFile.Read(playerFolder));
         world.Preferences.Store = new FilePreferenceStore(playerFolder);
         world.Translator.Start(Texts, [Prefs.ReadText(ChosenLanguageKey), Application.SystemLanguage.Split('-')[0]], RememberLanguage);
         world.Audio.Add(SoundLibrary.All);
         ModelIcons.Offer(world.Interface);
         RegisterScenes(world.Scenes);
+        _ = (StoreFile.Shipped, NewProfileFile.Shipped);
+        ForgetEarlierRun(readingCatalogue.GetAwaiter().GetResult());
     }
 
     private static void RegisterScenes(SceneLoader scenes)
@@ -35,11 +37,11 @@ public static class GameBoot
     }
 
     /// <summary>Resets the little state that is static, so that one process can start the game many times.</summary>
-    private static void ForgetEarlierRun()
+    private static void ForgetEarlierRun(ScriptableObjectDatabase catalogue)
     {
         MessengerInternal.eventTable.Clear();
         DataHolder.WaveDiffIncrease = 0;
-        ScriptableObjectDatabase.LoadWith(() => CatalogueFiles.Shipped);
+        ScriptableObjectDatabase.LoadWith(() => catalogue);
         ScriptableObjectDatabase.Link.SelectedDifficulty = 0;
     }
 

@@ -6,8 +6,10 @@ public static class CatalogueFiles
     public const string Missions = "missions.yaml";
     public const string Castle = "castle.yaml";
 
+    private static readonly Lazy<ScriptableObjectDatabase> Own = new(() => Read(DataFolder.Root));
+
     /// <summary>The game's own catalogue, read once for all the worlds of a process.</summary>
-    public static ScriptableObjectDatabase Shipped => field ??= Read(DataFolder.Root);
+    public static ScriptableObjectDatabase Shipped => Own.Value;
 
     public static ScriptableObjectDatabase Read(string folder)
     {

@@ -11,6 +11,9 @@ internal sealed class Atlas : IDisposable
 {
     public const int LargestPicture = 1536;
 
+    /// <summary>A small drawing that is spread over the screen is a soft backdrop, and is painted no finer than this.</summary>
+    private const int MostMagnified = 4, AlwaysSharp = 640;
+
     private const int FirstSize = 2048;
     private const int LargestSize = 4096;
 
@@ -35,6 +38,7 @@ internal sealed class Atlas : IDisposable
 
     public AtlasRegion Get(SvgSprite sprite, Vector2 pixels)
     {
+        pixels = Vector2.Min(pixels, Vector2.Max(sprite.Size * MostMagnified, new Vector2(AlwaysSharp)));
         pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestPicture));
         var key = (sprite, Width: (int)pixels.X, Height: (int)pixels.Y);
         if (!sprites.TryGetValue(key, out var region))
@@ -50,6 +54,13 @@ internal sealed class Atlas : IDisposable
             glyphs[look] = glyph = (Add(look.Paint(out var corner)), corner);
 
         return glyph;
+    }
+
+    /// <summary>Takes its full size now, which is slow, rather than at whatever moment it runs out of room.</summary>
+    public void Grow()
+    {
+        if (packer.Size < LargestSize)
+            Clear(LargestSize);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

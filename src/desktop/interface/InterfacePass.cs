@@ -46,6 +46,9 @@ public sealed partial class InterfacePass : IDisposable
         batch.Flush();
     }
 
+    /// <inheritdoc cref="Atlas.Grow"/>
+    public void GrowAtlas() => atlas.Grow();
+
     public void Dispose()
     {
         atlas.Dispose();

@@ -30,10 +30,11 @@ public sealed class WorldPainter
 
     public DrawCounts Counts { get; } = new();
 
-    /// <summary>Readies the 3D drawing. It leaves scribbles in the target or the window, for the next picture to cover.</summary>
+    /// <summary>Readies all drawing. It leaves scribbles in the target or the window, for the next picture to cover.</summary>
     public void Rehearse(RenderTarget? target = null)
     {
         const int Side = 32;
+        widgets.GrowAtlas();
         Rehearsal.Fill(list);
         scene.Value.DrawWorld(list, new Lighting { ShadowStrength = 0 }, Side, Side);
         scene.Value.DrawWorld(list, new Lighting(), Side, Side);
