@@ -9,7 +9,7 @@ public static class TextPainter
     public const float LineHeight = 1.5f;
 
     private const float Baseline = 1.08f;
-    private const float OutlineShare = 0.1f;
+    private const float OutlineShare = 0.12f, ThickeningShare = 0.02f;
 
     /// <summary>Letters darker than this, as pure red is, would drown in a dark outline.</summary>
     private const float DarkLetters = 0.4f;
@@ -28,7 +28,7 @@ public static class TextPainter
         {
             canvas.Translate(margin, Baseline * size);
             Draw(canvas, line, size, outline, swell);
-            Draw(canvas, line, size, (SKColor)new SKColorF(color.R, color.G, color.B), swell: 0);
+            Draw(canvas, line, size, (SKColor)new SKColorF(color.R, color.G, color.B), size * ThickeningShare);
         });
     }
 
