@@ -1,7 +1,7 @@
 using Wardkeep.DevTools.Checks;
 using Wardkeep.DevTools.Hosting;
 
-namespace Wardkeep.Tests.Content.Data;
+namespace Wardkeep.Tests.Content;
 
 public sealed class DataFileTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.CommandLine;
 using Wardkeep.DevTools.Hosting;
 using Wardkeep.DevTools.Saves;
 
-namespace Wardkeep.Tests.DevTools.Saves;
+namespace Wardkeep.Tests.DevTools;
 
 public sealed class ProfileCommandTests
 {

@@ -1,4 +1,4 @@
-namespace Wardkeep.Tests.Engine.Storage;
+namespace Wardkeep.Tests.Engine;
 
 public sealed class PreferenceFileTests : IDisposable
 {

@@ -25,12 +25,15 @@ public sealed class TerrainTests
     [Fact]
     public void The_mesh_faces_up_has_no_cracks_and_is_coarse_where_it_is_flat()
     {
-        var triangles = new TerrainChunks(Pit()).Meshes.SelectMany(mesh => mesh.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(3)).ToList();
-        var edges = triangles.SelectMany(corners => new[] { (corners[0], corners[1]), (corners[1], corners[2]), (corners[2], corners[0]) }).ToHashSet();
+        var triangles = new TerrainChunks(Pit()).Meshes
+            .SelectMany(mesh => mesh.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(3)).ToList();
+        var edges = triangles
+            .SelectMany(corners => new[] { (corners[0], corners[1]), (corners[1], corners[2]), (corners[2], corners[0]) }).ToHashSet();
         var open = edges.Where(edge => !edges.Contains((edge.Item2, edge.Item1))).Select(edge => edge.Item1).ToList();
 
         Assert.All(triangles, corners => Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0));
-        Assert.All(open, point => Assert.True(Math.Max(Math.Abs(point.X - 16), Math.Abs(point.Z - 16)) > 100, $"The ground is open at {point}."));
+        Assert.All(open, point =>
+            Assert.True(Math.Max(Math.Abs(point.X - 16), Math.Abs(point.Z - 16)) > 100, $"The ground is open at {point}."));
         Assert.InRange(triangles.Count(corners => corners[0] is { X: > 0 and < 32, Z: > 0 and < 32 }), 600, 1600);
     }
 }

@@ -1,4 +1,4 @@
-namespace Wardkeep.Tests.Battle;
+namespace Wardkeep.Tests.Game.Battle;
 
 /// <summary>The real battle scene before its first wave, for tests that put their own monsters and towers on it.</summary>
 public abstract class Arena : IDisposable

@@ -1,6 +1,6 @@
 using static Wardkeep.Game.Foundation.UnitTypes;
 
-namespace Wardkeep.Tests.Battle;
+namespace Wardkeep.Tests.Game.Battle;
 
 public sealed class EveryMonsterTests : Arena
 {
@@ -33,6 +33,20 @@ public sealed class EveryMonsterTests : Arena
         // Nothing left over from the first life, such as a pending death clip, ends the second.
         Game.Run(3);
         Assert.Contains(monster, Living);
+    }
+
+    [Fact]
+    public void A_golden_treant_sends_a_bee_down_every_lane_and_the_bees_pay_nothing()
+    {
+        var treant = Game.PutMonster(Treant, FarUpTheRoad);
+        Game.Step(2);
+        treant.ApplyLastHitUnitBuff();
+
+        Game.RunUntil(Dawdling(treant, Brings(KillerBee)));
+
+        var bees = Living.Where(unit => unit.UnitType == KillerBee).ToList();
+        Assert.Equal(Enum.GetValues<WalkAlignment>().Order(), bees.Select(bee => bee.MyMovement!.WalkAlignment).Order());
+        Assert.All(bees, bee => Assert.Equal(0, bee.Reward));
     }
 
     private static bool KillAll()

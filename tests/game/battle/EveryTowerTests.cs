@@ -1,4 +1,4 @@
-namespace Wardkeep.Tests.Battle;
+namespace Wardkeep.Tests.Game.Battle;
 
 public sealed class EveryTowerTests : Arena
 {

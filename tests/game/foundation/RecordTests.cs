@@ -25,6 +25,20 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void A_level_sums_up_its_waves()
+    {
+        var bee = new UnitStats { UnitType = UnitTypes.KillerBee, MinDelay = 1, MaxDelay = 3, Reward = 4 };
+        var titan = new UnitStats { UnitType = UnitTypes.Titan, MinDelay = 2, MaxDelay = 6, Reward = 30 };
+        var wave = new WaveItem { GoldOnSpawnedFinished = 50, Units = [new(bee, 0), new(titan, 2), new(bee, 8)] };
+        var level = new LevelSpawnData { WaveList = [wave, new WaveItem { Units = [new(titan, 0)] }] };
+
+        Assert.Equal((118, 3), (level.CalculateTotalReward(), level.MaxUnitsCountInWave));
+        Assert.Equal((0.75f, 2), (wave.CurrentDelaypercentage, wave.GetCountUnitsInWaveByType(UnitTypes.KillerBee)));
+        Assert.Equal([UnitTypes.KillerBee, UnitTypes.Titan], level.GetUnitsForWave(0)!);
+        Assert.Null(level.GetUnitsForWave(2));
+    }
+
+    [Fact]
     public void Picking_every_element_draws_nothing_and_picking_some_repeats_none()
     {
         using var world = new World(seed: 3);

@@ -99,6 +99,37 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(new int[litter], Living.Where(unit => unit.UnitType == child).Select(unit => unit.Reward));
     }
 
+    [Theory]
+    [InlineData(UnitTypes.BearWarrior, false)]
+    [InlineData(UnitTypes.IceGuardianM, false)]
+    [InlineData(UnitTypes.SnowMonster, true)]
+    public void A_wounded_endurer_stops_and_hardens_and_only_the_snow_monster_stays_put(UnitTypes kind, bool staysPut)
+    {
+        var monster = Spawn(kind);
+        game.Run(1);
+
+        monster.Target.TakeDamage(monster.MaxHP * 0.7f, attacker: null);
+        Assert.False(monster.IsBrainOn);
+        game.Run(5);
+
+        Assert.Equal((true, staysPut), (monster.Target.AcceptedDamage < 1, !monster.IsBrainOn));
+    }
+
+    [Theory]
+    [InlineData(UnitTypes.ThreeTailedWolf, 1)]
+    [InlineData(UnitTypes.SnowMonster, -1)]
+    public void A_howl_hastens_and_a_blizzard_slows_the_wolf_beside_it(UnitTypes kind, int change)
+    {
+        var (leader, wolf) = (Spawn(kind), Spawn(UnitTypes.IceWolf));
+        var pace = leader.MyMovement!.MoveSpeed = wolf.MyMovement!.MoveSpeed = 0.5f;
+        game.Run(1);
+
+        leader.Target.TakeDamage(leader.MaxHP * 0.7f, attacker: null);
+        game.RunUntil(() => wolf.MyMovement.MoveSpeed != pace, seconds: 10);
+
+        Assert.Equal(change, Math.Sign(wolf.MyMovement.MoveSpeed - pace));
+    }
+
     [Fact]
     public void The_player_gives_the_most_gold_to_the_places_that_matter_most()
     {

@@ -1,4 +1,4 @@
-namespace Wardkeep.Tests.Presentation;
+namespace Wardkeep.Tests.Game.Presentation;
 
 public sealed class ProjectileTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using Wardkeep.Tests.Battle;
+using Wardkeep.Tests.Game.Battle;
 
-namespace Wardkeep.Tests.Presentation;
+namespace Wardkeep.Tests.Game.Presentation;
 
 public sealed class VisualTests : Arena
 {

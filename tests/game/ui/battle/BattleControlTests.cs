@@ -1,6 +1,6 @@
 using Wardkeep.DevTools.Shots;
 
-namespace Wardkeep.Tests.Game;
+namespace Wardkeep.Tests.Game.UI;
 
 public sealed class BattleControlTests
 {

@@ -1,4 +1,4 @@
-namespace Wardkeep.Tests.Game;
+namespace Wardkeep.Tests.Game.UI;
 
 public sealed class BattleEndTests
 {
@@ -35,6 +35,17 @@ public sealed class BattleEndTests
         game.WinBattle();
 
         Assert.Equal(($"{gold}", $"{crystals}"), (game.TextOf("WinPanel/Gold"), game.TextOf("WinPanel/Crystals")));
+    }
+
+    [Fact]
+    public void A_won_mission_can_be_played_again_from_its_panel()
+    {
+        using var game = TestGame.InBattle(mission: 2);
+
+        game.WoundCastleTo(0.6f).WinBattle().Click("WinPanel/Restart").AwaitScene();
+
+        Assert.Equal((false, 1, game.Castle.MaxHP), (game.IsShown("WinPanel"), Clock.Scale, game.Castle.HP));
+        Assert.Equal((2, 2), (game.Profile.Mission!.Level, game.Profile.GetStarsFromMission(2)));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class SettingsPanelTests
     [Fact]
     public void A_picked_size_is_applied_in_the_chosen_mode_and_the_menu_still_works()
     {
-        using var game = TestGame.InMenu(arrange: game => game.Screen.Resolutions = [new(799, 600), new(800, 600), new(1280, 720, 59), new(2560, 1080)]);
+        using var game = TestGame.InMenu(arrange: game =>
+            game.Screen.Resolutions = [new(799, 600), new(800, 600), new(1280, 720, 59), new(2560, 1080)]);
         game.Hit(Key.Tab);
         Assert.Equal(["800 x 600", "2560 x 1080"], game.Find<SettingsPanel>().resolutionPicker.Items);
 

@@ -15,7 +15,8 @@ public sealed class UpgradeTreeTests
         game.Choose("Missions/Face", "Mission4").Click("MissionInfo/Start").AwaitScene().Run(1);
 
         Assert.Equal(15000, game.Find<CastleTarget>().MaxHP);
-        Assert.Equal([1], game.Profile.GetNexLevelTowers(TowerType.Mortar1).Where(next => next.TowerType == TowerType.Mortar2).Select(next => next.Level));
+        Assert.Equal([1], game.Profile.GetNexLevelTowers(TowerType.Mortar1)
+            .Where(next => next.TowerType == TowerType.Mortar2).Select(next => next.Level));
         var damage = game.Catalogue.GetBasis(TowerType.Crossbow1)!.BaseDamage * (1 + game.Catalogue.towerDamageBonusPerTowerLevel);
         Assert.Equal(damage, game.BuildTower(TowerType.Crossbow1).MyAttacker!.Damage, 0.01f);
 
@@ -33,7 +34,9 @@ public sealed class UpgradeTreeTests
         Assert.False(game.Choose("Towers1").IsShown("Research"));
         Assert.Equal(25, game.Choose("Center", "Research", "No").Profile.GetCrystals);
         Assert.False(game.Choose("Research", "Yes").IsShown("Research"));
-        Assert.Equal([ClickableState.Upgraded, ClickableState.Avaliable, ClickableState.Unavailiable], new[] { "Center", "Towers1", "Towers2" }.Select(StateOf));
+        Assert.Equal(
+            [ClickableState.Upgraded, ClickableState.Avaliable, ClickableState.Unavailiable],
+            new[] { "Center", "Towers1", "Towers2" }.Select(StateOf));
         Assert.False(game.Choose("Towers2").IsShown("Research"));
         Assert.Empty(game.World.Root.GetAllInChildren<TowerBase>());
 

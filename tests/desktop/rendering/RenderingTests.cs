@@ -13,7 +13,8 @@ public sealed class RenderingTests : IDisposable
     {
         Screen.Current.SetResolution(200, 200, fullScreen: false);
         Lighting.Current.SunDirection = Vector3.Normalize(new Vector3(1, -1, 0));
-        world.Scenes.Persistent.AddChild("Camera", Vector3.UnitY * 10).Add(new Camera { FieldOfView = 90 }).Transform.Angles = new(90, 0, 0);
+        var camera = world.Scenes.Persistent.AddChild("Camera", Vector3.UnitY * 10).Add(new Camera { FieldOfView = 90 });
+        camera.Transform.Angles = new(90, 0, 0);
         Add(Tile(halfSide: 20), Vector3.Zero);
     }
 

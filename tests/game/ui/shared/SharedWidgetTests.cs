@@ -1,4 +1,4 @@
-namespace Wardkeep.Tests.Game;
+namespace Wardkeep.Tests.Game.UI;
 
 public sealed class SharedWidgetTests : IDisposable
 {

@@ -6,7 +6,8 @@ public sealed class RandomLevelWindowTests
     [InlineData(9, 1, 15, 1.4f, 100, 0.0125f)]
     [InlineData(29, 0, 10, 1.98f, 60, 0.0125f)]
     [InlineData(29, 2, 20, 2.7f, 150, 0.015625f)]
-    public void The_choices_make_the_battle_on_the_previewed_road(int won, int choice, int waves, float difficulty, int energy, float growth)
+    public void The_choices_make_the_battle_on_the_previewed_road(
+        int won, int choice, int waves, float difficulty, int energy, float growth)
     {
         using var game = TestGame.InMenu(won).OpenRandomLevel(choice, choice, choice, choice);
         var road = game.Find<RandomLevelInfoWindow>().mapSaver.Line;
@@ -84,6 +85,8 @@ public sealed class RandomLevelWindowTests
         var picture = sketch.DrawTexture(new MapData { TerrainLine = [new(100, 0), new(100, 50)], DropAreData = [place] });
 
         Assert.Equal([Color.Green, Color.Red, Color.Red], [picture[0, 40], picture[1, 40], picture[101, 50]]);
-        Assert.Equal([Color.Green, Color.White, Color.White, Color.Green], [picture[97, 9], picture[98, 9], picture[102, 9], picture[103, 9]]);
+        Assert.Equal(
+            [Color.Green, Color.White, Color.White, Color.Green],
+            [picture[97, 9], picture[98, 9], picture[102, 9], picture[103, 9]]);
     }
 }
