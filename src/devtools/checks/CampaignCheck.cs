@@ -14,7 +14,8 @@ public static class CampaignCheck
     /// <summary>A kind must be in the wave that introduces it, and neither sent nor born in an earlier one.</summary>
     public static IEnumerable<ContentFault> Debuts(IEnumerable<LevelSpawnData> campaign)
     {
-        var waves = campaign.SelectMany(level => level.WaveList.Select(wave => (Mission: level.LevelId, wave.WaveNum, wave.Units))).ToList();
+        var waves = campaign
+            .SelectMany(level => level.WaveList.Select(wave => (Mission: level.LevelId, wave.WaveNum, wave.Units))).ToList();
         foreach (var introduction in Introduction.All)
         {
             var (kind, due) = (introduction.Kind, (introduction.Mission, introduction.Wave));
@@ -48,5 +49,6 @@ public static class CampaignCheck
     private static bool Brings(UnitStats stats, UnitTypes kind, int generations = 2) => stats.UnitType == kind
         || (generations > 0 && stats is HydraStats parent && parent.Children.Any(child => Brings(child, kind, generations - 1)));
 
-    private static ContentFault Fault(int level, string key, string problem) => new($"{WaveFile.Folder}/{WaveFile.NameOf(level)}", key, problem);
+    private static ContentFault Fault(int level, string key, string problem) =>
+        new($"{WaveFile.Folder}/{WaveFile.NameOf(level)}", key, problem);
 }

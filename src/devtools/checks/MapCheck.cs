@@ -6,7 +6,8 @@ namespace Wardkeep.DevTools.Checks;
 public static class MapCheck
 {
     // Least distances in world units.
-    private const float PlaceToRoad = 4.4f, PlaceToPlace = 4, PlantToRoad = 3, WallToRoad = 2, ToCastle = 7.5f, RoadToRoad = 7, EndSlack = 3;
+    private const float PlaceToRoad = 4.4f, PlaceToPlace = 4, PlantToRoad = 3, WallToRoad = 2;
+    private const float ToCastle = 7.5f, RoadToRoad = 7, EndSlack = 3;
 
     public static IEnumerable<ContentFault> Run(TestGame game) =>
         game.Catalogue.MyMissions.Select(mission => mission.Level).Union(game.Catalogue.MapDatas.Levels).Order()

@@ -18,8 +18,9 @@ public sealed partial class TestGame
         return point;
     }
 
-    /// <summary>Puts a monster of the first wave on the field. Its hit points are its stats' times the factor, whatever the mission.</summary>
-    public UnitBase PutMonster(UnitTypes kind, Vector3 position, float hpFactor = 1, int level = 0, WalkAlignment lane = WalkAlignment.Center)
+    /// <summary>Puts a monster of the first wave on the field. The factor alone scales its hit points, in any mission.</summary>
+    public UnitBase PutMonster(
+        UnitTypes kind, Vector3 position, float hpFactor = 1, int level = 0, WalkAlignment lane = WalkAlignment.Center)
     {
         var pools = UnitPoolSpawner.Link!;
         var stats = Catalogue.GetUnitStat(kind, level)!;

@@ -12,12 +12,18 @@ public static class PlaythroughCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
-    private static readonly Option<bool> Campaign = new("--campaign") { Description = "Plays every mission from a fresh profile, in up to 3 tries." };
-    private static readonly Option<int> Random = new("--random") { Description = "Plays so many random levels; only hard ones may be lost." };
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed gives the same battles." };
-    private static readonly Option<bool> Idle = new("--idle") { Description = "Builds one tower and only watches; every battle must then be lost." };
-    private static readonly Option<bool> Details = new("--details") { Description = "Also prints the towers, and the castle's loss to each wave." };
-    private static readonly Option<bool> Margin = new("--margin") { Description = "Finds how much tougher each mission could be and still be won." };
+    private static readonly Option<bool> Campaign =
+        new("--campaign") { Description = "Plays every mission from a fresh profile, in up to 3 tries." };
+    private static readonly Option<int> Random =
+        new("--random") { Description = "Plays so many random levels; only hard ones may be lost." };
+    private static readonly Option<int> Seed =
+        new("--seed") { Description = "The same seed gives the same battles." };
+    private static readonly Option<bool> Idle =
+        new("--idle") { Description = "Builds one tower and only watches; every battle must then be lost." };
+    private static readonly Option<bool> Details =
+        new("--details") { Description = "Also prints the towers, and the castle's loss to each wave." };
+    private static readonly Option<bool> Margin =
+        new("--margin") { Description = "Finds how much tougher each mission could be and still be won." };
 
     public static Command Create()
     {
@@ -55,7 +61,8 @@ public static class PlaythroughCommand
         for (var number = 1; number <= count; number++)
         {
             var choices = RandomChoices.Draw(dice);
-            yield return new Battle($"{number}: {choices}", Playthroughs.Random(choices, dice.Range(0, int.MaxValue), isIdle), choices.IsHard);
+            var report = Playthroughs.Random(choices, dice.Range(0, int.MaxValue), isIdle);
+            yield return new Battle($"{number}: {choices}", report, choices.IsHard);
         }
     }
 

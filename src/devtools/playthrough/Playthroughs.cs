@@ -51,7 +51,8 @@ public static class Playthroughs
     public static BattleReport Random(RandomChoices choices, int seed, bool idle = false)
     {
         using var game = Veteran(choices.MissionsWon, seed);
-        game.EnterMenu().OpenRandomLevel(choices.Waves, choices.Size, choices.Difficulty, choices.Resources).StartRandomLevel(choices.IsWinter);
+        game.EnterMenu().OpenRandomLevel(choices.Waves, choices.Size, choices.Difficulty, choices.Resources)
+            .StartRandomLevel(choices.IsWinter);
         return new ScriptedPlayer(game) { IsIdle = idle }.Play();
     }
 

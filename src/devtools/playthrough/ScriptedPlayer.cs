@@ -59,7 +59,8 @@ public sealed class ScriptedPlayer
         PlayFor(LongestBattleSeconds);
 
         var towers = Towers.OrderByDescending(tower => tower.SellCost).Select(tower => $"{tower.MyTowerType}:{tower.Level + 1}");
-        return new BattleReport(Outcome ?? BattleOutcome.NeverEnded, waves.CurrentWaveIndex + 1, Scalar.ClampShare(Castle.HP / Castle.MaxHP),
+        var healthKept = Scalar.ClampShare(Castle.HP / Castle.MaxHP);
+        return new BattleReport(Outcome ?? BattleOutcome.NeverEnded, waves.CurrentWaveIndex + 1, healthKept,
             damageByWave, suppliesUsed, (float)(Clock.Now - start), string.Join(' ', towers));
     }
 

@@ -1,6 +1,6 @@
 namespace Wardkeep.Engine.Timing;
 
-/// <summary>What a timed routine yields to say when it wants to go on. Every wait but the end of the frame lasts a frame at least.</summary>
+/// <summary>What a timed routine yields to say when it goes on. Every wait but the end of the frame lasts a frame at least.</summary>
 public readonly struct Wait
 {
     private readonly double until;

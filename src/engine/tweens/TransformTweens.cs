@@ -23,7 +23,10 @@ public static class TransformTweens
     public static Tween TurnToFace(this Transform transform, Vector3 point, float seconds) =>
         transform.TurnTo(Rotation.Facing(point - transform.Position), seconds);
 
-    /// <summary>Swings level with the ground, ever less, and ends where it began. The swings stray by up to <paramref name="randomness"/> degrees.</summary>
+    /// <summary>
+    /// Swings level with the ground, ever less, and ends where it began.
+    /// The swings stray by up to <paramref name="randomness"/> degrees.
+    /// </summary>
     public static Tween Shake(this Transform transform, float seconds, float strength, int swingsPerSecond, float randomness)
     {
         var rest = transform.LocalPosition;

@@ -17,7 +17,8 @@ public static class TermCheck
             .. game.AllOfBothScenes<Label>().Select(label => label.Term).OfType<string>(),
             .. game.World.Translator.MissingTerms,
             .. Terms.All,
-            .. SourceCode.Literals().Where(name => files.ContainsKey(name) || (SectionOf(name) is { } section && sections.Contains(section))),
+            .. SourceCode.Literals()
+                .Where(name => files.ContainsKey(name) || (SectionOf(name) is { } section && sections.Contains(section))),
         ];
         return
         [

@@ -89,7 +89,8 @@ public class UnitPoolSpawner : Component
         Messenger<GeneratorStartData, CastleData>.AddListener(GameEvents.SetStartStats, OnStartStats);
     }
 
-    protected override void OnTearDown() => Messenger<GeneratorStartData, CastleData>.RemoveListener(GameEvents.SetStartStats, OnStartStats);
+    protected override void OnTearDown() =>
+        Messenger<GeneratorStartData, CastleData>.RemoveListener(GameEvents.SetStartStats, OnStartStats);
 
     private static IEnumerable<KeyValuePair<UnitTypes, int>> CountKinds(WaveItem wave) => wave.Units
         .SelectMany(entry => entry.Stats is HydraStats parent ? parent.Children.Prepend(parent) : [entry.Stats])

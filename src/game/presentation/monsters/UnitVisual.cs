@@ -4,7 +4,7 @@ namespace Wardkeep.Game.Presentation;
 /// A monster's animation, hit flash, health bar and sounds. Its blow lands at the attack clip's hit event, and its death
 /// ends with the death clip, after which the corpse sinks and the monster returns to its pool.
 /// </summary>
-public class UnitVisual : Visual, IClipListener<MonsterCue>
+public partial class UnitVisual : Visual, IClipListener<MonsterCue>
 {
     public const int MeleeHitEffect = 0;
 
@@ -15,7 +15,6 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     protected const string attackTypeKey = "AttackType";
     protected const string takeDamageKey = "TakeDamage";
 
-    private const float damageTimeAnimation = 0.05f;
     private const int AttackVariants = 3;
     private const string attackPaceKey = "AttackPace";
 
@@ -26,13 +25,6 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     private const float RangedShotSpeed = 20;
     private const float FacingTolerance = 1;
 
-    // Damage is a trickle when it is this small a share of the hit points and comes this soon after the last.
-    private const float TrickleShare = 0.01f;
-    private const float TrickleSeconds = 0.07f;
-
-    private long? flashAfterFrame;
-    private double flashUntil = double.PositiveInfinity;
-    private double lastDamageTime = double.NegativeInfinity;
     private bool isDespawning;
 
     public Animator? animator { get; set; }
@@ -122,17 +114,6 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
         OnConfigUpdate();
     }
 
-    protected override void OnTakeDamage(float damage)
-    {
-        if (damage > 0 && !IsTrickle(damage))
-        {
-            animator?.Prompt(takeDamageKey);
-            DamageAnimation();
-        }
-
-        UpdateHp();
-    }
-
     protected override void OnAttackEvent(IAttacker attacker, ITarget target)
     {
         if (target?.GlobalPosition is not { } position)
@@ -185,27 +166,6 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
         ReturnToPool();
     }
 
-    /// <summary>
-    /// Starts the hit flash anew: a frame of the normal look, so that every hit shows, and then the damage material.
-    /// </summary>
-    protected void DamageAnimation()
-    {
-        EndFlash();
-        flashAfterFrame = Clock.Frame;
-    }
-
-    protected void OnConfigUpdate()
-    {
-        hpBarRenderer?.Owner.Active = DataHolder.Link.ShowHpBars;
-        UpdateHp();
-    }
-
-    protected void UpdateHp()
-    {
-        if (hpBarRenderer is { Owner.Active: true } && Entity is { MaxHP: > 0 } entity)
-            hpBarRenderer.Fill = entity.HP / entity.MaxHP;
-    }
-
     protected void PlayDeath()
     {
         // Some kinds are back in their pool by now, and the trigger would wait there for their next life.
@@ -226,31 +186,4 @@ public class UnitVisual : Visual, IClipListener<MonsterCue>
     }
 
     protected void ReturnToPool() => UnitPoolSpawner.Link?.CollectUnit(Unit);
-
-    // A burn or a steady beam hurts many times a second, and a flash for each would be a strobe.
-    private bool IsTrickle(float damage)
-    {
-        var follows = Clock.Now - lastDamageTime < TrickleSeconds;
-        lastDamageTime = Clock.Now;
-        return follows && damage < Entity!.MaxHP * TrickleShare;
-    }
-
-    private void AdvanceFlash()
-    {
-        if (Clock.Frame > flashAfterFrame)
-        {
-            (flashAfterFrame, flashUntil) = (null, Clock.Now + damageTimeAnimation);
-            Renderer?.Material = ScriptableObjectDatabase.Link.DamageMaterial;
-        }
-        else if (Clock.Now >= flashUntil)
-        {
-            EndFlash();
-        }
-    }
-
-    private void EndFlash()
-    {
-        (flashAfterFrame, flashUntil) = (null, double.PositiveInfinity);
-        Renderer?.Material = normalMaterial;
-    }
 }

@@ -5,7 +5,6 @@ public sealed class ShopPanel : FadingPanel
 {
     public const int GoldTabIndex = 0;
     public const int CrystalTabIndex = 1;
-    public const int ConsumableTabIndex = 2;
 
     public required ShopTab goldTab;
     public required ShopTab crystalTab;

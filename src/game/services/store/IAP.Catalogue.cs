@@ -6,10 +6,9 @@ namespace Wardkeep.Game.Services;
 public sealed partial class IAP
 {
     public const string TwinSuffix = "_d";
-    public const int FirstFlaskPack = 0;
-    public const int FirstShieldPack = 3;
-    public const int FirstGoldPack = 6;
-    public const int FirstCrystalPack = 12;
+
+    private const int FirstGoldPack = 6;
+    private const int FirstCrystalPack = 12;
 
     private static readonly DiscountType[] Never = [];
     private static readonly DiscountType[] ByValue = [DiscountType.Value];

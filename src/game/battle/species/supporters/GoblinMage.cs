@@ -9,7 +9,8 @@ public sealed class GoblinMage : GoblinCaster
 
     public override float CooldownAt(int level) => SpellCooldown * (level + 1);
 
-    public void Heal(UnitTarget goblin, int level) => goblin.HP = MathF.Min(goblin.MaxHP, goblin.HP + goblin.MaxHP * HealPercent * (level + 1));
+    public void Heal(UnitTarget goblin, int level) =>
+        goblin.HP = MathF.Min(goblin.MaxHP, goblin.HP + goblin.MaxHP * HealPercent * (level + 1));
 
     protected override float CooldownServedAtBirth() => CooldownAt(Level) / 2;
 
