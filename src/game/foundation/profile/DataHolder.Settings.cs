@@ -9,17 +9,17 @@ public sealed partial class DataHolder
     public const string GAME_QUALITY_KEY = "game_quality_key";
     public const string MusicBus = Sound.MusicBus;
 
-    public bool ShowHpBars { get; private set; } = true;
+    public bool showHpBar { get; private set; } = true;
     public bool MusicEnable { get; set; }
     public bool SoundEnable { get; set; }
     public GraphicsQuality GameQuality { get; private set; } = GraphicsQuality.Hight;
 
-    public void LoadHpBarState() => ShowHpBars = Prefs.ReadFlag(GameEvents.HP_BAR_PREF_KEY, true);
+    public void LoadHpBarState() => showHpBar = Prefs.ReadFlag(GameEvents.HP_BAR_PREF_KEY, true);
 
     public void SwithHpBarsState()
     {
-        ShowHpBars = !ShowHpBars;
-        Prefs.Write(GameEvents.HP_BAR_PREF_KEY, ShowHpBars);
+        showHpBar = !showHpBar;
+        Prefs.Write(GameEvents.HP_BAR_PREF_KEY, showHpBar);
         CommitSetting();
     }
 

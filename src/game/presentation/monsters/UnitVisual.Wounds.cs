@@ -35,7 +35,7 @@ public partial class UnitVisual
 
     protected void OnConfigUpdate()
     {
-        hpBarRenderer?.Owner.Active = DataHolder.Link.ShowHpBars;
+        hpBarRenderer?.Owner.Active = DataHolder.Link.showHpBar;
         UpdateHp();
     }
 

@@ -71,7 +71,7 @@ public sealed class MenuWindow : Component
     {
         soundMark.Active = Profile.SoundEnable;
         musicMark.Active = Profile.MusicEnable;
-        hpBarMark.Active = Profile.ShowHpBars;
+        hpBarMark.Active = Profile.showHpBar;
         lowMark.Active = Profile.GameQuality == GraphicsQuality.Low;
         mediumMark.Active = Profile.GameQuality == GraphicsQuality.Medium;
         highMark.Active = Profile.GameQuality == GraphicsQuality.Hight;

@@ -151,7 +151,7 @@ public sealed partial class Balancer : TestAI
     private void SimplifyVisuals()
     {
         spawnManager.ShowSpawnEffect = false;
-        if (holder.ShowHpBars)
+        if (holder.showHpBar)
             holder.SwithHpBarsState();
         EffectsVisualManager.Link?.Owner.DestroyNow();
     }

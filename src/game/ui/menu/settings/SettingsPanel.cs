@@ -78,7 +78,7 @@ public sealed class SettingsPanel : FadingPanel
     {
         soundMark.Active = Profile.SoundEnable;
         musicMark.Active = Profile.MusicEnable;
-        hpMark.Active = Profile.ShowHpBars;
+        hpMark.Active = Profile.showHpBar;
         lowMark.Owner.Active = Profile.GameQuality == GraphicsQuality.Low;
         mediumMark.Owner.Active = Profile.GameQuality == GraphicsQuality.Medium;
         highMark.Owner.Active = Profile.GameQuality == GraphicsQuality.Hight;
