@@ -12,6 +12,13 @@ public static class EffectTemplates
     /// <summary>An effect that stays until whoever asked for it gives it back.</summary>
     public static Template Held(string name, params Spray[] sprays) => new(name, effect => effect.Add(new Emitter(sprays)));
 
+    /// <summary>A building site. Its timbers stand from the first frame, so a tower built during a pause is seen to be there.</summary>
+    public static Template Scaffolded(string name, params Spray[] sprays) => new(name, effect =>
+    {
+        effect.Add(new Emitter(sprays));
+        effect.AddChild("Scaffold", -Vector3.UnitY).Add(new MeshRenderer { Mesh = ScaffoldModel.Frame.Mesh });
+    });
+
     /// <summary>A status, drawn for an ordinary monster and sized to whichever wears it.</summary>
     public static Template Worn(string name, params Spray[] sprays) => new(name, effect =>
     {

@@ -43,7 +43,7 @@ public static class TowerEffects
     private static Effect[] Works() =>
     [
         // The build effect stands one unit above the tower's foot.
-        Row(TowerVisual.BuildEffect, Held("Build",
+        Row(TowerVisual.BuildEffect, Scaffolded("Build",
             Flash(Gold, 3.6f, 1).Raised(-0.85f) with
             {
                 Shape = Rune,

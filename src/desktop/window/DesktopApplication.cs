@@ -15,10 +15,13 @@ public sealed class DesktopApplication : IApplication
 
     public bool HasQuit => hasQuit;
 
-    public void OpenAddress(string address)
+    public bool OpenAddress(string address)
     {
-        if (!SDL_OpenURL(address))
-            Log.Warning($"{address} cannot be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(address))
+            return true;
+
+        Log.Warning($"{address} cannot be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Quit() => hasQuit = true;

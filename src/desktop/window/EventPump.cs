@@ -6,6 +6,8 @@ namespace Wardkeep.Desktop.Window;
 /// <summary>Hands the window's mouse, wheel, touch and key events to the engine, in order, so that none is lost in a slow frame.</summary>
 public sealed class EventPump(WindowScreen screen, InputSystem input, IApplication application)
 {
+    private readonly MouseCursor cursor = new();
+
     public unsafe void Pump()
     {
         SDL_Event next;
@@ -18,6 +20,7 @@ public sealed class EventPump(WindowScreen screen, InputSystem input, IApplicati
         }
 
         screen.Refresh();
+        cursor.IsHand = input.PointsAtClickTarget;
     }
 
     private static PointerButton? ButtonOf(SDL_MouseButtonEvent mouse) => mouse.Button switch

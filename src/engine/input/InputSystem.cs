@@ -12,6 +12,7 @@ public sealed class InputSystem(World world)
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> keys = [];
     private HitBox? hovered;
+    private Vector2? restingPointer;
     private bool hasClicked;
 
     public IReadOnlyList<Touch> Touches => touches;
@@ -20,6 +21,9 @@ public sealed class InputSystem(World world)
 
     /// <summary>Every posted event has been handled.</summary>
     public bool IsIdle => queue.Count == 0;
+
+    /// <summary>The mouse rests on a button, or on something in the world that is meant to be clicked.</summary>
+    public bool PointsAtClickTarget { get; private set; }
 
     public void Post(InputEvent input) => queue.Enqueue(input);
 
@@ -32,6 +36,10 @@ public sealed class InputSystem(World world)
         ForgetLastFrame();
         while (queue.TryPeek(out var next) && !MustWait(next))
             Handle(queue.Dequeue());
+
+        // Every frame, since windows open and close under a mouse that does not move.
+        if (restingPointer is { } pixel)
+            PointAt(pixel);
 
         foreach (var press in presses)
         {
@@ -127,7 +135,7 @@ public sealed class InputSystem(World world)
     {
         if (Find(id) is not { } press)
         {
-            Hover(HitBoxAt(pixel));
+            restingPointer = pixel;
             return;
         }
 
@@ -138,6 +146,9 @@ public sealed class InputSystem(World world)
             ShowPress(press, false);
 
         Scroll(press.Target, (pixel.Y - press.Position.Y) / world.Interface.PixelsPerUnit);
+        restingPointer = null;
+        PointsAtClickTarget = false;
+        Hover(null);
         press.IsDrag = true;
         press.Position = pixel;
         press.Phase = TouchStage.Moved;
@@ -165,6 +176,13 @@ public sealed class InputSystem(World world)
             Scroll(box, -notches * ScrollUnitsPerNotch);
         else
             Pinch += notches * PinchPixelsPerNotch;
+    }
+
+    private void PointAt(Vector2 pixel)
+    {
+        Hover(HitBoxAt(pixel));
+        var target = (hovered?.Owner ?? WorldObjectAt(pixel))?.Get<IClickTarget>();
+        PointsAtClickTarget = target is Component { Enabled: true } && target.InvitesClicks;
     }
 
     private void Hover(HitBox? box)

@@ -7,7 +7,7 @@ public static class Application
 
     private static IApplication Current => World.Current.Services.Get<IApplication>();
 
-    public static void OpenAddress(string address) => Current.OpenAddress(address);
+    public static bool OpenAddress(string address) => Current.OpenAddress(address);
 
     public static void Quit() => Current.Quit();
 }

@@ -5,9 +5,14 @@ public sealed class HeadlessApplication : IApplication
 {
     public string SystemLanguage { get; set; } = "en";
     public List<string> OpenedAddresses { get; } = [];
+    public bool HasBrowser { get; set; } = true;
     public bool HasQuit { get; set; }
 
-    public void OpenAddress(string address) => OpenedAddresses.Add(address);
+    public bool OpenAddress(string address)
+    {
+        OpenedAddresses.Add(address);
+        return HasBrowser;
+    }
 
     public void Quit() => HasQuit = true;
 }

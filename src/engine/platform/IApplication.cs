@@ -6,8 +6,8 @@ public interface IApplication
     /// <summary>The code of the user's language, such as "en" or "zh-CN".</summary>
     string SystemLanguage { get; }
 
-    /// <summary>Opens a web address or a local page in the user's browser.</summary>
-    void OpenAddress(string address);
+    /// <summary>Opens a web address or a local page in the user's browser. False if none could be started.</summary>
+    bool OpenAddress(string address);
 
     /// <summary>Ends the game after the present frame.</summary>
     void Quit();

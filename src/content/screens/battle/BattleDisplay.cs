@@ -11,18 +11,22 @@ internal sealed class BattleDisplay
     private readonly Sprite book;
     private readonly Sprite menu;
 
-    public BattleDisplay(Widget canvas)
+    public BattleDisplay(Widget canvas, CastleTarget castleHealth)
     {
         var purse = canvas.AddSprite("Purse", "card_parchment", 384, 88).Solid().Pinned(Pivots.TopLeft, 216, TopRow);
         Energy = purse.AddAmount("Energy", "energy_icon", 200, TextStyle.Ink.Sized(44), -74, 0);
         Souls = purse.AddAmount("Souls", "soul_icon", 136, TextStyle.Ink.Sized(44), 104, 0);
+        Energy.Owner.Parent!.Require<Widget>().Explained("Tips/Energy");
+        Souls.Owner.Parent!.Require<Widget>().Explained("Tips/Souls");
 
         var supplies = canvas.AddGroup("Supplies").Pinned(Pivots.TopLeft, 84, -196);
-        Flask = AddSupply(supplies, "Flask", "hp_potion_consumable");
-        Shield = AddSupply(supplies, "Shield", "shield_consumable").At(0, -140);
+        Flask = AddSupply(supplies, "Flask", "hp_potion_consumable").Explained("Shop/Flask_desc");
+        Shield = AddSupply(supplies, "Shield", "shield_consumable").Explained("Shop/Shield_desc").At(0, -140);
         ShieldCooldown = Shield.Owner.Find("Cooldown")!.Require<Sprite>();
 
-        var castle = canvas.AddGroup("CastleBar").Pinned(Pivots.Top, 12, TopRow + 6);
+        var castle = canvas.AddGroup("CastleBar", BarWidth, 96).Explained("Tips/Castle").Pinned(Pivots.Top, 12, TopRow + 6);
+        var alarm = castle.AddSprite("Alarm", "rounded", BarWidth + 36, 100).Tinted(Color.Hex(0xff2a1a, 0));
+        alarm.Owner.Add(new CastleAlarm(castleHealth, alarm));
         CastleBar = castle.AddBar("Bar", "castle_hp_bar", BarWidth, 64, 0, 0);
         castle.AddIcon("castle_icon", 92).At(-BarWidth / 2 - 14, 0);
         AddStar(castle, share: 0.25f);
@@ -30,10 +34,13 @@ internal sealed class BattleDisplay
         ThirdStar = AddStar(castle, share: 0.75f);
 
         var buttons = canvas.AddGroup("Buttons").Pinned(Pivots.TopRight, -72, TopRow);
-        book = buttons.AddRoundButton("Encyclopedia", "book_icon", ButtonSize).At(-312, 0);
-        Speed = buttons.AddRoundButton("Speed", "icon_speed", ButtonSize).At(-208, 0);
-        Pause = buttons.AddRoundButton("Pause", "icon_pause", ButtonSize).At(-104, 0);
-        menu = buttons.AddRoundButton("Menu", "icon_menu", ButtonSize);
+        book = buttons.AddRoundButton("Encyclopedia", "book_icon", ButtonSize).Explained("MainMenu/Encyclopedia").At(-312, 0);
+        Speed = buttons.AddRoundButton("Speed", "icon_speed", ButtonSize).Explained("Tips/Speed").At(-208, 0);
+        Pause = buttons.AddRoundButton("Pause", "icon_pause", ButtonSize).Explained("Tips/Pause").At(-104, 0);
+        menu = buttons.AddRoundButton("Menu", "icon_menu", ButtonSize).Explained("Tips/Menu");
+
+        OpeningHint = AddOpeningHint(canvas);
+        PauseNotice = AddPauseNotice(canvas);
     }
 
     public Label Energy { get; }
@@ -46,6 +53,8 @@ internal sealed class BattleDisplay
     public Sprite ThirdStar { get; }
     public Sprite Speed { get; }
     public Sprite Pause { get; }
+    public SceneObject OpeningHint { get; }
+    public SceneObject PauseNotice { get; }
 
     public void Connect(GameSceneUIController controller)
     {
@@ -58,6 +67,23 @@ internal sealed class BattleDisplay
     }
 
     private static Sprite AddStar(Widget bar, float share) => bar.AddIcon("star", 54).At((share - 0.5f) * BarFillWidth, -32);
+
+    /// <summary>It stands where the start button will be.</summary>
+    private static SceneObject AddOpeningHint(Widget canvas)
+    {
+        var hint = canvas.AddSprite("OpeningHint", "rounded", 700, 100).Tinted(Color.Hex(0x14203a, 0.85f)).Pinned(Pivots.Top, 12, -180);
+        hint.AddText("GameScene/Opening", 670, 46, TextStyle.Heading.Sized(36)).OnOneLine().At(0, 20);
+        hint.AddText("GameScene/Opening_view", 670, 38, TextStyle.LightProse.Sized(30)).OnOneLine().At(0, -22);
+        return hint.Owner;
+    }
+
+    private static SceneObject AddPauseNotice(Widget canvas)
+    {
+        var notice = canvas.AddSprite("PauseNotice", "pill_navy", 290, 72).Pinned(Pivots.Top, 12, -280);
+        notice.AddIcon("icon_pause", 36).At(-96, 0);
+        notice.AddText("GameScene/Paused", 180, 50, TextStyle.Heading.Sized(38)).OnOneLine().At(22, 0);
+        return notice.Hidden().Owner;
+    }
 
     private static Sprite AddSupply(Widget parent, string name, string icon)
     {

@@ -8,17 +8,17 @@ internal static class BattleMarkers
     /// <summary>Just over the banks, in the space of the disc, which the controller stretches to 25 times its height.</summary>
     private const float DiscHeight = 1.62f / 25;
 
-    private static readonly Color Gold = Color.Hex(0xffd95e);
+    private static readonly Color Gold = Color.Hex(0xffb81e);
 
     private static readonly Model Selector = Model.Named("Selector")
-        .Add(Shape.Torus(radius: 2.25f, thickness: 0.09f, sides: 32), new Paint(Gold).Gleaming)
-        .Add(Shape.Spike((0, 0, 3.2f), (0, 0, 2.4f), radius: 0.34f).Ring(4), new Paint(Gold).Gleaming);
+        .Add(Shape.Torus(radius: 2.25f, thickness: 0.15f, sides: 32), new Paint(Gold).Gleaming)
+        .Add(Shape.Spike((0, 0, 3.2f), (0, 0, 2.4f), radius: 0.45f).Ring(4), new Paint(Gold).Gleaming);
 
     private static readonly Model RangeField = Model.Named("RangeField")
         .Add(Shape.Disc(0.5f, RoundSides).Turned(x: -90).At(0, DiscHeight, 0), Color.White);
 
     private static readonly Model RangeRim = Model.Named("RangeRim")
-        .Add(Shape.Torus(radius: 0.5f, thickness: 0.004f, RoundSides).Scaled(1, 0.2f, 1).At(0, DiscHeight, 0), Color.White);
+        .Add(Shape.Torus(radius: 0.5f, thickness: 0.005f, RoundSides).Scaled(1, 0.2f, 1).At(0, DiscHeight, 0), Color.White);
 
     public static SceneObject AddSelector(SceneObject scene)
     {
@@ -33,8 +33,8 @@ internal static class BattleMarkers
     public static SceneObject AddRangeDisc(SceneObject scene)
     {
         var disc = scene.AddChild("RangeView");
-        disc.Add(Overlay(RangeField, Color.Hex(0xa8e0ff, 0.2f), Blend.Alpha));
-        disc.Add(Overlay(RangeRim, Color.Hex(0xc4f0ff), Blend.Opaque));
+        disc.Add(Overlay(RangeField, Color.Hex(0x58b8ff, 0.2f), Blend.Alpha));
+        disc.Add(Overlay(RangeRim, Color.Hex(0x7fdcff), Blend.Opaque));
         return disc;
     }
 

@@ -9,10 +9,11 @@ public static class BattleScreen
         var home = scene.AddChild(GameSceneUIController.ObjectName);
         var ads = home.Add(new AdmobBattleScene());
         var canvas = scene.AddCanvas("BattleInterface");
-        var display = new BattleDisplay(canvas);
+        var display = new BattleDisplay(canvas, castle);
         var waves = new WaveControls(canvas);
         var build = new BuildWindow(canvas);
         var tower = new TowerWindow(canvas);
+        canvas.AddTipCard();
         var win = new VictoryWindow(canvas, ads);
         var lose = new DefeatWindow(canvas, ads);
         var hints = new HintWindows(canvas);
@@ -33,6 +34,8 @@ public static class BattleScreen
 
             speedButton = display.Speed,
             pauseButton = display.Pause,
+            pauseNotice = display.PauseNotice,
+            openingHint = display.OpeningHint,
             castleHpProgressBar = display.CastleBar,
             twoStars = [display.SecondStar],
             threeStars = [display.ThirdStar],

@@ -12,6 +12,9 @@ internal sealed class DefeatWindow
         var stage = window.AddSprite("Stage", "card_navy", 720, 400).At(0, 156);
         stage.AddSprite("glow", 690, 376).Tinted(Color.Hex(0x8fc4ff, 0.55f)).Stretched = true;
 
+        var presenter = stage.AddModelPresenter(680, 364);
+        var culprit = window.AddText("GameScene/Lose_last_hit", 780, 84, TextStyle.Ink).At(0, -124);
+        var namePlate = culprit.AddSprite("Name", "pill_navy", 480, 68).At(0, 80);
         var overflow = window.AddText("GameScene/Lose_quantity", 780, 96, TextStyle.Ink).At(0, -104);
         overflow.AddIcon("skull_icon", 280).At(0, 260);
         var secondChance = window.AddAdButton("SecondChance", "GameScene/Second_chance", 720).At(0, -218);
@@ -23,8 +26,9 @@ internal sealed class DefeatWindow
 
         Panel = panel.Owner.Add(new LosePanel
         {
-            lastHitter = stage.AddModelPresenter(680, 364),
-            lastHitText = window.AddText("GameScene/Lose_last_hit", 780, 96, TextStyle.Ink).At(0, -104).Owner,
+            lastHitter = presenter,
+            lastHitText = culprit.Owner,
+            lastHitName = namePlate.AddLabel("Caption", 430, 48, TextStyle.Heading.Sized(36)).OnOneLine(),
             quantityLose = overflow.Owner,
             secondChanceButton = secondChance.Owner,
             goldObject = consolation.Owner,

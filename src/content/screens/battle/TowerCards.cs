@@ -15,6 +15,7 @@ internal static class TowerCards
         return card.Owner.Add(new TowerButtonCreator
         {
             bgSprite = card,
+            tip = card.Owner.Add(new HoverTip()),
             towerImage = card.AddSprite("Picture", Sprite.Nothing, 144, 144).At(0, 46),
             title = card.AddCardTitle(),
             costlabel = card.AddPrice("Energy", "energy_icon", 74, -48, PriceY),
@@ -23,9 +24,18 @@ internal static class TowerCards
         });
     }
 
+    public static TowerButtonCreator AddEvolutionCard(this Widget parent, string name, float x)
+    {
+        var card = parent.AddTowerCard(name, x);
+        card.towerImage.At(0, 38).Size = new Vector2(124);
+        var tag = card.bgSprite.AddSprite("Tag", "pill_navy", Width - 24, 46).At(0, Height / 2 - 12);
+        tag.AddText("GameScene/Evolve", Width - 48, 34, TextStyle.Heading.Sized(27)).OnOneLine();
+        return card;
+    }
+
     public static Sprite AddLevelUpCard(this Widget parent, float x, out Label price)
     {
-        var card = parent.AddCard("LevelUp", x);
+        var card = parent.AddCard("LevelUp", x).Explained("Tips/Level_up");
         card.AddIcon("glow", 170).At(0, 48).Tinted(TextStyle.Gold.WithAlpha(0.5f));
         card.AddIcon("icon_level_up", 100).At(0, 48);
         card.AddCardTitle().Term = "GameScene/Level_up";

@@ -18,7 +18,7 @@ internal sealed class TowerWindow
         header = StatsBlock.AddGroup("Fold", BlockWidth, 92).At(0, BlockHeight - 54);
         Name = header.AddLabel("Name", TextWidth - 64, 64, TextStyle.Ink.Sized(42)).Aligned(TextAlign.Left).At(-32, 0);
         Arrow = header.AddIcon("round_button_normal", 60).At(TextWidth / 2 - 26, 0).AddIcon("icon_down", 32);
-        var numbers = StatsBlock.AddSprite("Numbers", "inset_parchment", TextWidth + 16, 172).At(0, 380);
+        var numbers = StatsBlock.AddSprite("Numbers", "inset_parchment", TextWidth + 16, 172).Explained("Tips/Attack_speed").At(0, 380);
         Level = numbers.AddLabel("Level", TextWidth - 24, 40, TextStyle.Ink.Sized(32)).Aligned(TextAlign.Left).At(0, 58);
         Stats = AddStats(numbers);
         Ability = StatsBlock.AddLabel("Ability", TextWidth, 148, TextStyle.Prose.Sized(30)).Aligned(TextAlign.Left).At(0, 212);
@@ -77,21 +77,21 @@ internal sealed class TowerWindow
         {
             upgradeSprite = row.AddLevelUpCard(-2 * TowerUpgrades.ButtonSpacing, out var price),
             upgradeCost = price,
-            evolve1 = row.AddTowerCard("Evolve1", -TowerUpgrades.ButtonSpacing),
-            evolve2 = row.AddTowerCard("Evolve2", 0),
+            evolve1 = row.AddEvolutionCard("Evolve1", -TowerUpgrades.ButtonSpacing),
+            evolve2 = row.AddEvolutionCard("Evolve2", 0),
         });
     }
 
     private static Sprite[] AddTargeting(Widget parent)
     {
         const float Width = 520;
-        var bar = parent.AddSprite("Targeting", "pill_navy", Width, 84).Solid().At(98 - Width / 2, TowerCards.Height / 2 + 66);
+        var bar = parent.AddSprite("Targeting", "pill_navy", Width, 84).Solid().At(98 - Width / 2, TowerCards.Height / 2 + 70);
         bar.AddText("GameScene/Targeting", 170, 60, TextStyle.Heading.Sized(32)).At(-148, 0).LineSpacing = 1;
         return
         [
-            bar.AddRoundButton("Closest", "icon_closest", 96).At(Width / 2 - 252, 0),
-            bar.AddRoundButton("Weakest", "icon_weakest", 96).At(Width / 2 - 148, 0),
-            bar.AddRoundButton("Strongest", "icon_strongest", 96).At(Width / 2 - 44, 0),
+            bar.AddRoundButton("Closest", "icon_closest", 96).Explained("GameScene/Targeting_Closest").At(Width / 2 - 252, 0),
+            bar.AddRoundButton("Weakest", "icon_weakest", 96).Explained("GameScene/Targeting_Weakest").At(Width / 2 - 148, 0),
+            bar.AddRoundButton("Strongest", "icon_strongest", 96).Explained("GameScene/Targeting_Strongest").At(Width / 2 - 44, 0),
         ];
     }
 }

@@ -23,7 +23,7 @@ internal sealed class WaveControls
 
     private static NextWaveButton AddStartButton(Widget place, Label waveCount)
     {
-        var face = place.AddButton("NextWave", null, 400, Kit.GreenButton);
+        var face = place.AddButton("NextWave", null, 400, Kit.GreenButton).Explained("Tips/Wave");
         face.AddIcon("icon_swords", 54).At(-148, 0);
         face.Caption().At(28, 0).Width = 290;
         var button = face.Owner.Add(new NextWaveButton
@@ -47,8 +47,8 @@ internal sealed class WaveControls
         var area = coming.AddGroup("Area", EntryWidth - 48, 150).At(24, -72).Solid();
         var presenter = strip.Owner.Add(new WavesPresenter
         {
-            nextWaves = [.. Enumerable.Range(1, ComingWaves).Select(place => AddEntry(coming, $"NextWave{place}", "card_navy"))],
-            currentWave = AddEntry(strip, "CurrentWave", "card_blue"),
+            nextWaves = [.. Enumerable.Range(1, ComingWaves).Select(place => AddEntry(coming, $"NextWave{place}", "card_parchment"))],
+            currentWave = AddEntry(strip, "CurrentWave", "square_button_green"),
             nextWavesContainer = coming,
             blueBgCollider = area.Owner.Require<HitBox>(),
         });
@@ -63,7 +63,7 @@ internal sealed class WaveControls
         {
             waveLabel = entry.AddLabel("Number", 68, 48, TextStyle.Light.Sized(48)).OnOneLine().At(-112, 0),
             enemiesOnWave =
-                [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, 68).At(-46 + slot * 56, 3))],
+                [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, 80).At(-48 + slot * 58, 6))],
         });
     }
 }

@@ -114,7 +114,11 @@ internal sealed class EncyclopediaScreen
     private static EncyclopediaTab AddTab(Sprite face, Widget page, float fontSize)
     {
         page.Alpha = 0;
-        face.Caption().OnOneLine().FontSize = fontSize;
+        var caption = face.Caption().OnOneLine();
+        caption.FontSize = fontSize;
+
+        // A resting tab is half faded; its caption stands beside it and stays bright, or the tab would look disabled.
+        face.Owner.Parent!.AddChild(caption.At(face.X, face.Y).Owner);
         return face.Owner.Add(new EncyclopediaTab { bg = face, connectingWidget = page });
     }
 

@@ -1,6 +1,6 @@
 namespace Wardkeep.Content.Screens;
 
-/// <summary>The pictures from which the random level's preview is painted: a wooded meadow, a castle and a pedestal.</summary>
+/// <summary>The pictures from which the random level's preview is painted: a parchment that suits both seasons, a castle and a pedestal.</summary>
 internal static class MapSketchArt
 {
     private const int Size = MapSketch.resolution;
@@ -53,14 +53,14 @@ internal static class MapSketchArt
         "  ####  ",
     ];
 
-    private static readonly Lazy<PixelImage> Meadow = new(PaintMeadow);
+    private static readonly Lazy<PixelImage> Parchment = new(PaintParchment);
 
     public static MapSketch Create() => new()
     {
-        mapPreviewBg = Meadow.Value,
+        mapPreviewBg = Parchment.Value,
         mapPreviewCastle = FromRows(Castle),
         mapPreviewDroparea = FromRows(Pedestal),
-        roadsColor = Color.Hex(0xf0cf8e),
+        roadsColor = Color.Hex(0x8a5222),
     };
 
     private static PixelImage FromRows(string[] rows)
@@ -75,7 +75,7 @@ internal static class MapSketchArt
         return image;
     }
 
-    private static PixelImage PaintMeadow()
+    private static PixelImage PaintParchment()
     {
         var image = new PixelImage(Size, Size);
         for (var y = 0; y < Size; y++)
@@ -83,8 +83,8 @@ internal static class MapSketchArt
             for (var x = 0; x < Size; x++)
             {
                 var patch = MathF.Sin(x * 0.06f + 2 * MathF.Sin(y * 0.035f)) * MathF.Sin(y * 0.05f + 2 * MathF.Sin(x * 0.045f));
-                var grass = Color.Lerp(Color.Hex(0x4f9440), Color.Hex(0x66a845), 0.5f + 0.5f * patch);
-                image[x, y] = grass.Shaded(1 - 0.3f * MathF.Pow(Outwardness(x, y), 4));
+                var paper = Color.Lerp(Color.Hex(0xe2c690), Color.Hex(0xefdaab), 0.5f + 0.5f * patch);
+                image[x, y] = paper.Shaded(1 - 0.3f * MathF.Pow(Outwardness(x, y), 4));
             }
         }
 

@@ -52,22 +52,19 @@ internal static class RandomLevelScreen
         return info;
     }
 
-    /// <summary>Sets runes on both sides of the button, and one on a medallion at its end.</summary>
+    /// <summary>Sets runes on both sides of the button's caption, and one on a medallion at its end.</summary>
     public static void AddRunes(Widget button, RandomLevelInfoWindow window)
     {
-        Label Rune(Widget parent, string first, float x, float y)
+        Label Rune(Widget parent, string first, float x)
         {
-            var rune = parent.AddLabel("Rune", 70, 54, TextStyle.Heading.Sized(42)).OnOneLine().At(x, y);
+            var rune = parent.AddLabel("Rune", 60, 50, TextStyle.Heading.Sized(34)).OnOneLine().At(x, 0);
             rune.Text = first;
             return rune;
         }
 
         var medallion = button.AddIcon("round_button_normal", 100).At(button.Width / 2, 2);
         Label[] runes =
-        [
-            Rune(button, "λ", -420, -36), Rune(button, "Ω", -342, -26), Rune(button, "Ψ", 350, -26), Rune(button, "ξ", 428, -36),
-            Rune(medallion, "?", 0, 0),
-        ];
+            [Rune(button, "λ", -284), Rune(button, "Ω", -222), Rune(button, "Ψ", 222), Rune(button, "ξ", 284), Rune(medallion, "?", 0)];
         button.Owner.Add(new RandomLevelButton { textLabel = runes, levelWindow = window.myWidget });
     }
 

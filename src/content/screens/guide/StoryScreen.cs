@@ -12,8 +12,8 @@ internal static class StoryScreen
         var screen = canvas.AddPanel("PlotPanel");
         var shade = screen.AddShade();
         screen.AddSprite("fade_down", 0, 0).FillingScreen().Tinted(Color.Hex(0x0a1020, 0.85f)).FlipY = true;
+        var (leftPortrait, rightPortrait) = (AddPortrait(screen, Left), AddPortrait(screen, Right));
         var foot = screen.AddGroup("Foot").Pinned(Pivots.Bottom);
-        var (leftPortrait, rightPortrait) = (AddPortrait(foot, Left), AddPortrait(foot, Right));
         var keys = screen.Owner.AddChild("Keys");
         var panel = screen.Owner.Add(new PlotPanel
         {
@@ -34,12 +34,12 @@ internal static class StoryScreen
         return panel;
     }
 
-    private static Sprite AddPortrait(Widget foot, int side) =>
-        foot.AddSprite("Speaker", Sprite.Nothing, 680, 816).At(Pivots.Bottom, side * 440, -4);
+    private static Sprite AddPortrait(Widget screen, int side) =>
+        screen.AddSprite("Speaker", Sprite.Nothing, 680, 816).At(Pivots.Bottom, 0, 0).Pinned(new Vector2(0.5f + side * 0.32f, 0), 0, -4);
 
     private static Sprite AddWindow(Widget foot, int side, out Label name, out Label line)
     {
-        var window = foot.AddSprite("Speech", "card_parchment", WindowWidth, WindowHeight).At(side * -250, WindowHeight / 2 + 30);
+        var window = foot.AddSprite("Speech", "card_parchment", WindowWidth, WindowHeight).At(0, WindowHeight / 2 + 30);
         line = window.AddLabel("Line", WindowWidth - 140, WindowHeight - 76, TextStyle.Prose.Sized(42))
             .Aligned(TextAlign.Left).At(-24, -12);
         var plate = window.AddSprite("Name", "pill_navy", 400, 76).At(side * 226, WindowHeight / 2 + 6);

@@ -4,7 +4,9 @@ namespace Wardkeep.Content.Screens;
 internal sealed class TutorialOverlay
 {
     private const float MessageScale = 1.25f;
-    private const float PortraitX = 545;
+
+    /// <summary>How far from the middle Lans stands, as a share of the screen's width.</summary>
+    private const float LansReach = 0.38f;
 
     private static readonly Color Dusk = Color.Hex(0x0a1020, 0);
 
@@ -25,8 +27,8 @@ internal sealed class TutorialOverlay
         frame.Alpha = 0;
         blockerGroup = Root.AddGroup("Blockers").Hidden();
         blockers = [.. sides.Select(side => blockerGroup.AddGroup($"Block{side}").Silent())];
-        left = AddLans(-PortraitX);
-        right = AddLans(PortraitX);
+        left = AddLans(-LansReach);
+        right = AddLans(LansReach);
         right.FlipX = true;
 
         Message = Root.AddGroup("Messages").At(0, 50).AddSprite("Message", "card_parchment", 0, 0).Scaled(MessageScale);
@@ -58,6 +60,6 @@ internal sealed class TutorialOverlay
         return Root.Owner.Add(panel);
     }
 
-    private Sprite AddLans(float x) =>
-        Root.AddSprite("Lans_portrait", 460, 552).At(Pivots.Bottom, 0, 0).Pinned(Pivots.Bottom, x, -4).Hidden();
+    private Sprite AddLans(float reach) =>
+        Root.AddSprite("Lans_portrait", 460, 552).At(Pivots.Bottom, 0, 0).Pinned(new Vector2(0.5f + reach, 0), 0, -4).Hidden();
 }

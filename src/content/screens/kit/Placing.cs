@@ -71,6 +71,13 @@ public static class Placing
         return widget;
     }
 
+    /// <summary>Shows a text while the mouse rests on the widget. Its canvas needs <see cref="Kit.AddTipCard"/>.</summary>
+    public static T Explained<T>(this T widget, string term) where T : Widget
+    {
+        widget.Solid().Owner.Add(new HoverTip { Term = term });
+        return widget;
+    }
+
     /// <summary>For a button whose handler plays a sound of its own.</summary>
     public static T Silent<T>(this T widget) where T : Widget
     {

@@ -24,6 +24,7 @@ public static class MainMenuScreen
         menu.votePanel = RatingScreen.Build(canvas, menu);
         menu.encyclopediaPanel = new EncyclopediaScreen(canvas).ClosedBy(() => menu.ClosePanelToMenu(menu.encyclopediaPanel));
         TopBarScreen.Build(canvas, menu.safeAreaManager);
+        canvas.AddTipCard();
         menu.confirmPanel = ConfirmScreen.Build(canvas);
         menu.tutorialPanel = MenuTutorialScreen.Build(canvas, menu);
         menu.plotPanel = menu.missionPanel.missionInfo.plotPanel = StoryScreen.Build(canvas);

@@ -96,7 +96,7 @@ public static class MenuColumnScreen
     {
         const float Width = 2 * (EdgeX - SideButtonX);
         var slider = side.AddGroup("Exit", Width, Width).At(Pivots.Right, EdgeX, FirstButtonY - 4 * ButtonSpacing);
-        slider.AddRoundButton("Face", "icon_exit", sprite: "round_button_red").At(-Width / 2, 0).OnClick(menu.Exit);
+        slider.AddRoundButton("Face", "icon_exit", sprite: "round_button_red").Explained("Tips/Exit").At(-Width / 2, 0).OnClick(menu.Exit);
         return slider;
     }
 

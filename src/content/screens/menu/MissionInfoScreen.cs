@@ -14,7 +14,7 @@ public static class MissionInfoScreen
         view.Alpha = 0;
         view.AddShade();
         var window = view.AddWindow(820, 780).At(0, -30);
-        var story = window.AddRoundButton("Story", "icon_story").At(-300, -290);
+        var story = window.AddRoundButton("Story", "icon_story").Explained("Tips/Story").At(-300, -290);
         var info = view.Owner.Add(new MissionInfoWindow
         {
             myWidget = view,

@@ -24,8 +24,8 @@ public static class MissionsScreen
         var window = screen.AddNavyWindow(1230, 820).At(0, -35);
         window.AddRibbon("MainMenu/Missions");
         var tabs = Enumerable.Range(0, Tabs).Select(index => AddTab(window, index)).ToArray();
-        var random = screen.AddButton("RandomLevel", "MainMenu/Random_level", 500, Kit.GreenButton).At(0, -462);
-        random.AddIcon("dice_icon", 104).At(-250, 2);
+        var random = screen.AddButton("RandomLevel", "MainMenu/Random_level", 740, Kit.GreenButton).At(0, -462);
+        random.AddIcon("dice_icon", 104).At(-random.Width / 2, 2);
         random.Caption().Width = 380;
         screen.AddBackButton(menu);
 
@@ -87,6 +87,8 @@ public static class MissionsScreen
     private static MissionView AddMission(Widget map, int level, Vector2 stop)
     {
         var disc = map.AddMedallion($"Mission{level}", MissionSize, out var border).At(stop.X, stop.Y);
+        var arrow = disc.AddIcon("pointer_arrow", 64).At(0, 88);
+        arrow.Owner.Add(new Beckoning(new Vector2(0, 7)));
         return disc.Owner.Add(new MissionView
         {
             bg = disc,
@@ -94,6 +96,7 @@ public static class MissionsScreen
             label = disc.AddLabel("Number", 92, 70, TextStyle.Light.Sized(60)).OnOneLine().At(0, 6),
             stars = [disc.AddIcon("star", 48).At(-44, -48), disc.AddIcon("star", 54).At(0, -60), disc.AddIcon("star", 48).At(44, -48)],
             locker = disc.AddIcon("lock_icon", 50).At(46, 44).Owner,
+            nextMark = arrow.Owner,
         });
     }
 }

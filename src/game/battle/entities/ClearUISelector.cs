@@ -10,6 +10,8 @@ public partial class ClearUISelector : Component, IClickTarget
     public Material winterMaterial1 = Material.Plain;
     public Material winterMaterial2 = Material.Plain;
 
+    public bool InvitesClicks => false;
+
     public void SetMaterial(bool isWinter)
     {
         foreach (var box in boxes1)

@@ -76,7 +76,7 @@ public sealed class LoadingScript : Component
         LoadBattleScene();
     }
 
-    public void OnPrivacyPolicyClick() => Application.OpenAddress(GameSettings.Current.HelpAddress);
+    public void OnPrivacyPolicyClick() => HelpPage.Open();
 
     public void ConfirmClick() => PolicyChecker.Approve();
 

@@ -13,6 +13,7 @@ public sealed partial class GameSceneUIController
 
     public required EnergyGenerator generator;
     public required Emitter levelUpEffect;
+    public required SceneObject openingHint;
     public string CreateTowerSound = "CreateTower";
     public string SellTowerSound = "SellTower";
 
@@ -35,7 +36,7 @@ public sealed partial class GameSceneUIController
         if (!isFirstTower)
             return;
 
-        isFirstTower = false;
+        isFirstTower = openingHint.Active = false;
         nextButton.Show(null);
         tutorialPanel.OnTutorialProgress();
     }

@@ -14,6 +14,7 @@ public sealed partial class GameSceneUIController : Component
 
     public required Sprite speedButton;
     public required Sprite pauseButton;
+    public required SceneObject pauseNotice;
     public required NextWaveButton nextButton;
     public required WavesPresenter wavesPresenter;
     public required MenuWindow menuWindow;
@@ -94,6 +95,7 @@ public sealed partial class GameSceneUIController : Component
         else
             timeScaleControl.NormalizeSpeed();
 
+        pauseNotice.Active = IsPause;
         pauseButton.SpriteName = ButtonLooks.Round(IsPause);
         speedButton.SpriteName = ButtonLooks.Round(isSpeedUp);
     }

@@ -19,6 +19,7 @@ public sealed class LosePanel : Component
     public required SceneObject goldObject;
     public required SceneObject menuButton;
     public required SceneObject lastHitText;
+    public required Label lastHitName;
     public required SceneObject quantityLose;
     public required AdmobBattleScene admobBattleScene;
 
@@ -32,6 +33,7 @@ public sealed class LosePanel : Component
             lastHitter.SetLastHitUnit(unitType, unitLevel);
 
         lastHitText.Active = unitType != NoUnit;
+        lastHitName.Term = unitType == NoUnit ? null : $"Tutorial/{unitType}_title";
         quantityLose.Active = unitType == NoUnit;
         Owner.Active = true;
         saveGold = (int)((DataHolder.Link.Mission?.GetGold(ConsolationStars) ?? 0) * percentComplete);

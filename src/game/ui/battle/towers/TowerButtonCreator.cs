@@ -5,12 +5,15 @@ public sealed class TowerButtonCreator : Component
 {
     private static readonly Color LockedTitle = new(0.7f, 0.7f, 0.7f);
 
+    private string? abilityTerm;
+
     public required Label soulsCost;
     public required Label costlabel;
     public required Sprite bgSprite;
     public required SceneObject locker;
     public required Label title;
     public required Sprite towerImage;
+    public required HoverTip tip;
 
     /// <summary>Whether a press would buy the tower.</summary>
     public bool IsOnOffer { get; private set; }
@@ -20,6 +23,7 @@ public sealed class TowerButtonCreator : Component
         IsOnOffer = hasMoney && !isBlock;
         locker.Active = towerImage.Grey = isBlock;
         title.Color = isBlock ? LockedTitle : Color.White;
+        tip.Term = isBlock ? "Tips/Locked" : abilityTerm;
         bgSprite.SpriteName = ButtonLooks.Upgrade(IsOnOffer);
         costlabel.Owner.Active = soulsCost.Owner.Active = !isBlock;
         costlabel.Color = soulsCost.Color = ButtonLooks.Price(hasMoney);
@@ -30,5 +34,6 @@ public sealed class TowerButtonCreator : Component
     {
         towerImage.SpriteName = type.ToString();
         title.Term = $"Towers/{type}_tower_title";
+        abilityTerm = $"Towers/{type}_tower_ability";
     }
 }

@@ -9,6 +9,9 @@ public sealed class MissionView : Component, IClickable
     public required Sprite border;
     public required SceneObject locker;
 
+    /// <summary>Points at the mission that is open but not yet won.</summary>
+    public required SceneObject nextMark;
+
     public ClickableState State
     {
         get;
@@ -26,6 +29,7 @@ public sealed class MissionView : Component, IClickable
     {
         label.ShowNumber(level);
         State = state;
+        nextMark.Active = state != ClickableState.Unavailiable && starsCount == 0;
         foreach (var (index, star) in stars.Index())
         {
             star.Grey = index >= starsCount;

@@ -66,7 +66,7 @@ public sealed class SettingsPanel : FadingPanel
 
     public void SetFullScreen(bool state) => Screen.Current.FullScreen = state;
 
-    public void OnPrivacyPolicyClick() => OpenUrl(GameSettings.Current.HelpAddress);
+    public void OnPrivacyPolicyClick() => HelpPage.Open();
 
     public void OpenUrl(string url) => Application.OpenAddress(url);
 

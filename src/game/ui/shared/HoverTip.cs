@@ -1,0 +1,20 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>A few words about a control, which its canvas's <see cref="TipCard"/> shows while the mouse rests on it.</summary>
+public sealed class HoverTip : Component, IPointerReceiver
+{
+    public string? Term;
+
+    public bool IsHovered { get; private set; }
+
+    public void OnHoverChanged(bool hovered)
+    {
+        IsHovered = hovered;
+        if (hovered)
+            Owner.GetInParents<Canvas>()?.Owner.GetInChildren<TipCard>()?.Follow(this);
+    }
+
+    public void OnPressChanged(bool pressed)
+    {
+    }
+}
