@@ -17,6 +17,7 @@ root.Add(ShotsCommand.Create());
 root.Add(MapCommand.Create());
 root.Add(BalanceCommand.Create());
 root.Add(PlaythroughCommand.Create());
+root.Add(ClicksCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(SandboxCommand.Create());

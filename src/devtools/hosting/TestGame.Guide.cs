@@ -11,13 +11,15 @@ public sealed partial class TestGame
     /// <summary>A lesson has steps left, or its last one still waits for its press.</summary>
     public bool IsInLesson => Tutorial.IsTeaching || Tutorial.Target is not null;
 
+    /// <summary>Where the lesson wants the next click; nowhere while the player is left to pick a build place.</summary>
+    public Vector2? PixelOfLessonStep =>
+        Tutorial.awaitColliderClick ? World.Interface.ToPixels(Vector2.Zero) : Tutorial.Target is { } control ? PixelOf(control) : null;
+
     /// <summary>Takes one step of a lesson. A build place is needed only where the player is left to pick one.</summary>
     public TestGame Obey(DropArea? place = null)
     {
-        if (Tutorial.awaitColliderClick)
-            ClickPixel(World.Interface.ToPixels(Vector2.Zero));
-        else if (Tutorial.Target is { } control)
-            ClickPixel(World.Interface.ToPixels(control.ScreenBounds.Center));
+        if (PixelOfLessonStep is { } pixel)
+            ClickPixel(pixel);
         else
             SelectPlace(place ?? BuildPlaces[0]);
 

@@ -45,6 +45,9 @@ public sealed partial class TestGame
         return Do(new InputEvent.PointerUp(InputEvent.Mouse, toPixel));
     }
 
+    /// <summary>Rests the mouse on a pixel for as long as a tip needs to appear.</summary>
+    public TestGame Hover(Vector2 pixel) => Do(new InputEvent.PointerMove(InputEvent.Mouse, pixel)).Run(seconds: 0.5f);
+
     public TestGame TurnWheel(Vector2 pixel, float notches) => Do(new InputEvent.Wheel(pixel, notches));
 
     public TestGame Press(Key key) => Do(new InputEvent.KeyDown(key));
@@ -54,6 +57,8 @@ public sealed partial class TestGame
         Screen.Resolution = new Resolution(width, height);
         return Step();
     }
+
+    public Vector2 PixelOf(Widget widget) => World.Interface.ToPixels(widget.ScreenBounds.Center);
 
     public Vector2 PixelOf(Vector3 worldPoint) =>
         (Camera.Main ?? throw new InvalidOperationException("No camera is active.")).WorldToScreen(worldPoint).AsVector2();

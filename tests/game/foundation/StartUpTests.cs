@@ -10,6 +10,9 @@ public sealed class StartUpTests
 
         game.Click("ConsentWindow/PrivacyPolicy");
         Assert.True(File.Exists(new Uri(game.Application.OpenedAddresses.Single()).LocalPath));
+        game.Application.HasBrowser = false;
+        Assert.Contains(game.Settings.HelpAddress, game.Click("ConsentWindow/PrivacyPolicy").Run(1).TextOf("Toast"));
+        game.RunUntil(() => !game.IsShown("Toast"));
 
         game.Click("ConsentWindow/Confirm").AwaitScene();
         Assert.Equal(["LoadingScene", "BattleScene"], ScenesOf(game));

@@ -79,9 +79,9 @@ internal sealed class BattleDisplay
 
     private static SceneObject AddPauseNotice(Widget canvas)
     {
-        var notice = canvas.AddSprite("PauseNotice", "pill_navy", 290, 72).Pinned(Pivots.Top, 12, -280);
-        notice.AddIcon("icon_pause", 36).At(-96, 0);
-        notice.AddText("GameScene/Paused", 180, 50, TextStyle.Heading.Sized(38)).OnOneLine().At(22, 0);
+        var notice = canvas.AddSprite("PauseNotice", "pill_navy", 270, 72).Pinned(Pivots.Bottom, -46, 56);
+        notice.AddIcon("icon_pause", 36).At(-88, 0);
+        notice.AddText("GameScene/Paused", 170, 50, TextStyle.Heading.Sized(38)).OnOneLine().At(22, 0);
         return notice.Hidden().Owner;
     }
 

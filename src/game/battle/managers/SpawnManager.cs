@@ -73,6 +73,7 @@ public sealed partial class SpawnManager : Component
 
     private IEnumerator<Wait> SpawnWave(WaveItem wave, bool startNext)
     {
+        Log.Info($"Wave {wave.WaveNum + 1} starts");
         Messenger<WaveItem>.Broadcast(GameEvents.WaveSpawnStart, wave, MessengerMode.DONT_REQUIRE_LISTENER);
         if (startNext && NextWave is { } next)
             waitForNextWaveCoroutine = StartRoutine(WaitForNextWave(next.StartTimeOffset + wave.WaveLength + PauseBetweenWaves));

@@ -36,6 +36,7 @@ public sealed partial class GameSceneUIController
         if (!isFirstTower)
             return;
 
+        Log.Info($"First tower built: {type}");
         isFirstTower = openingHint.Active = false;
         nextButton.Show(null);
         tutorialPanel.OnTutorialProgress();

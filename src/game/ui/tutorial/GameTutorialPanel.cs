@@ -32,6 +32,7 @@ public sealed partial class GameTutorialPanel : TutorialPanel
             return;
 
         SkipWhatCannotBeBought();
+        Log.Info($"Lesson step {tutorialSubStage}");
         menuCollider.Active = tutorialSubStage == 104;
         towerAttackExplanation.Active = tutorialSubStage == 106;
         consumableExplanation.Active = tutorialSubStage == 108;
