@@ -55,9 +55,6 @@ public static class WaveFile
         }
     }
 
-    /// <summary>Replaces the file in one step, so that an interrupted tool never leaves half a level.</summary>
-    public static void Write(string path, LevelSpawnData level) => WholeFile.Write(path, Format(level));
-
     public static string Format(LevelSpawnData level) =>
         Invariant($"{{\"level\":{level.LevelId},\"difficulty\":{level.Difficulty:0.###},\"waves\":[\n")
         + string.Join(",\n", level.WaveList.Select(Format)) + "\n]}\n";

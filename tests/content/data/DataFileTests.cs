@@ -44,9 +44,8 @@ public sealed class DataFileTests : IDisposable
     {
         SpawnUnit[] units = [new(catalogue.Units[0], 0), new(catalogue.Units[0], 1.25f, WalkAlignment.Left, HpModifier: 2.5f)];
         var wave = new WaveItem { StartTimeOffset = 4, WaveLength = 9.5f, GoldOnSpawnedFinished = 30, Units = [.. units] };
-        var path = Path.Combine(folder, "07.json");
 
-        WaveFile.Write(path, new LevelSpawnData { LevelId = 7, WaveList = [wave, new WaveItem()] });
+        var path = Write("07.json", WaveFile.Format(new LevelSpawnData { LevelId = 7, WaveList = [wave, new WaveItem()] }));
         var level = WaveFile.Read(path, catalogue);
 
         Assert.Equal(units, level.WaveList[0].Units);

@@ -101,7 +101,7 @@ public sealed partial class IAP
         foreach (var (pack, product) in Packs.Zip(ResultPurchases.Values))
         {
             product.ProductValue += pack.SeasonalBonus;
-            if (pack.Discounts.Contains(DiscountType.Price))
+            if (product.PossibleDiscounts.Contains(DiscountType.Price))
                 product.DiscountType = DiscountType.Price;
         }
     }
