@@ -1,4 +1,3 @@
-using Wardkeep.DevTools.Hosting;
 using Wardkeep.DevTools.Shots;
 
 namespace Wardkeep.DevTools.Bench;

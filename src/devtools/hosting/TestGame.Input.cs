@@ -78,7 +78,7 @@ public sealed partial class TestGame
     private Widget? FindShown(string path)
     {
         // A bound label is named after its term, which has a slash of its own.
-        string[] names = path.Split('/');
+        var names = path.Split('/');
         return World.Interface.Canvases
             .SelectMany(canvas => canvas.Owner.GetAllInChildren<Widget>())
             .LastOrDefault(widget =>

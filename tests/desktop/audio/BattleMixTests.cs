@@ -1,5 +1,4 @@
 using Wardkeep.Desktop.Audio;
-using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.Tests.Desktop;
 

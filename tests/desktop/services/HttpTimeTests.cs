@@ -20,7 +20,7 @@ public sealed class HttpTimeTests
         var limit = TimeSpan.FromSeconds(reply.Length == 0 ? 1 : 30);
         var serving = Reply(server, reply);
 
-        string? answer = await new HttpTime(new Uri($"http://{server.LocalEndpoint}/api.php"), limit).Request();
+        var answer = await new HttpTime(new Uri($"http://{server.LocalEndpoint}/api.php"), limit).Request();
 
         Assert.Equal(expected, answer);
         if (serving.IsCompletedSuccessfully)

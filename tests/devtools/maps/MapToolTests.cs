@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Wardkeep.DevTools.Checks;
-using Wardkeep.DevTools.Hosting;
 using Wardkeep.DevTools.Maps;
 using Wardkeep.DevTools.Playthrough;
 

@@ -1,5 +1,3 @@
-using System.CommandLine;
-using Wardkeep.DevTools.Hosting;
 using Wardkeep.DevTools.Saves;
 
 namespace Wardkeep.Tests.DevTools;

@@ -1,5 +1,4 @@
 using Wardkeep.DevTools.Checks;
-using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.Tests.Game.LevelGen;
 

@@ -1,5 +1,3 @@
-using Wardkeep.DevTools.Hosting;
-
 namespace Wardkeep.Tests.Game.LevelGen;
 
 public sealed class MapViewTests

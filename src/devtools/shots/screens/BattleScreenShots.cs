@@ -65,7 +65,7 @@ public static class BattleScreenShots
 
     private static void MeetTheSameVictorAgain(TestGame game)
     {
-        for (int defeat = 0; defeat < 3; defeat++)
+        for (var defeat = 0; defeat < 3; defeat++)
             game.Profile.SetLastHitUnitData(UnitTypes.IceGuardianL, 0, 0, Mission, 0);
 
         game.LoseBattle(UnitTypes.IceGuardianL).RunUntil(() => game.CanClick("Continue"));

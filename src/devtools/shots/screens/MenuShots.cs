@@ -68,7 +68,7 @@ public static class MenuShots
 
     private static void ArmCastle(TestGame game)
     {
-        for (int level = 0; level < DataHolder.maxUpgradesInBranch; level++)
+        for (var level = 0; level < DataHolder.maxUpgradesInBranch; level++)
             game.Profile.UnlockUpgrade(CastleUpgrades.CastleUpgradeTowers);
     }
 

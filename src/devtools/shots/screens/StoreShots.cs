@@ -58,7 +58,7 @@ public static class StoreShots
     private static void CaptureTabs(Stage stage, TestGame game)
     {
         Open(game);
-        foreach (string tab in new[] { "Gold", "Crystals", "Consumables" })
+        foreach (var tab in new[] { "Gold", "Crystals", "Consumables" })
             stage.Capture(game.Click($"{tab}Tab").Run(FadeSeconds), tab.ToLowerInvariant());
     }
 
@@ -77,7 +77,7 @@ public static class StoreShots
     private static void CaptureAds(Stage stage)
     {
         var game = stage.InMenu();
-        foreach (float seconds in new[] { 1, 3, LocalAds.CardSeconds + 1 })
+        foreach (var seconds in new[] { 1, 3, LocalAds.CardSeconds + 1 })
         {
             ADSManager.TryLoadReward(ADSRewardType.TEST, () => ADSManager.TryShowReward(ADSRewardType.TEST, null, null));
             stage.Capture(game.Run(seconds), $"{seconds}s");

@@ -36,7 +36,7 @@ public sealed class BattleControlTests
     public void The_battle_starts_once_after_the_first_tower_and_the_strip_follows_its_waves()
     {
         using var game = TestGame.InBattle(mission: 1);
-        int waves = SpawnManager.Link!.Data.WaveList.Count;
+        var waves = SpawnManager.Link!.Data.WaveList.Count;
         List<int> started = [];
         Messenger<WaveItem>.AddListener(GameEvents.WaveSpawnStart, wave => started.Add(wave.WaveNum));
 

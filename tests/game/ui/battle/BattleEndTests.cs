@@ -52,8 +52,8 @@ public sealed class BattleEndTests
     public void An_ad_doubles_the_gold_once()
     {
         using var game = TestGame.InBattle(mission: 2);
-        int before = game.Profile.GetGold;
-        int reward = game.WinBattle().Profile.GetGold - before;
+        var before = game.Profile.GetGold;
+        var reward = game.WinBattle().Profile.GetGold - before;
 
         game.WatchAd("DoubleGold").Run(5);
 
@@ -79,7 +79,7 @@ public sealed class BattleEndTests
         using var game = new TestGame().LaunchAsVeteran(missionsWon: 1).EnterBattle(mission: 1);
         game.BuildTower();
         game.CallWave().CallWave();
-        int expected = game.Profile.GetGold + game.Profile.Mission!.GetGold(3) / SpawnManager.Link!.Data.WaveList.Count;
+        var expected = game.Profile.GetGold + game.Profile.Mission!.GetGold(3) / SpawnManager.Link!.Data.WaveList.Count;
 
         game.LoseBattle(UnitTypes.Fenrir);
         Assert.Equal(("Fenrir", false), (game.Find<LastHitEnemyPresenter>().Shown, game.IsShown("Consolation")));

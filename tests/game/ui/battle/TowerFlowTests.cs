@@ -58,7 +58,7 @@ public sealed class TowerFlowTests : IDisposable
         Purse.AddSoul(5);
         var place = game.BuildPlaces[0];
         var crossbow = game.BuildTower(TowerType.Crossbow1, place);
-        float energy = Purse.Energy;
+        var energy = Purse.Energy;
 
         var templates = game.Catalogue.Towers;
         try

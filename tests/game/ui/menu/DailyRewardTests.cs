@@ -8,7 +8,7 @@ public sealed class DailyRewardTests
         using var game = TestGame.InMenu(missionsWon: 0, arrange: game => game.SetPurse(gold: 0, crystals: 0));
         var (flasks, shields) = (game.Profile.GetHpPotions, game.Profile.GetShields);
 
-        for (int day = 1; day <= 7; day++)
+        for (var day = 1; day <= 7; day++)
         {
             game.Calendar.Now += TimeSpan.FromDays(1);
             game.EnterMenu().Choose("Daily", $"Day{day}");

@@ -38,7 +38,7 @@ public sealed class SharedWidgetTests : IDisposable
         var toast = canvas.Owner.Add(new Toast { Txts = labels });
         Clock.Scale = 0;
 
-        foreach (string text in new[] { "one", "two", "three" })
+        foreach (var text in new[] { "one", "two", "three" })
             toast.ShowToast(text, duration: 1);
 
         Assert.Equal(("three", "two"), (game.Run(1).TextOf("First"), game.TextOf("Second")));
