@@ -11,7 +11,7 @@ public static class SimulatedMonster
     {
         [UnitTypes.IceGuardianXL] = 2.2f,
         [UnitTypes.Takshaka] = 1.25f,
-        [UnitTypes.IceGuardianS] = 1.3f,
+        [UnitTypes.IceGuardianS] = 1.6f,
     };
 
     private static readonly Model Body = Model.Named("Simulated monster").Add(Shape.Ball(radius: 0.5f).At(0, 0.5f, 0), Color.White);

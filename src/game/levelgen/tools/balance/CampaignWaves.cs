@@ -13,7 +13,10 @@ public static class CampaignWaves
     private const float LeastHeads = 5;
 
     /// <summary>A new kind is best met in this many times its fewest.</summary>
-    private const float DebutCrowding = 2;
+    private const float DebutCrowding = 1.5f;
+
+    /// <summary>A horde of weak breeders fills the field with their young however little health each has.</summary>
+    private const float MostBreederCrowding = 3.5f;
     private const float LeastPause = 14, GreatestPause = 22;
     private const float LeastLastShare = 0.2f;
 
@@ -22,7 +25,7 @@ public static class CampaignWaves
     public static void Cast(LevelSpecialty plan)
     {
         plan.GenerateWaveSpecialties(GuardedRoad, (wave, stats) =>
-            wave.WaveNum >= plan.Debuts.GetValueOrDefault(stats.UnitType) && CrowdingOf(stats, wave, plan) >= 1);
+            wave.WaveNum >= plan.Debuts.GetValueOrDefault(stats.UnitType) && MakesAWave(stats, CrowdingOf(stats, wave, plan)));
 
         foreach (var wave in plan.WaveSpecialties)
         {
@@ -60,6 +63,8 @@ public static class CampaignWaves
         wave.WaveLength = MathF.Round(length, 1);
         wave.GoldOnSpawnedFinished = MathF.Round(planned.IncomeBeside(wave.Units));
     }
+
+    private static bool MakesAWave(UnitStats stats, float crowding) => crowding >= 1 && (stats is not HydraStats || crowding <= MostBreederCrowding);
 
     private static float TowerRate(WaveSpecialty wave) => wave.GoldOfDefence * Balancer.DPSPerGold;
 
