@@ -16,7 +16,8 @@ public static class PlanFile
         var rows = new Lazy<Dictionary<int, Row>>(() => YamlFile.Read<Dictionary<int, Row>>(path));
         foreach (var level in catalogue.MyMissions.Select(mission => mission.Level))
         {
-            catalogue.LevelSpecialties.Set(level, () => rows.Value.TryGetValue(level, out var row) && catalogue.GetMapData(level) is { } map
+            catalogue.LevelSpecialties.Set(level, () => rows.Value.TryGetValue(level, out var row)
+                && catalogue.GetMapData(level) is { } map
                 ? row.ToPlan(level, map)
                 : throw new InvalidDataException($"{path}: mission {level} needs a plan here, and a map."));
         }

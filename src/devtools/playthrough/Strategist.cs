@@ -9,7 +9,9 @@ public sealed class Strategist(IReadOnlyList<DropArea> places, Road road)
     /// <summary>A view of the gate is worth this much road, since whatever gets through stands there until it is shot.</summary>
     private const float GateWorth = 14;
 
-    /// <summary>The hits lost to each kill, by overkill and by shots still in the air. So several small towers beat one huge one.</summary>
+    /// <summary>
+    /// The hits lost to each kill, by overkill and by shots still in the air. So several small towers beat one huge one.
+    /// </summary>
     private const float WastedHits = 0.5f;
 
     /// <summary>Energy counts for less the more of it is in one tower, which can only be in one place and aim at so many.</summary>

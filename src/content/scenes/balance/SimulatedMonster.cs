@@ -6,7 +6,9 @@ public static class SimulatedMonster
     /// <summary>The seconds that a monster at the gate is left to strike.</summary>
     private const float SecondsAtTheGate = 20;
 
-    /// <summary>A real colossus rises again and again, a real serpent also dodges by luck, and real splashes leave shards whole.</summary>
+    /// <summary>
+    /// A real colossus rises again and again, a real serpent also dodges by luck, and real splashes leave shards whole.
+    /// </summary>
     private static readonly Dictionary<UnitTypes, float> Handicaps = new()
     {
         [UnitTypes.IceGuardianXL] = 2.2f,

@@ -94,7 +94,8 @@ public sealed partial class WaveSpecialty
         return stream.Hp + MathF.Max(0, heals * gain) / stream.Count;
     }
 
-    private bool MultipliesUnchecked(Stream stream) => TowerRate * MathF.Min(UnitPrefab.IceGuardianL.CloneDelay, stream.Delay) < stream.Hp;
+    private bool MultipliesUnchecked(Stream stream) =>
+        TowerRate * MathF.Min(UnitPrefab.IceGuardianL.CloneDelay, stream.Delay) < stream.Hp;
 
     private float HpWithClones(Stream stream)
     {

@@ -67,7 +67,9 @@ public sealed partial class Balancer : TestAI
 
     private List<WaveItem> Waves => CurrentLevelSpawnData.WaveList;
 
-    /// <summary>Builds a level's field and first waves. Call it once in a scene; the monsters' road is ready a few frames later.</summary>
+    /// <summary>
+    /// Builds a level's field and first waves. Call it once in a scene; the monsters' road is ready a few frames later.
+    /// </summary>
     /// <exception cref="InvalidOperationException">None of the plan's kinds suits some wave.</exception>
     public void Prepare(int level)
     {

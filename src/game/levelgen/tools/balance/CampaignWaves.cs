@@ -64,7 +64,8 @@ public static class CampaignWaves
         wave.GoldOnSpawnedFinished = MathF.Round(planned.IncomeBeside(wave.Units));
     }
 
-    private static bool MakesAWave(UnitStats stats, float crowding) => crowding >= 1 && (stats is not HydraStats || crowding <= MostBreederCrowding);
+    private static bool MakesAWave(UnitStats stats, float crowding) =>
+        crowding >= 1 && (stats is not HydraStats || crowding <= MostBreederCrowding);
 
     private static float TowerRate(WaveSpecialty wave) => wave.GoldOfDefence * Balancer.DPSPerGold;
 

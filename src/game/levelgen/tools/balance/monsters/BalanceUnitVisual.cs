@@ -1,6 +1,8 @@
 namespace Wardkeep.Game.LevelGen;
 
-/// <summary>The simulated monster's look: one shape, tinted and scaled by kind. Its blows land at once, and it dies by shrinking.</summary>
+/// <summary>
+/// The simulated monster's look: one shape, tinted and scaled by kind. Its blows land at once, and it dies by shrinking.
+/// </summary>
 public sealed class BalanceUnitVisual : UnitVisual
 {
     private const float damageAnimationDuration = 0.1f;

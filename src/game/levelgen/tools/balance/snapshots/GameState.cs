@@ -47,7 +47,8 @@ public sealed class GameState
         var built = towers.ConvertAll(saved =>
         {
             var place = Array.Find(dropAreas, area => area.Id == saved.DropAreaId)
-                ?? throw new InvalidOperationException($"The snapshot is of another map: this one has no build place {saved.DropAreaId}.");
+                ?? throw new InvalidOperationException(
+                    $"The snapshot is of another map: this one has no build place {saved.DropAreaId}.");
             var tower = TestTower.Build(towerTemplate, place, World.Current.Find("Towers"));
             tower.Restore(saved);
             return tower;
