@@ -5,7 +5,7 @@ namespace Wardkeep.DevTools.Checks;
 /// <summary>Finds the names that the game's code spells out, which may be asked for in a state that no check reaches.</summary>
 public static partial class SourceCode
 {
-    private static readonly string[] Projects = ["game", "content"];
+    private static readonly string[] Projects = ["game", "content", "app"];
 
     private static string[] Statements => field ??=
     [

@@ -2,7 +2,9 @@ using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.DevTools.Checks;
 
-/// <summary>Every sprite exists that a layout names, that a controller switches to, or whose name the game puts together.</summary>
+/// <summary>
+/// Every sprite exists that a layout names, that a controller switches to, or whose name the game puts together; and none lies unused.
+/// </summary>
 public static class SpriteCheck
 {
     private const string Folder = "data/sprites";
@@ -20,9 +22,13 @@ public static class SpriteCheck
     public static IEnumerable<ContentFault> Run(TestGame game)
     {
         var asked = game.AllOfBothScenes<Sprite>().Select(sprite => sprite.SpriteName)
-            .Concat(SourceCode.Literals(after: nameof(Sprite.SpriteName))).Concat(Composed);
-        var files = Directory.GetFiles(DataFolder.PathOf("sprites"), "*.svg", SearchOption.AllDirectories);
-        string[] known = ["", .. files.Select(file => Path.GetFileNameWithoutExtension(file)), .. game.World.Interface.Pictures.Keys];
-        return asked.Except(known).Select(name => new ContentFault(Folder, name, "there is no such sprite"));
+            .Concat(SourceCode.Literals(after: nameof(Sprite.SpriteName))).Concat(Composed).ToList();
+        var drawn = Directory.GetFiles(DataFolder.PathOf("sprites"), "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.GetFileNameWithoutExtension(file)).ToList();
+
+        var missing = asked.Except(["", .. drawn, .. game.World.Interface.Pictures.Keys]);
+        var unused = drawn.Except(asked).Except(SourceCode.Literals());
+        return missing.Select(name => new ContentFault(Folder, name, "there is no such sprite"))
+            .Concat(unused.Select(name => new ContentFault(Folder, name, "nothing shows this sprite")));
     }
 }

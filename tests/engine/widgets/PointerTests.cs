@@ -95,7 +95,7 @@ public sealed class PointerTests : IDisposable
     }
 
     private Sprite AddButton(Widget parent, string name) =>
-        parent.AddSprite(name, "white", 100, 100).OnClick(() => clicks.Add(name)).Silent();
+        parent.AddSprite(name, "card_navy", 100, 100).OnClick(() => clicks.Add(name)).Silent();
 
     private List<Touch> Gesture(Vector2 from, Vector2 to, PointerButton button = PointerButton.Left)
     {
