@@ -1,5 +1,6 @@
 namespace Wardkeep.Desktop.Interface;
 
+// Drawing sprites and pictures.
 public sealed partial class InterfacePass
 {
     /// <summary>A shrunken frame is painted in so many sizes only, however smoothly its widget grows.</summary>

@@ -1,5 +1,6 @@
 namespace Wardkeep.Desktop.Interface;
 
+// Drawing text.
 public sealed partial class InterfacePass
 {
     private const float ShiftsPerPixel = 3;

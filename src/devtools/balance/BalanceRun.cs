@@ -22,15 +22,7 @@ public sealed class BalanceRun(string dataFolder)
         var balancer = BalanceScene.Load(game.World);
         balancer.SimplifyVisualsOnStart = true;
         configure(balancer);
-        try
-        {
-            BlamingThePlan(level, () => balancer.Balance(level));
-        }
-        catch (InvalidOperationException refusal)
-        {
-            throw new InvalidDataException($"{PlanFile.Name}: level {level}: {refusal.Message}", refusal);
-        }
-
+        BlamingThePlan(level, () => balancer.Balance(level));
         while (balancer.Report is null)
             game.Step();
 

@@ -1,6 +1,6 @@
 namespace Wardkeep.Content.Screens;
 
-/// <summary>The pictures from which the random level's preview is painted: a parchment that suits both seasons, a castle and a pedestal.</summary>
+/// <summary>What the random level's preview is painted from: a parchment that suits both seasons, a castle and a pedestal.</summary>
 internal static class MapSketchArt
 {
     private const int Size = MapSketch.resolution;

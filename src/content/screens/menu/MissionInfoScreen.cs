@@ -8,7 +8,7 @@ public static class MissionInfoScreen
 
     private static readonly (float X, float Y, float Size)[] Stars = [(-150, 232, 130), (0, 250, 166), (150, 232, 130)];
 
-    public static MissionInfoWindow Build(Widget missions, MainMenuSceneUIController menu)
+    public static MissionInfoWindow Build(Widget missions)
     {
         var view = missions.AddPanel("MissionInfo");
         view.Alpha = 0;

@@ -34,7 +34,7 @@ public static class MissionsScreen
             myPanel = screen,
             tabs = tabs,
             randomLevelButton = random.Owner,
-            missionInfo = MissionInfoScreen.Build(screen, menu),
+            missionInfo = MissionInfoScreen.Build(screen),
             randomLevelInfo = RandomLevelScreen.Build(screen),
             blockCollider = screen.AddBlocker(),
         });
