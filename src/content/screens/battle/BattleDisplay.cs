@@ -25,8 +25,7 @@ internal sealed class BattleDisplay
         ShieldCooldown = Shield.Owner.Find("Cooldown")!.Require<Sprite>();
 
         var castle = canvas.AddGroup("CastleBar", BarWidth, 96).Explained("Tips/Castle").Pinned(Pivots.Top, 12, TopRow + 6);
-        var alarm = castle.AddSprite("Alarm", "rounded", BarWidth + 36, 100).Tinted(Color.Hex(0xff2a1a, 0));
-        alarm.Owner.Add(new CastleAlarm(castleHealth, alarm));
+        AddAlarm(castle, castleHealth);
         CastleBar = castle.AddBar("Bar", "castle_hp_bar", BarWidth, 64, 0, 0);
         castle.AddIcon("castle_icon", 92).At(-BarWidth / 2 - 14, 0);
         AddStar(castle, share: 0.25f);
@@ -67,6 +66,18 @@ internal sealed class BattleDisplay
     }
 
     private static Sprite AddStar(Widget bar, float share) => bar.AddIcon("star", 54).At((share - 0.5f) * BarFillWidth, -32);
+
+    /// <summary>One glow is too faint over grass, so three lie side by side.</summary>
+    private static void AddAlarm(Widget bar, CastleTarget castle)
+    {
+        const int Glows = 3;
+        var alarm = bar.AddGroup("Alarm");
+        for (var index = 0; index < Glows; index++)
+            alarm.AddSprite("glow", 620, 280).Tinted(Color.Hex(0xff1408)).At(Placing.Spread(index, Glows, 150), 0).Stretched = true;
+
+        alarm.Alpha = 0;
+        alarm.Owner.Add(new CastleAlarm(castle, alarm));
+    }
 
     /// <summary>It stands where the start button will be.</summary>
     private static SceneObject AddOpeningHint(Widget canvas)

@@ -45,10 +45,11 @@ internal sealed class WaveControls
 
         var coming = strip.AddGroup("ComingWaves").At(0, -35);
         var area = coming.AddGroup("Area", EntryWidth - 48, 150).At(24, -72).Solid();
+        var places = Enumerable.Range(1, ComingWaves);
         var presenter = strip.Owner.Add(new WavesPresenter
         {
-            nextWaves = [.. Enumerable.Range(1, ComingWaves).Select(place => AddEntry(coming, $"NextWave{place}", "card_parchment"))],
-            currentWave = AddEntry(strip, "CurrentWave", "square_button_green"),
+            nextWaves = [.. places.Select(place => AddEntry(coming, $"NextWave{place}", "card_parchment", TextStyle.Ink))],
+            currentWave = AddEntry(strip, "CurrentWave", Kit.GreenButton, TextStyle.Light),
             nextWavesContainer = coming,
             blueBgCollider = area.Owner.Require<HitBox>(),
         });
@@ -56,12 +57,12 @@ internal sealed class WaveControls
         return presenter;
     }
 
-    private static WavePresenter AddEntry(Widget parent, string name, string frame)
+    private static WavePresenter AddEntry(Widget parent, string name, string frame, TextStyle style)
     {
         var entry = parent.AddSprite(name, frame, EntryWidth, 68);
         return entry.Owner.Add(new WavePresenter
         {
-            waveLabel = entry.AddLabel("Number", 68, 48, TextStyle.Light.Sized(48)).OnOneLine().At(-112, 0),
+            waveLabel = entry.AddLabel("Number", 68, 48, style.Sized(48)).OnOneLine().At(-112, 0),
             enemiesOnWave =
                 [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, 80).At(-48 + slot * 58, 6))],
         });

@@ -35,7 +35,7 @@ internal static class StoryScreen
     }
 
     private static Sprite AddPortrait(Widget screen, int side) =>
-        screen.AddSprite("Speaker", Sprite.Nothing, 680, 816).At(Pivots.Bottom, 0, 0).Pinned(new Vector2(0.5f + side * 0.32f, 0), 0, -4);
+        screen.AddSprite("Speaker", Sprite.Nothing, 680, 816).At(Pivots.Bottom, 0, 0).Pinned(new Vector2(0.5f + side * 0.3f, 0), 0, -4);
 
     private static Sprite AddWindow(Widget foot, int side, out Label name, out Label line)
     {

@@ -24,7 +24,7 @@ public sealed class CastleUpgradeVisual : Component, IClickable
             field = value;
             picture.Color = value == ClickableState.Upgraded ? Color.White : Color.Grey;
             label?.Color = picture.Color;
-            bg.SpriteName = value == ClickableState.Unavailiable ? "gray_round_bg" : "blue_round_bg";
+            bg.SpriteName = value == ClickableState.Unavailiable ? "round_gray_bg_big" : "blue_round_bg";
             link?.Show(value);
             SetSelected(false);
         }
