@@ -99,6 +99,18 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(new int[litter], Living.Where(unit => unit.UnitType == child).Select(unit => unit.Reward));
     }
 
+    [Fact]
+    public void An_ice_titan_that_has_walked_long_enough_splits_into_two_of_its_health()
+    {
+        var titan = Spawn(UnitTypes.IceGuardianL);
+        titan.MyMovement!.MoveSpeed = 0.5f;
+        titan.Target.TakeDamage(titan.MaxHP / 2, attacker: null);
+
+        game.RunUntil(() => Living.Count() > 1, seconds: 90);
+
+        Assert.Equal([(titan.UnitType, titan.HP), (titan.UnitType, titan.HP)], Living.Select(unit => (unit.UnitType, unit.HP)));
+    }
+
     [Theory]
     [InlineData(UnitTypes.BearWarrior, false)]
     [InlineData(UnitTypes.IceGuardianM, false)]
