@@ -94,7 +94,7 @@ public sealed class ForestGenerator(TerrainLineGenerator terrainLineGenerator, S
     {
         Log.Info($"baseMapResolution: {Carver.Terrain.SplatSamples}");
         Log.Info($"detailResolution: {Carver.Terrain.SplatSamples}");
-        Log.Info($"heightSamples: {Carver.Resolution}");
+        Log.Info($"heightmapResolution: {Carver.Resolution}");
     }
 
     private bool HasRoom(GridPoint cell)
