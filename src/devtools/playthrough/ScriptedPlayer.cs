@@ -184,7 +184,7 @@ public sealed class ScriptedPlayer
     }
 
     private bool IsInRange(UnitBase unit) => Towers.Any(tower =>
-        tower.Basis.AttackType != AttackType.AIR && Road.Reaches(tower.MyDropArea!, tower.RangeOfView + 1, unit.Transform.Position));
+        tower.Basis.AttackType != AttackType.AIR && Road.Reaches(tower.MyDropArea!, tower.RangeOfView, unit.Transform.Position));
 
     private void TendCastle()
     {

@@ -13,11 +13,12 @@ public static class RandomWaves
     /// </summary>
     private static float ShareOf(UnitTypes kind) => kind switch
     {
-        UnitTypes.ElementalSorceress or UnitTypes.IceGuardianL or UnitTypes.IceGuardianS or UnitTypes.IceGuardianXL => 0.1f,
-        UnitTypes.TitanFragment or UnitTypes.BroodMother or UnitTypes.Treant => 0.2f,
+        UnitTypes.IceGuardianS or UnitTypes.IceGuardianL => 0.07f,
+        UnitTypes.ElementalSorceress or UnitTypes.IceGuardianXL => 0.1f,
+        UnitTypes.TitanFragment or UnitTypes.BroodMother or UnitTypes.Treant => 0.16f,
         UnitTypes.Fenrir or UnitTypes.Takshaka or UnitTypes.SnowMonster or UnitTypes.FlyingHead => 0.25f,
-        UnitTypes.Titan or UnitTypes.GoblinMage => 0.35f,
-        _ => 0.5f,
+        UnitTypes.Titan or UnitTypes.GoblinMage or UnitTypes.Spiderling or UnitTypes.IceSpider => 0.33f,
+        _ => 0.45f,
     };
 
     /// <summary>A level at which the campaign never sends a kind takes the pace of the nearest one.</summary>
