@@ -9,13 +9,14 @@ internal static class TowerCards
     private const float PriceY = -90;
     private const float PriceIconSize = 38;
 
-    public static TowerButtonCreator AddTowerCard(this Widget parent, string name, float x)
+    public static TowerButtonCreator AddTowerCard(this Widget parent, string name, float x, string lockedTerm)
     {
         var card = parent.AddCard(name, x);
         return card.Owner.Add(new TowerButtonCreator
         {
             bgSprite = card,
             tip = card.Owner.Add(new HoverTip()),
+            lockedTerm = lockedTerm,
             towerImage = card.AddSprite("Picture", Sprite.Nothing, 144, 144).At(0, 46),
             title = card.AddCardTitle(),
             costlabel = card.AddPrice("Energy", "energy_icon", 74, -48, PriceY),
@@ -26,7 +27,7 @@ internal static class TowerCards
 
     public static TowerButtonCreator AddEvolutionCard(this Widget parent, string name, float x)
     {
-        var card = parent.AddTowerCard(name, x);
+        var card = parent.AddTowerCard(name, x, "Tips/Locked");
         card.towerImage.At(0, 38).Size = new Vector2(124);
         var tag = card.bgSprite.AddSprite("Tag", "pill_navy", Width - 24, 46).At(0, Height / 2 - 12);
         tag.AddText("GameScene/Evolve", Width - 48, 34, TextStyle.Heading.Sized(27)).OnOneLine();

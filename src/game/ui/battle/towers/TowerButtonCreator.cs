@@ -15,6 +15,9 @@ public sealed class TowerButtonCreator : Component
     public required Sprite towerImage;
     public required HoverTip tip;
 
+    /// <summary>How a locked tower is won: the starting ones by missions, their evolutions with crystals.</summary>
+    public required string lockedTerm;
+
     /// <summary>Whether a press would buy the tower.</summary>
     public bool IsOnOffer { get; private set; }
 
@@ -23,7 +26,7 @@ public sealed class TowerButtonCreator : Component
         IsOnOffer = hasMoney && !isBlock;
         locker.Active = towerImage.Grey = isBlock;
         title.Color = isBlock ? LockedTitle : Color.White;
-        tip.Term = isBlock ? "Tips/Locked" : abilityTerm;
+        tip.Term = isBlock ? lockedTerm : abilityTerm;
         bgSprite.SpriteName = ButtonLooks.Upgrade(IsOnOffer);
         costlabel.Owner.Active = soulsCost.Owner.Active = !isBlock;
         costlabel.Color = soulsCost.Color = ButtonLooks.Price(hasMoney);
