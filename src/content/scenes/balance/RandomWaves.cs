@@ -13,8 +13,8 @@ public static class RandomWaves
     /// </summary>
     private static float ShareOf(UnitTypes kind) => kind switch
     {
-        UnitTypes.IceGuardianS or UnitTypes.IceGuardianL => 0.07f,
-        UnitTypes.ElementalSorceress or UnitTypes.IceGuardianXL => 0.1f,
+        UnitTypes.IceGuardianS or UnitTypes.IceGuardianL => 0.045f,
+        UnitTypes.ElementalSorceress or UnitTypes.IceGuardianXL => 0.08f,
         UnitTypes.TitanFragment or UnitTypes.BroodMother or UnitTypes.Treant => 0.16f,
         UnitTypes.Fenrir or UnitTypes.Takshaka or UnitTypes.SnowMonster or UnitTypes.FlyingHead => 0.25f,
         UnitTypes.Titan or UnitTypes.GoblinMage or UnitTypes.Spiderling or UnitTypes.IceSpider => 0.33f,
