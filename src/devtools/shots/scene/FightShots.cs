@@ -77,8 +77,10 @@ public static class FightShots
         // The reload lets all three arrive before the tower picks its targets.
         tower.MyAttacker!.Reload(0);
         for (var rank = 0; rank < 3; rank++)
-            game.PutMonster(victim, TestGame.RoadPoint(RoadBeside(place) + Away + (1 - rank) * Apart),
-                Sturdy).MyMovement!.MoveSpeed = 0.1f;
+        {
+            var position = TestGame.RoadPoint(RoadBeside(place) + Away + (1 - rank) * Apart);
+            game.PutMonster(victim, position, Sturdy).MyMovement!.MoveSpeed = 0.1f;
+        }
 
         game.RunUntil(() => hasFired);
         for (var giveUpAt = Clock.Now + LongestFlight; untilLanded && !hasLanded && Clock.Now < giveUpAt;)
@@ -95,10 +97,12 @@ public static class FightShots
         var all = game.BuildPlaces;
         var middle = all.MinBy(place => all.Select(other => Distance(place, other)).Order().Take(InView).Sum())!;
         var places = all.OrderBy(place => Distance(place, middle)).Take(MixedDefence.Length).ToList();
-        foreach (var (place, type) in places.Zip(MixedDefence))
+        game.BuildTower(place: places[^1]);
+        Messenger.Broadcast(GameEvents.CLICK_CLEAR_DROP_AREA, MessengerMode.DONT_REQUIRE_LISTENER);
+        foreach (var (place, type) in places.SkipLast(1).Zip(MixedDefence))
             game.PutTower(type, place);
 
-        game.Run(1.2f);
+        game.CallWave().Run(2.5f);
         foreach (var (index, kind) in Enumerable.Repeat(host, 3).SelectMany(kinds => kinds).Index())
         {
             var distance = Math.Min(RoadBeside(places[index % InView]) + index / InView * 3, GoalTracker.FullPathLength);
@@ -142,9 +146,8 @@ public static class FightShots
     }
 
     /// <summary>How far from the castle the road passes closest to a place.</summary>
-    private static float RoadBeside(DropArea place) =>
-        Enumerable.Range(0,
-            (int)GoalTracker.FullPathLength).MinBy(step => Vector3.Distance(TestGame.RoadPoint(step), place.TowerPosition));
+    private static float RoadBeside(DropArea place) => Enumerable.Range(0, (int)GoalTracker.FullPathLength)
+        .MinBy(step => Vector3.Distance(TestGame.RoadPoint(step), place.TowerPosition));
 
     private static void Frame(TestGame game, Vector3 point, float cameraHeight)
     {
