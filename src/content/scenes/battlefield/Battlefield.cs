@@ -51,8 +51,8 @@ public static class Battlefield
             wallTransform = field.AddChild("Walls").Transform,
             dropAreTransform = field.AddChild("BuildPlaces").Transform,
 
-            // These put the castle about half way from the middle of the screen to its corner.
-            TouchCameraFactor = 20,
+            // These put the castle towards a corner of the screen, with its gate clear of the controls there.
+            TouchCameraFactor = 17.5f,
             TouchCameraFactorBottom = 6.5f,
             TouchCameraScaleFactor = 1 / MapGrid.CellsPerUnit,
 
