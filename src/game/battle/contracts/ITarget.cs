@@ -24,6 +24,9 @@ public interface ITarget
     /// <summary>Returns whether the hit landed.</summary>
     bool TakeDamage(float damage, Base? attacker);
 
+    /// <summary>Takes one of the many small slices of a burn, a poison or a steady beam.</summary>
+    void TakeSlice(float damage, Base? attacker);
+
     void ForceKill();
 
     /// <summary>Shuts the part down as the death starts.</summary>

@@ -26,7 +26,7 @@ public partial class TowerBase
     protected void WearDown(Buff buff, float sharePerSecond) => buff.OnFixedTimeUpdate += () =>
     {
         if (buff.Target is { EnabledToAttack: true } target)
-            target.TakeDamage(sharePerSecond * Clock.PhysicsStep * target.MaxHP, this);
+            target.TakeSlice(sharePerSecond * Clock.PhysicsStep * target.MaxHP, this);
     };
 
     /// <summary>Gives the tower a timed boost for each attack. <paramref name="add"/> adds a share of a stat's base value.</summary>

@@ -161,11 +161,11 @@ public class Attacker : Component, IAttacker, IAttackerInfo
                 yield break;
 
             var slice = MathF.Min(rate * Clock.Delta, damage);
-            target.TakeDamage(slice, MyBase);
+            target.TakeSlice(slice, MyBase);
             damage -= slice;
         }
 
         if (damage > 0)
-            target.TakeDamage(damage, MyBase);
+            target.TakeSlice(damage, MyBase);
     }
 }

@@ -44,7 +44,8 @@ public sealed class TimeBunny : UnitBase
 
     private void Leap()
     {
-        if (!IsWalking)
+        // Slices come fifty to the second: a leap for each would carry a poisoned hare the whole length of the road.
+        if (!IsWalking || MyTarget is Target { IsTakingSlice: true })
             return;
 
         var echo = EffectsVisualManager.Link?.ShowEffect(UnitTypes.TimeBunny, Transform.Position, timeToAutoCollect: EchoSeconds).Transform;

@@ -19,6 +19,9 @@ public class Target : Component, ITarget
     public int Side { get; private set; }
     public Base? LastAttacker { get; private set; }
 
+    /// <summary>Whether the damage or evasion being announced is that of a slice rather than of a shot.</summary>
+    public bool IsTakingSlice { get; private set; }
+
     public Vector3 LocalPosition => Transform.LocalPosition;
     public Vector3? GlobalPosition => IsDestroyed ? null : Transform.Position;
 
@@ -88,6 +91,13 @@ public class Target : Component, ITarget
         LastAttacker = attacker;
         HP -= damage;
         return true;
+    }
+
+    public void TakeSlice(float damage, Base? attacker)
+    {
+        IsTakingSlice = true;
+        TakeDamage(damage, attacker);
+        IsTakingSlice = false;
     }
 
     public void ForceKill() => HP = -1;
