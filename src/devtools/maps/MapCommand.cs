@@ -38,23 +38,23 @@ public static class MapCommand
 
     private static int Run(ParseResult options)
     {
-        using var session = new MapWorkbench();
+        using var workbench = new MapWorkbench();
         if (options.GetValue(List))
         {
-            Console.WriteLine(session.Help);
+            Console.WriteLine(workbench.Help);
             return 0;
         }
 
         var script = options.GetValue(Script);
-        var count = session.Run(script?.Name ?? "", script is null ? [] : File.ReadAllLines(script.FullName))
-            + session.Run("argument", options.GetValue(Lines) ?? []);
+        var count = workbench.Run(script?.Name ?? "", script is null ? [] : File.ReadAllLines(script.FullName))
+            + workbench.Run("argument", options.GetValue(Lines) ?? []);
         if (count == 0)
             throw new InvalidDataException("Give some commands or a --script; --list shows the commands.");
 
         if (options.GetValue(Verbose))
-            Console.WriteLine(string.Join('\n', session.LoggedLines));
+            Console.WriteLine(string.Join('\n', workbench.LoggedLines));
         var folder = options.GetValue(Output)?.FullName ?? DataFolder.PathOf(MapFile.Folder);
-        Console.WriteLine($"{count} commands run, {session.WriteSavedMaps(folder)} maps written to {folder}.");
+        Console.WriteLine($"{count} commands run, {workbench.WriteSavedMaps(folder)} maps written to {folder}.");
         return 0;
     }
 }
