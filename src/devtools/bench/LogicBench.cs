@@ -9,17 +9,20 @@ internal static class LogicBench
 {
     private const int Crowd = GlobalEnemyWatcher.limitUnitsOnMap - 1, SmallCrowd = 75;
     private const int Towers = 30;
-    private const int WarmUpFrames = 2400, Frames = 1800;
+    private const int WarmUpFrames = 2400, Frames = 1800, Rounds = 5;
 
     /// <summary>Tough enough to keep every tower firing, frail enough for deaths and spawns to be part of the cost.</summary>
     private const float HpFactor = 4;
 
     public static IEnumerable<Figure> Measure()
     {
-        var crowded = Fight(Crowd);
+        // The first battle of a process runs code that is not yet fully optimised, so the sizes take turns and the medians count.
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Large: Fight(Crowd), Small: Fight(SmallCrowd))).ToList();
+        var crowded = rounds.Select(round => round.Large).OrderBy(fight => fight.Mean).ElementAt(Rounds / 2);
+        var small = rounds.Select(round => round.Small).OrderBy(fight => fight.Mean).ElementAt(Rounds / 2);
         yield return Figure.AtMost($"logic, {Crowd} monsters and {Towers} towers, mean", crowded.Mean, 1, "ms");
         yield return Figure.AtMost("the same, 99th percentile", crowded.Slowest, 3, "ms");
-        yield return Figure.AtMost($"the same against {SmallCrowd} monsters", crowded.Mean / Fight(SmallCrowd).Mean, 5, "times");
+        yield return Figure.AtMost($"the same against {SmallCrowd} monsters", crowded.Mean / small.Mean, 5, "times");
         yield return Figure.AtMost("allocation in that battle", crowded.Kilobytes, 4, "KB a frame");
         yield return Figure.AtMost("full collections in that battle", crowded.FullCollections, 0);
 
