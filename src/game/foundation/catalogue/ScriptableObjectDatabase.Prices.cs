@@ -44,7 +44,9 @@ public sealed partial class ScriptableObjectDatabase
         return 5 * (int)Math.Round(price / 5, MidpointRounding.ToEven);
     }
 
-    public float GetUpgradeDamageBonus(int level) => towerDamageBonusPerTowerLevel * (level - 1);
+    /// <summary>The damage that gold has added to a kind: none at its unlocking level, and none while it is locked (level 0),
+    /// since the castle fields kinds that the player may not own yet.</summary>
+    public float GetUpgradeDamageBonus(int level) => towerDamageBonusPerTowerLevel * Math.Max(0, level - 1);
 
     private static PriceClass ClassOf(TowerType firstTier) => firstTier switch
     {

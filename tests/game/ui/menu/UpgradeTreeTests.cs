@@ -25,6 +25,28 @@ public sealed class UpgradeTreeTests
         Assert.Equal(1, kept.GetCastleUpgradeLevel(CastleUpgrades.CastleUpgradeHpUp));
     }
 
+    [Theory]
+    [InlineData(false, 1.0f)]
+    [InlineData(true, 1.1f)]
+    public void Castle_towers_fight_at_their_base_damage_until_gold_has_upgraded_their_kind(bool upgraded, float share)
+    {
+        using var game = TestGame.InBattle(mission: 10, arrange: game =>
+        {
+            game.Profile.UnlockInfinityUpgrade();
+            Enumerable.Repeat(CastleUpgrades.CastleUpgradeTowers, 3).ToList().ForEach(game.Profile.UnlockUpgrade);
+            if (upgraded)
+            {
+                game.Profile.UpgradeTower(TowerType.Patron1, cost: 0, upgrade: false);
+                game.Profile.UpgradeTower(TowerType.Patron1, cost: 0, upgrade: true);
+            }
+        });
+
+        var towers = game.Castle.towerBasePatron.Where(tower => tower.Owner.Active).ToList();
+
+        Assert.NotEmpty(towers);
+        Assert.All(towers, tower => Assert.Equal(tower.Basis.BaseDamage * share, tower.MyAttacker!.Damage, 0.01f));
+    }
+
     [Fact]
     public void The_castle_sells_its_centre_first_and_then_each_branch_in_order()
     {
