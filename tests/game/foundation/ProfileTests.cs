@@ -55,6 +55,8 @@ public sealed class ProfileTests
     [InlineData("PLAYER_MISSIONS_KEY", "null", "777 gold, 0 won, Ion1 1")]
     [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":2""", "777 gold, 3 won, Ion1 0")]
     [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":99,"Level":1}]}""", "777 gold, 3 won, Ion1 0")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":1,"Level":2147483647}]}""", "777 gold, 3 won, Ion1 0")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":1,"Level":100}]}""", "777 gold, 3 won, Ion1 0")]
     [InlineData("PLAYER_CASTLE_UPGRADES", """{"Items":[9,9]}""", "777 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_INFINITY_CASTLE_UPGRADES", "2147483647", "777 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_LAST_HIT_UNIT_TYPE", "Unicorn", "777 gold, 3 won, Ion1 1")]

@@ -122,9 +122,10 @@ public sealed partial class DataHolder
         Prefs.Read(key, start, text => text == "" ? start : parse(text));
 
     private static List<TowerItem> ParseTowers(string json) =>
-        JsonHelper.FromJson<TowerItem>(json) is var towers && towers.All(tower => Enum.IsDefined(tower.TowerType) && tower.Level > 0)
+        JsonHelper.FromJson<TowerItem>(json) is var towers
+            && towers.All(tower => Enum.IsDefined(tower.TowerType) && tower.Level is > 0 and <= MaxUpgradeTowerLevel)
             ? [.. towers]
-            : throw new FormatException("A tower has no known type or no level.");
+            : throw new FormatException($"A tower has no known type or no level from 1 to {MaxUpgradeTowerLevel}.");
 
     private static List<int> ParseCastleLevels(string json) =>
         JsonHelper.FromJson<int>(json) is { Length: Branches } levels && levels.All(level => level is >= 0 and <= maxUpgradesInBranch)
