@@ -12,7 +12,7 @@ public static class WholeFile
 
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
         var draft = path + DraftSuffix;
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
         {
@@ -21,5 +21,6 @@ public static class WholeFile
         }
 
         File.Move(draft, path, overwrite: true);
+        FolderSync.Sync(folder);
     }
 }
