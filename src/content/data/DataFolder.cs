@@ -5,9 +5,21 @@ public static class DataFolder
 {
     private const string Landmark = "missions.yaml";
 
-    public static string Root => field ??= Find(AppContext.BaseDirectory);
+    private static string? chosen;
+
+    /// <summary>The folder that the game reads: its own, unless a tool has chosen a copy.</summary>
+    public static string Root => chosen ??= Own;
+
+    /// <summary>The folder beside the game, whatever a tool has chosen.</summary>
+    public static string Own => field ??= Find(AppContext.BaseDirectory);
 
     public static string PathOf(string name) => Path.Combine(Root, name);
+
+    /// <summary>Reads another folder in place of the game's own. It must come before anything is read.</summary>
+    public static void Use(string folder) =>
+        chosen = File.Exists(Path.Combine(folder, Landmark))
+            ? folder
+            : throw new InvalidDataException($"{folder} is no data folder: it has no {Landmark}.");
 
     private static string Find(string start)
     {

@@ -36,7 +36,13 @@ public sealed class TowerFile
         public float CritChance { get; set; }
         public float CritMultiplier { get; set; } = 2;
         public required int Price { get; set; }
-        public required int Levels { get; set; }
+        /// <summary>The in-battle levels; the damage table has a factor for no more than <see cref="Basis.MostLevels"/>.</summary>
+        public required int Levels
+        {
+            get;
+            set => field = value > 0 && value <= Basis.MostLevels ? value
+                : throw new FormatException($"levels is {value}, but a tower has from 1 to {Basis.MostLevels} levels");
+        }
         public TowerType[] EvolvesInto { get; set; } = [];
 
         public Basis ToBasis(TowerType type) => new()
@@ -49,7 +55,7 @@ public sealed class TowerFile
             BaseAOE = Splash,
             CritChance = CritChance,
             CritMult = CritMultiplier,
-            TotalCost = [.. Basis.BaseDmgInc.Take(Levels).Select(growth => Scalar.Round(Price * growth))],
+            TotalCost = [.. Basis.BaseDmgInc[..Levels].Select(growth => Scalar.Round(Price * growth))],
         };
     }
 }

@@ -9,13 +9,15 @@ public static class BattleCheck
 
     public static IEnumerable<ContentFault> Run(TestGame game) =>
     [
-        .. game.Catalogue.AllTowerBasis.SelectMany(basis => Tower(game.Catalogue, basis)
-            .Select(problem => new ContentFault(TowerFile.Name, $"{basis.MyTowerType}", problem))),
-        .. MonsterTemplates.All.SelectMany(prefab => Monster(game.Catalogue, prefab)
-            .Select(problem => new ContentFault(MonsterFile.Name, $"{prefab.UnitType}", problem))),
+        .. game.Catalogue.AllTowerBasis.SelectMany(basis =>
+            Each(TowerFile.Name, $"{basis.MyTowerType}", () => Tower(game.Catalogue, basis))),
+        .. MonsterTemplates.All.SelectMany(prefab => Each(MonsterFile.Name, $"{prefab.UnitType}", () => Monster(game.Catalogue, prefab))),
         .. game.Catalogue.AllCastleUpgrades.Towers.Except(CastleTarget.MountableTypes)
             .Select(type => new ContentFault(CatalogueFiles.Castle, "towers", $"the castle cannot mount {type}")),
     ];
+
+    private static List<ContentFault> Each(string file, string key, Func<IEnumerable<string>> problems) => ContentFault.Collect(
+        () => problems().Select(problem => new ContentFault(file, key, problem)), nameof(BattleCheck), file, key);
 
     private static IEnumerable<string> Tower(ScriptableObjectDatabase catalogue, Basis basis)
     {

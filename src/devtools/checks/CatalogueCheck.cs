@@ -34,12 +34,13 @@ public static class CatalogueCheck
 
     private static IEnumerable<ContentFault> Towers(ScriptableObjectDatabase catalogue)
     {
-        foreach (var type in Enum.GetValues<TowerType>().Where(type => type != TowerType.Default))
+        foreach (var basis in catalogue.AllTowerBasis)
         {
-            if (catalogue.GetBasis(type) is not { TotalCost: var costs })
-                yield return new(TowerFile.Name, $"{type}", "is missing");
-            else if (costs.Length == 0 || costs.Length > Basis.BaseDmgInc.Length || !costs.SequenceEqual(costs.Order()))
-                yield return new(TowerFile.Name, $"{type}", $"needs 1 to {Basis.BaseDmgInc.Length} total costs that never fall");
+            var (type, costs) = (basis.MyTowerType, basis.TotalCost);
+            if (costs.Length == 0 || costs.Length > Basis.MostLevels || !costs.SequenceEqual(costs.Order()))
+                yield return new(TowerFile.Name, $"{type}", $"needs 1 to {Basis.MostLevels} total costs that never fall");
+            foreach (var problem in Prices(catalogue, type))
+                yield return new(TowerFile.Name, $"{type}", problem);
         }
 
         foreach (var bonus in Enum.GetValues<CurrentDropAreaBonus>().Where(bonus => bonus != CurrentDropAreaBonus.None))
@@ -49,12 +50,23 @@ public static class CatalogueCheck
         }
     }
 
-    private static IEnumerable<ContentFault> Monsters(ScriptableObjectDatabase catalogue)
+    /// <summary>
+    /// A tower that is neither owned from the start nor given by a mission is unlocked with crystals, and every tower is
+    /// levelled up with gold: a price of nothing would give it away.
+    /// </summary>
+    private static IEnumerable<string> Prices(ScriptableObjectDatabase catalogue, TowerType type)
     {
-        foreach (var kind in Enum.GetValues<UnitTypes>().Where(kind => kind != UnitTypes.All && catalogue.GetUnitStat(kind, 0) is null))
-            yield return new(MonsterFile.Name, $"{kind}", "is missing");
+        var given = DataHolder.StartTower.Exists(tower => tower.TowerType == type) || BuildTowerPanel.towerTypes.Contains(type);
+        if (!given && catalogue.GetUpgradeTowerCost(type, level: 0) <= 0)
+            yield return "needs an unlock price in crystals above 0";
 
-        foreach (var stats in catalogue.Units.Where(stats => stats.MaxHp <= 0 || stats.MinDelay > stats.MaxDelay))
-            yield return new(MonsterFile.Name, $"{stats.UnitType} level {stats.Level}", "needs hit points, and minDelay at most maxDelay");
+        var free = Enumerable.Range(1, DataHolder.MaxUpgradeTowerLevel - 1).Where(level => catalogue.GetUpgradeTowerCost(type, level) <= 0);
+        if (free.Any())
+            yield return $"levels up for no gold from permanent level {free.First()}";
     }
+
+    private static IEnumerable<ContentFault> Monsters(ScriptableObjectDatabase catalogue) =>
+        catalogue.Units.Where(stats => stats.MaxHp <= 0 || stats.MinDelay > stats.MaxDelay)
+            .Select(stats => new ContentFault(MonsterFile.Name, $"{stats.UnitType} level {stats.Level}",
+                "needs hit points, and minDelay at most maxDelay"));
 }

@@ -7,29 +7,45 @@ namespace Wardkeep.DevTools.Checks;
 public static class CheckCommand
 {
     /// <summary>Each check gets a fresh game that has not been launched.</summary>
-    private static readonly Func<TestGame, IEnumerable<ContentFault>>[] Checks =
+    public static readonly (string Name, Func<TestGame, IEnumerable<ContentFault>> Run)[] Checks =
     [
-        CatalogueCheck.Run,
-        BattleCheck.Run,
-        WaveCheck.Run,
-        CampaignCheck.Run,
-        StoreCheck.Run,
-        TermCheck.Run,
-        TranslationCheck.Run,
-        SpriteCheck.Run,
-        MapCheck.Run,
-        MonsterModelCheck.Run,
-        EffectCheck.Run,
-        SoundCheck.Run,
-        LayoutCheck.Run,
+        (nameof(KindCheck), KindCheck.Run),
+        (nameof(CatalogueCheck), CatalogueCheck.Run),
+        (nameof(BattleCheck), BattleCheck.Run),
+        (nameof(WaveCheck), WaveCheck.Run),
+        (nameof(CampaignCheck), CampaignCheck.Run),
+        (nameof(StoreCheck), StoreCheck.Run),
+        (nameof(TermCheck), TermCheck.Run),
+        (nameof(TranslationCheck), TranslationCheck.Run),
+        (nameof(SpriteCheck), SpriteCheck.Run),
+        (nameof(MapCheck), MapCheck.Run),
+        (nameof(MonsterModelCheck), MonsterModelCheck.Run),
+        (nameof(EffectCheck), EffectCheck.Run),
+        (nameof(SoundCheck), SoundCheck.Run),
+        (nameof(LayoutCheck), LayoutCheck.Run),
     ];
+
+    private static readonly Option<DirectoryInfo> Data = new("--data")
+    {
+        Description = "A copy of the data folder to check, instead of the game's.",
+        HelpName = "DIR",
+    };
 
     public static Command Create()
     {
-        var command = new Command("check", "Lints the content and names the file and key of each fault.");
-        command.SetAction(_ => Report([.. Checks.SelectMany(check => ContentFault.Collect(() => Run(check))).Distinct()]));
+        var command = new Command("check", "Lints the content and names the file and key of each fault.") { Data };
+        command.SetAction(options =>
+        {
+            if (options.GetValue(Data) is { } folder)
+                DataFolder.Use(folder.FullName);
+            return Report(Faults(Checks));
+        });
         return command;
     }
+
+    /// <summary>What the checks find. Whatever stops one of them is a fault of its own, and the others still run.</summary>
+    public static List<ContentFault> Faults(IEnumerable<(string Name, Func<TestGame, IEnumerable<ContentFault>> Run)> checks) =>
+        [.. checks.SelectMany(check => ContentFault.Collect(() => Run(check.Run), check.Name)).Distinct()];
 
     private static IEnumerable<ContentFault> Run(Func<TestGame, IEnumerable<ContentFault>> check)
     {

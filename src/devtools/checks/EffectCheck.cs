@@ -36,11 +36,12 @@ public static class EffectCheck
 
     public static IEnumerable<ContentFault> Run(TestGame game)
     {
-        var towers = game.Catalogue.AllTowerBasis.Select(basis => game.Catalogue.GetTowerByType(basis.MyTowerType)!.Prototype.Owner);
         var monsters = MonsterTemplates.All.Select(prefab => prefab.Template.Prototype.Owner.Require<UnitVisual>()).ToList();
         ContentFault?[] faults =
         [
-            .. towers.SelectMany(Tower),
+            .. game.Catalogue.AllTowerBasis.Select(basis => basis.MyTowerType).SelectMany(type => ContentFault.Collect(
+                () => Tower(game.Catalogue.GetTowerByType(type)!.Prototype.Owner).OfType<ContentFault>(),
+                nameof(EffectCheck), File, $"{type}")),
             .. BorrowedProjectiles.Select(type => Need<Projectile>(TowerEffects.Projectiles, "projectile", type)),
             .. BorrowedImpacts.Select(type => Need<Emitter>(TowerEffects.Impacts, "impact", type)),
             .. Statuses.Select(type => Need<Emitter>(TowerEffects.Specials, "special effect", type)),

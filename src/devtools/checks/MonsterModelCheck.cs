@@ -39,12 +39,12 @@ public static class MonsterModelCheck
     ];
 
     public static IEnumerable<ContentFault> Run(TestGame game) =>
-        from kind in Enum.GetValues<UnitTypes>()
-        where kind != UnitTypes.All
-        from problem in MonsterModels.Designs.ContainsKey(kind)
-            ? MissingLooks(game, kind).Concat(MissingCues(game.World, kind))
-            : ["has no model"]
-        select new ContentFault(File, kind.ToString(), problem);
+        from kind in MonsterTemplates.Kinds
+        where MonsterModels.Designs.ContainsKey(kind)
+        from fault in ContentFault.Collect(
+            () => MissingLooks(game, kind).Concat(MissingCues(game.World, kind)).Select(problem => new ContentFault(File, $"{kind}", problem)),
+            nameof(MonsterModelCheck), File, $"{kind}")
+        select fault;
 
     private static IEnumerable<string> MissingLooks(TestGame game, UnitTypes kind) =>
         from level in Enumerable.Range(0, LookCount)

@@ -9,7 +9,7 @@ public static partial class SourceCode
 
     private static string[] Statements => field ??=
     [
-        .. Projects.Select(project => Path.Combine(DataFolder.Root, "..", "src", project))
+        .. Projects.Select(project => Path.Combine(DataFolder.Own, "..", "src", project))
             .SelectMany(folder => Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories))
             .SelectMany(file => Comment.Replace(File.ReadAllText(file), "").Split(";\n")),
     ];

@@ -2,7 +2,7 @@ using Wardkeep.DevTools.Hosting;
 
 namespace Wardkeep.DevTools.Checks;
 
-/// <summary>Checks that every mission has waves that can be spawned and beaten.</summary>
+/// <summary>Checks that every mission has a wave file of its own level, whose waves each send a monster at no negative time.</summary>
 public static class WaveCheck
 {
     public static IEnumerable<ContentFault> Run(TestGame game) => game.Catalogue.MyMissions.SelectMany(mission =>

@@ -9,7 +9,7 @@ public sealed partial class DataHolder
 
     private List<TowerItem> unlockTowers = [];
 
-    public List<TowerItem> StartTower => [new(TowerType.Crossbow1, 1), new(TowerType.Crossbow2, 1), new(TowerType.Mortar1, 1)];
+    public static List<TowerItem> StartTower => [new(TowerType.Crossbow1, 1), new(TowerType.Crossbow2, 1), new(TowerType.Mortar1, 1)];
 
     /// <summary>The permanent level, or 0 for a locked tower.</summary>
     public int TowerLevel(TowerType towerType) => unlockTowers.Find(tower => tower.TowerType == towerType).Level;

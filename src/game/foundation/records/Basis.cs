@@ -12,6 +12,8 @@ public sealed class Basis
         27.2f, 29.8f, 32.4f, 35.2f, 38, 41, 44, 47.2f, 50.4f, 53.8f, 57.2f, 60.8f, 64.4f, 68.2f, 72,
     ];
 
+    public static int MostLevels => BaseDmgInc.Length;
+
     public TowerType MyTowerType { get; set; }
     public AttackType AttackType { get; set; }
     public float BaseDamage { get; set; }

@@ -1,0 +1,18 @@
+using Wardkeep.DevTools.Hosting;
+
+namespace Wardkeep.DevTools.Checks;
+
+/// <summary>Checks that every kind of tower and of monster is in every table that describes kinds.</summary>
+public static class KindCheck
+{
+    private static IEnumerable<TowerType> Towers => Enum.GetValues<TowerType>().Where(type => type != TowerType.Default);
+
+    public static IEnumerable<ContentFault> Run(TestGame game) =>
+    [
+        .. Towers.Where(type => game.Catalogue.GetBasis(type) is null).Select(type => new ContentFault(TowerFile.Name, $"{type}", "is missing")),
+        .. MonsterTemplates.Kinds.Where(kind => game.Catalogue.GetUnitStat(kind, 0) is null)
+            .Select(kind => new ContentFault(MonsterFile.Name, $"{kind}", "is missing")),
+        .. MonsterTemplates.Kinds.Where(kind => !MonsterModels.Designs.ContainsKey(kind))
+            .Select(kind => new ContentFault("src/content/models/monsters", $"{kind}", "has no model")),
+    ];
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Wardkeep.DevTools.Checks;
+
+namespace Wardkeep.Tests.DevTools;
+
+public sealed class CheckCommandTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("wardkeep-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_check_that_stops_on_a_fault_in_the_code_is_named_and_the_other_checks_still_run()
+    {
+        (string, Func<TestGame, IEnumerable<ContentFault>>)[] checks =
+        [
+            ("HalfwayCheck", HalfwayCheck),
+            ("LaterCheck", _ => [new ContentFault("monsters.yaml", "Titan", "is wrong")]),
+        ];
+
+        Assert.Equal(
+            [
+                "towers.yaml: Crossbow1: found before",
+                "HalfwayCheck stopped on IndexOutOfRangeException: Index was outside the bounds of the array.",
+                "monsters.yaml: Titan: is wrong",
+            ],
+            CheckCommand.Faults(checks).Select(fault => $"{fault}"));
+
+        static IEnumerable<ContentFault> HalfwayCheck(TestGame game)
+        {
+            yield return new ContentFault("towers.yaml", "Crossbow1", "found before");
+            _ = Array.Empty<int>()[(int)game.Catalogue.AllTowerBasis[0].MyTowerType];
+        }
+    }
+
+    [Theory]
+    [InlineData("levels: 23", "levels: 40", "towers.yaml:20: levels is 40, but a tower has from 1 to 30 levels")]
+    [InlineData("levels: 23", "levels: 0", "towers.yaml:20: levels is 0, but a tower has from 1 to 30 levels")]
+    [InlineData(" damage: 15,", "", "towers.yaml:20: Missing properties, 'damage'")]
+    [InlineData("evolvesInto: [Crossbow3]", "evolvesInto: [Comet1]", "towers.yaml:20: 'Comet1' is none of Default, Crossbow1,")]
+    public void A_broken_tower_entry_is_a_fault_at_its_line_and_not_a_stack_trace(string line, string broken, string fault)
+    {
+        var data = CopyOfTheData();
+        var towers = Path.Combine(data, TowerFile.Name);
+        var text = File.ReadAllLines(towers);
+        var row = Array.FindIndex(text, entry => entry.TrimStart().StartsWith("Crossbow2:", StringComparison.Ordinal));
+        Assert.Equal(19, row);
+        text[row] = text[row].Replace(line, broken, StringComparison.Ordinal);
+        File.WriteAllLines(towers, text);
+
+        var (exitCode, output, errors) = Check(data);
+
+        Assert.Equal((1, ""), (exitCode, errors));
+        Assert.Contains(output.Split('\n'), printed => printed.Contains(fault, StringComparison.Ordinal));
+        Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+    }
+
+    private string CopyOfTheData()
+    {
+        foreach (var file in Directory.GetFiles(DataFolder.Own, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder.FullName, Path.GetRelativePath(DataFolder.Own, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return folder.FullName;
+    }
+
+    /// <summary>Runs ./dev check in a process of its own, since the data folder is read once for a process.</summary>
+    private static (int ExitCode, string Output, string Errors) Check(string data)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(CheckCommand).Assembly.Location, "check", "--data", data])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var check = Process.Start(start)!;
+        var (output, errors) = (check.StandardOutput.ReadToEndAsync(), check.StandardError.ReadToEndAsync());
+        check.WaitForExit();
+        return (check.ExitCode, output.Result, errors.Result);
+    }
+}
