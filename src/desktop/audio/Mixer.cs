@@ -17,7 +17,11 @@ public sealed class Mixer : IAudioOutput
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly HashSet<string> mutedBuses = [];
     private readonly Lock gate = new();
+    private float[] interfacePart = [];
     private float limiterGain = 1;
+
+    /// <summary>Raised for every sound that the game asks for, on the game's thread, with what became of it.</summary>
+    public event Action<MixerStart>? Started;
 
     public void Start(int voice, SoundDefinition sound, float pitch, Bearing bearing)
     {
@@ -26,8 +30,13 @@ public sealed class Mixer : IAudioOutput
 
         lock (gate)
         {
-            if (MakeRoomFor(sound))
-                FreeVoice(sound)?.Start(voice, sound, pitch, bearing, mutedBuses.Contains(sound.Bus));
+            var (refusal, cutShort) = MakeRoomFor(sound);
+            var free = refusal == Refusal.None ? FreeVoice(sound) : null;
+            free?.Start(voice, sound, pitch, bearing, mutedBuses.Contains(sound.Bus));
+            if (refusal == Refusal.None && free == null)
+                refusal = Refusal.NoFreeVoice;
+
+            Started?.Invoke(new MixerStart(sound, bearing, refusal, cutShort));
         }
     }
 
@@ -54,20 +63,36 @@ public sealed class Mixer : IAudioOutput
     }
 
     /// <summary>Writes the next stretch of the mix, left and right in turn.</summary>
-    public void Fill(Span<float> samples)
+    public void Fill(Span<float> samples) => Fill(samples, []);
+
+    /// <summary>The same, and writes the interface's share of the mix into <paramref name="interfaceShare"/> when it is given.</summary>
+    public void Fill(Span<float> samples, Span<float> interfaceShare)
     {
+        if (interfacePart.Length < samples.Length)
+            interfacePart = new float[samples.Length];
+
+        var cues = interfacePart.AsSpan(0, samples.Length);
         samples.Clear();
+        cues.Clear();
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.AddTo(samples, voice.Sound != null && mutedBuses.Contains(voice.Sound.Bus));
+            {
+                if (voice.Sound is { } sound)
+                    voice.AddTo(sound.Bus == Sound.InterfaceBus ? cues : samples, mutedBuses.Contains(sound.Bus));
+            }
         }
 
-        Limit(samples);
+        for (var index = 0; index < samples.Length; index++)
+            samples[index] += cues[index];
+
+        Limit(samples, cues);
+        if (!interfaceShare.IsEmpty)
+            cues.CopyTo(interfaceShare);
     }
 
-    /// <summary>Keeps a sound within its voice limit by fading out its oldest playing; false when the new one should be dropped.</summary>
-    private bool MakeRoomFor(SoundDefinition sound)
+    /// <summary>Keeps a sound within its voice limit by fading out its oldest playing, unless the new one is not worth a voice.</summary>
+    private (Refusal Refusal, bool CutShort) MakeRoomFor(SoundDefinition sound)
     {
         var count = 0;
         Voice? oldest = null;
@@ -77,17 +102,18 @@ public sealed class Mixer : IAudioOutput
                 continue;
 
             if (voice.SecondsPlayed < ShortestRepeat && !sound.Loops)
-                return false;
+                return (Refusal.Repeat, false);
 
             count++;
             if (oldest == null || voice.Number < oldest.Number)
                 oldest = voice;
         }
 
-        if (count >= sound.VoiceLimit)
-            oldest?.IsStopping = true;
+        if (count < sound.VoiceLimit || oldest == null)
+            return (Refusal.None, false);
 
-        return true;
+        oldest.IsStopping = true;
+        return (Refusal.None, true);
     }
 
     private Voice? FreeVoice(SoundDefinition sound)
@@ -113,8 +139,8 @@ public sealed class Mixer : IAudioOutput
         return null;
     }
 
-    // Ducks at once under a peak, and comes back slowly.
-    private void Limit(Span<float> samples)
+    // Ducks at once under a peak, and comes back slowly. The interface's share is scaled with the mix, so it stays a share.
+    private void Limit(Span<float> samples, Span<float> cues)
     {
         for (var index = 0; index < samples.Length; index += 2)
         {
@@ -125,6 +151,8 @@ public sealed class Mixer : IAudioOutput
 
             samples[index] *= limiterGain;
             samples[index + 1] *= limiterGain;
+            cues[index] *= limiterGain;
+            cues[index + 1] *= limiterGain;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Wardkeep.Desktop.Audio;
+using Wardkeep.DevTools.Listen;
 
 namespace Wardkeep.Tests.Desktop;
 
@@ -15,7 +16,7 @@ public sealed class BattleMixTests
         using var game = TestGame.InBattle(mission: 20, arrange: game => game.World.Audio.Output = mixer);
         var music = Record(game, mixer, seconds: 3);
 
-        StartGreatBattle(game);
+        Crowd.Stage(game);
         var everything = Record(game, mixer, seconds: 5);
         game.Profile.ChangeMusicState();
         var noMusic = Record(game, mixer, seconds: 3);
@@ -28,21 +29,6 @@ public sealed class BattleMixTests
         Assert.All([music, noMusic, musicAgain], recording => Assert.True(LevelAtEnd(recording) > Audible));
         Assert.Equal(0, LevelAtEnd(nothing), 0.0001f);
         Assert.Empty(game.World.Audio.UnknownNames);
-    }
-
-    private static void StartGreatBattle(TestGame game)
-    {
-        game.Profile.UnlockAllTowers();
-        game.Castle.HP = game.Castle.MaxHP = float.MaxValue;
-        MessengerInternal.eventTable.Remove(GameEvents.UnitsOverflow);
-        foreach (var (index, place) in game.BuildPlaces.Index())
-            game.PutTower(TowerType.Crossbow3 + index * TowerKinds.Tiers % (int)TowerType.Earth3, place);
-
-        for (var index = 0; index < GlobalEnemyWatcher.limitUnitsOnMap; index++)
-        {
-            var kind = MonsterTemplates.Kinds[index % MonsterTemplates.Kinds.Count];
-            game.PutMonster(kind, TestGame.RoadPoint(index * 37 % GoalTracker.FullPathLength), 4);
-        }
     }
 
     private static float[] Record(TestGame game, Mixer mixer, int seconds)

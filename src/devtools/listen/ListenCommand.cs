@@ -1,0 +1,99 @@
+using System.CommandLine;
+using Wardkeep.Desktop.Audio;
+using Wardkeep.DevTools.Hosting;
+using Wardkeep.DevTools.Playthrough;
+
+namespace Wardkeep.DevTools.Listen;
+
+/// <summary>./dev listen: renders a sound, a piece of music or a stretch of a battle through the real mixer to a WAV file.</summary>
+public static class ListenCommand
+{
+    private static readonly Argument<FileInfo> Output = new("WAV") { Description = "The file to write." };
+    private static readonly Option<string> Named = new("--sound") { Description = "Plays the sound or the piece of this name." };
+    private static readonly Option<int> Mission = new("--mission") { Description = "Records a battle of this mission instead." };
+    private static readonly Option<float> Seconds = new("--seconds")
+    {
+        Description = "How long to record; a sound that does not loop is heard to its end by default, a battle for 60 s.",
+    };
+
+    private static readonly Option<float> After =
+        new("--after") { Description = "Lets the battle run so many seconds before the recording starts." };
+    private static readonly Option<float> Speed =
+        new("--speed") { Description = "The game speed of the battle.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<bool> Crowded = new("--crowd")
+    {
+        Description = "Fills every place with a tower and the road with all the monsters it may hold, in place of the scripted player.",
+    };
+
+    private static readonly Option<bool> Cues =
+        new("--cues") { Description = $"Plays {string.Join(", ", CueProbe.Cues)} in turn, every {CueProbe.SecondsApart} s." };
+    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed gives the same battle." };
+
+    public static Command Create()
+    {
+        var command = new Command("listen", "Renders a sound or a battle through the real mixer to a WAV file, and measures the mix.")
+        {
+            Output, Named, Mission, Seconds, After, Speed, Crowded, Cues, Seed,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult options)
+    {
+        var (name, mission) = (options.GetValue(Named), options.GetValue(Mission));
+        if ((name == null) == (mission == 0))
+            return CommandRunner.Fail("Give either --sound NAME or --mission NUMBER.", CommandRunner.Misuse);
+
+        Parallel.ForEach(SoundLibrary.All, sound => _ = sound.Clip);
+        var mixer = new Mixer();
+        var recording = new Recording(mixer);
+        if (name != null)
+        {
+            var sound = SoundLibrary.All.FirstOrDefault(sound => sound.Name == name);
+            if (sound == null)
+                return CommandRunner.Fail($"There is no sound '{name}'. The sounds: {string.Join(", ", SoundLibrary.All.Select(known => known.Name))}.");
+
+            mixer.Start(1, sound, 1, Bearing.Centre);
+            recording.Take(options.GetValue(Seconds) is > 0 and var seconds ? seconds : sound.Clip.Seconds + 0.1f);
+        }
+        else
+        {
+            RecordBattle(options, mission, mixer, recording);
+        }
+
+        var path = options.GetRequiredValue(Output).FullName;
+        WaveFile.Write(path, [.. recording.Mix]);
+        Console.WriteLine($"Wrote {path}.");
+        MixReport.Print(recording);
+        return 0;
+    }
+
+    private static void RecordBattle(ParseResult options, int mission, Mixer mixer, Recording recording)
+    {
+        using var game = Playthroughs.Veteran(mission - 1, options.GetValue(Seed));
+        game.World.Audio.Output = mixer;
+        game.EnterBattle(mission);
+        var player = options.GetValue(Crowded) ? null : new ScriptedPlayer(game).Begin();
+        if (player == null)
+            Crowd.Stage(game);
+
+        game.Find<TimeScaleControl>().ChangeTimeScale(options.GetValue(Speed));
+        Play(game, player, options.GetValue(After));
+
+        var listener = game.World.Root.AddChild("Listener");
+        listener.Add(new Ear(recording));
+        if (options.GetValue(Cues))
+            listener.Add(new CueProbe());
+
+        Play(game, player, options.GetValue(Seconds) is > 0 and var seconds ? seconds : 60);
+    }
+
+    private static void Play(TestGame game, ScriptedPlayer? player, float seconds)
+    {
+        if (player != null)
+            player.PlayFor(seconds);
+        else
+            game.Run(seconds);
+    }
+}
