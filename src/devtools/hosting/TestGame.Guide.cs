@@ -43,12 +43,16 @@ public sealed partial class TestGame
     }
 
     /// <summary>Reads and closes the introductions of monsters that are open.</summary>
+    /// <remarks>Its bands let no click through until they have faded, so it waits for that too.</remarks>
     public TestGame CloseIntroductions(GameTutorialPanel panel)
     {
+        if (!panel.newUnitWindow.Active)
+            return this;
+
         while (panel.newUnitWindow.Active)
             RunUntil(() => panel.closeHint.Active).Click(panel.newUnitWindow.Require<Widget>());
 
-        return this;
+        return RunUntil(() => !panel.colliders.Active || panel.IsTeaching);
     }
 
     /// <summary>From the menu's column to the window of the random level, with each choice from 0 to 2.</summary>

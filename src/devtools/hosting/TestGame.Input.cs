@@ -33,6 +33,21 @@ public sealed partial class TestGame
     /// <summary>Clicks where the camera shows a point of the world, whatever lies over it.</summary>
     public TestGame ClickWorld(Vector3 point) => ClickPixel(PixelOf(point));
 
+    /// <summary>Clicks the open ground nearest the middle of the picture, which clears a battle's selection.</summary>
+    /// <exception cref="InvalidOperationException">Every pixel tried shows a widget, a build place or a tower.</exception>
+    public TestGame ClickOpenGround()
+    {
+        const int Rings = 8;
+        var size = World.Interface.PixelSize;
+        var pixels = from ring in Enumerable.Range(0, Rings)
+                     from turn in Enumerable.Range(0, Math.Max(1, 8 * ring))
+                     let angle = MathF.Tau * turn / Math.Max(1, 8 * ring)
+                     select size / 2 + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * size * (0.45f * ring / Rings);
+        var open = pixels.Cast<Vector2?>().FirstOrDefault(pixel => IsOpenGround(pixel!.Value))
+            ?? throw new InvalidOperationException("No open ground is in view.");
+        return ClickPixel(open);
+    }
+
     public TestGame ClickPixel(Vector2 pixel) =>
         Do(new InputEvent.PointerDown(InputEvent.Mouse, pixel), new InputEvent.PointerUp(InputEvent.Mouse, pixel));
 
@@ -83,6 +98,28 @@ public sealed partial class TestGame
             .SelectMany(canvas => canvas.Owner.GetAllInChildren<Widget>())
             .LastOrDefault(widget =>
                 (widget.Owner.Name == path || (widget.Owner.Name == names[^1] && LiesAt(widget.Owner, names))) && widget.IsShown);
+    }
+
+    /// <summary>Names what a click on the pixel would reach: a widget, or else what the camera shows there.</summary>
+    public string WhatIsAt(Vector2 pixel)
+    {
+        if (World.Interface.HitTest(World.Interface.ToUnits(pixel)) is { } box)
+            return $"the widget \"{box.Owner}\"";
+
+        var ray = Camera.Main!.RayThrough(pixel);
+        return Collisions.CastRay(ray.Origin, ray.Direction, Camera.Main.Far, Layers.Mask(Layers.Default), out var hit)
+            ? $"\"{hit.Collider.Owner}\" in the world"
+            : "nothing";
+    }
+
+    private bool IsOpenGround(Vector2 pixel)
+    {
+        if (World.Interface.HitTest(World.Interface.ToUnits(pixel)) is not null || Camera.Main is not { } camera)
+            return false;
+
+        var ray = camera.RayThrough(pixel);
+        return Collisions.CastRay(ray.Origin, ray.Direction, camera.Far, Layers.Mask(Layers.Default), out var hit)
+            && hit.Collider.Owner.Get<ClearUISelector>() is not null;
     }
 
     private bool Reaches(Widget widget) => World.Interface.HitTest(widget.ScreenBounds.Center)?.Owner == widget.Owner;

@@ -3,8 +3,9 @@ using Wardkeep.DevTools.Hosting;
 namespace Wardkeep.DevTools.Playthrough;
 
 /// <summary>
-/// Plays the loaded battle to its end through the battle screen's own handlers, with nothing that a player does not have.
-/// It never calls a wave early, watches no ad and buys nothing.
+/// Plays the loaded battle to its end as a player does: it pans the view, clicks what it sees, and judges the coming waves by
+/// the wave strip. Every click is hit-tested, so a button that is covered or missing stops it. It never calls a wave early,
+/// watches no ad and buys nothing.
 /// </summary>
 public sealed class ScriptedPlayer
 {
@@ -20,6 +21,8 @@ public sealed class ScriptedPlayer
     private readonly List<DropArea> places;
     private readonly Road road;
     private readonly Strategist strategist;
+    private readonly WavesPresenter strip;
+    private readonly Toughness toughness = new();
     private readonly float[] damageByWave;
     private (float Energy, int Souls, int Wave) lastConsidered;
     private float castleHpAtLastLook;
@@ -34,6 +37,7 @@ public sealed class ScriptedPlayer
         places = game.World.Root.GetAllInChildren<DropArea>();
         road = new Road(GoalTracker.fullPath);
         strategist = new Strategist(places, road);
+        strip = game.Find<WavesPresenter>();
         damageByWave = new float[waves.Data.WaveList.Count];
         Castle.TakeDamageEvent += RecordDamage;
     }
@@ -68,15 +72,14 @@ public sealed class ScriptedPlayer
     public ScriptedPlayer Begin()
     {
         if (screen.tutorialPanel.IsTeaching)
-            game.FollowLesson(strategist.Choose(Purse, Threat.Of(waves))?.Place);
+            game.FollowLesson(strategist.Choose(Purse, ThreatInView)?.Place);
 
         if (!IsIdle)
             Invest();
-        else if (strategist.Choose(Purse, Threat.Of(waves)) is { } only)
+        else if (strategist.Choose(Purse, ThreatInView) is { } only)
             Make(only);
 
-        screen.ClearDropArea();
-        screen.nextButton.OnButtonClick();
+        game.ClickOpenGround().CallWave();
         return this;
     }
 
@@ -93,8 +96,11 @@ public sealed class ScriptedPlayer
         return this;
     }
 
+    private Threat ThreatInView => Threat.Of(strip, toughness);
+
     private void TakeALook()
     {
+        toughness.Watch(GlobalEnemyWatcher.Link!.Units);
         if (UsesSupplies && Castle.HP < castleHpAtLastLook)
             TendCastle();
 
@@ -117,12 +123,9 @@ public sealed class ScriptedPlayer
             if (huntsBreeders == (tower.MyAI is TowerAI { Targeting: TargetingStyle.Strongest }))
                 continue;
 
-            tower.OnClick();
-            if (huntsBreeders)
-                screen.towerInfo.StrongestClick();
-            else
-                screen.towerInfo.ClosestClick();
-            screen.ClearDropArea();
+            Select(tower.MyDropArea!);
+            Press(huntsBreeders ? "Strongest" : "Closest");
+            game.ClickOpenGround();
         }
     }
 
@@ -131,7 +134,7 @@ public sealed class ScriptedPlayer
         if (lastConsidered == (Purse.Energy, Purse.Souls, waves.CurrentWaveIndex))
             return;
 
-        var threat = Threat.Of(waves);
+        var threat = ThreatInView;
         while (strategist.Choose(Purse, threat) is { } move && Purse.CanBuy(move.Cost))
             Make(move);
 
@@ -141,15 +144,15 @@ public sealed class ScriptedPlayer
     private void Make(Move move)
     {
         var standing = move.Place.towerBase;
-        move.Place.OnClick();
+        Select(move.Place);
         if (standing is null)
-            screen.OnSelectTowerClick($"{BuildTowerPanel.towerTypes.ToList().IndexOf(move.Type) + 1}");
+            Press($"Build{move.Type}");
         else if (standing.MyTowerType == move.Type)
-            screen.LevelUpButtonClick();
+            Press("LevelUp");
         else
-            screen.TransformButtonClick(move.Type);
+            Press(EvolutionCard(standing, move.Type));
 
-        screen.ClearDropArea();
+        game.ClickOpenGround();
         if (move.Place.towerBase is not { } tower || (tower.MyTowerType, tower.Level) != (move.Type, move.Level))
             throw new InvalidOperationException($"The battle screen refused {move.Type} at level {move.Level + 1}.");
     }
@@ -174,10 +177,10 @@ public sealed class ScriptedPlayer
         {
             Make(new Move(place, Remedy, 0, price));
         }
-        else
+        else if (Towers.MinBy(tower => tower.SellCost) is { } least)
         {
-            Towers.MinBy(tower => tower.SellCost)?.OnClick();
-            screen.OnSellButtonClick();
+            Select(least.MyDropArea!);
+            Press("Sell");
         }
 
         return true;
@@ -190,14 +193,30 @@ public sealed class ScriptedPlayer
     {
         var share = Castle.HP / Castle.MaxHP;
         if (share < FlaskBelow && game.Profile.CanUseHpFlask())
-            screen.OnHpButtonClick();
+            Press("Flask");
         else if (share < ShieldBelow && !Castle.ShieldActiv && game.Profile.CanUseShield() && screen.shieldConsumableCollider.Enabled)
-            screen.OnShieldButtonClick();
+            Press("Shield");
         else
             return;
 
         suppliesUsed++;
     }
+
+    /// <summary>Pans the view to a build place and clicks it, or the tower on it.</summary>
+    /// <exception cref="InvalidOperationException">The selection ring is not on it: something lay over it.</exception>
+    private void Select(DropArea place)
+    {
+        game.CloseIntroductions(screen.tutorialPanel).SelectPlace(place);
+        if (!screen.selector.Active || screen.selector.Transform.Position != place.TowerPosition)
+            throw new InvalidOperationException($"A click on the build place at {place.TowerPosition} reached {game.WhatIsAt(game.PixelOf(place.TowerPosition))}.");
+    }
+
+    /// <summary>Clicks a button, once the introduction of a monster that has just come in is read.</summary>
+    private void Press(string button) => game.CloseIntroductions(screen.tutorialPanel).Click(button);
+
+    /// <summary>The card that shows the evolution, as the player reads it by its picture.</summary>
+    private static string EvolutionCard(TowerBase standing, TowerType into) =>
+        $"Evolve{DataHolder.Link.GetNexLevelTowers(standing.MyTowerType).FindIndex(next => next.TowerType == into) + 1}";
 
     private void RecordDamage(float damage)
     {

@@ -1,3 +1,5 @@
+using Wardkeep.Content.Screens;
+using Wardkeep.DevTools.Hosting;
 using Wardkeep.DevTools.Playthrough;
 
 namespace Wardkeep.Tests.DevTools;
@@ -12,5 +14,16 @@ public sealed class PlaythroughTests
         Assert.Equal(BattleOutcome.Won, first.Outcome);
         Assert.Equivalent(first, second, strict: true);
         Assert.Equal(BattleOutcome.CastleFell, Playthroughs.Mission(1, seed: 3, idle: true).Outcome);
+    }
+
+    [Fact]
+    public void The_scripted_player_is_stopped_by_a_build_card_that_something_covers()
+    {
+        using var game = TestGame.InBattle(mission: 2);
+        game.Find<BuildTowerPanel>().Owner.Require<Widget>().AddGroup("Smudge").FillingScreen().Solid();
+
+        var fault = Assert.Throws<InvalidOperationException>(() => new ScriptedPlayer(game).Begin());
+
+        Assert.Contains("Smudge", fault.Message);
     }
 }
