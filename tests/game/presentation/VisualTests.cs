@@ -79,6 +79,29 @@ public sealed class VisualTests : Arena
         Assert.Empty(monster.Owner.GetAllInChildren<Emitter>());
     }
 
+    [Theory]
+    [InlineData(TowerType.Crossbow1, true)]
+    [InlineData(TowerType.Earth1, false)]
+    [InlineData(TowerType.IceCrystal1, false)]
+    [InlineData(TowerType.IceCrystal3, false)]
+    [InlineData(TowerType.DeathCrystal1, false)]
+    [InlineData(TowerType.LifeCrystal1, false)]
+    public void Only_a_tower_that_fires_from_a_mouth_flashes_as_its_shot_leaves_but_every_shot_sounds(TowerType type, bool flashes)
+    {
+        const float AtTheMouth = 0.1f;
+        var mouth = GrownTower(type).Owner.Require<TowerVisual>().attackPoint;
+        var effects = EffectsVisualManager.Link!.Owner;
+        var sounded = false;
+        Game.World.Audio.Played += sound => sounded |= sound.Name.EndsWith("Shot");
+        Dummy();
+
+        Game.RunUntil(() => sounded);
+
+        var bursts = effects.Children.Select(child => child.Get<Emitter>())
+            .Where(burst => burst is { IsAlive: true } && Vector3.Distance(burst.Transform.Position, mouth.Position) < AtTheMouth);
+        Assert.Equal(flashes, bursts.Any());
+    }
+
     [Fact]
     public void A_hit_flashes_and_drains_the_bar_but_a_trickle_does_not_strobe()
     {

@@ -88,6 +88,9 @@ public sealed partial class EffectsVisualManager : Component
     public Emitter SetMuzzle(Transform attackPoint, TowerType type, int id = 0) =>
         SetMuzzle(attackPoint.Position, attackPoint.Rotation, type, id);
 
+    /// <summary>The sound of a shot leaving, for the kinds whose shot shows no flash where it leaves.</summary>
+    public void SoundShot(Vector3 position, TowerType type) => Sound.PlayAt(muzzleDictionary[type, 0]?.Sound, position);
+
     protected override void OnCreate()
     {
         if (Link is null)

@@ -30,7 +30,7 @@ public sealed class DeathCrystalTowerVisual : IceCrystalTowerVisual
         for (var slot = 0; slot < projectile.Count; slot++)
             Effects.ShootProjectile(projectile[slot].Transform, destination, speed, slot == 0 ? onComplete : default, projectileType);
 
-        FlashAndRearm();
+        SoundAndRearm();
     }
 
     protected override void ReCreateFrostMissile() => ShowRing(true);

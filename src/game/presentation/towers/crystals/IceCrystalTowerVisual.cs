@@ -107,14 +107,14 @@ public class IceCrystalTowerVisual : TowerVisual
             Effects.ShootProjectile(projectile[slot], destination, speed, slot == 0 ? onComplete : default);
 
         projectile.Clear();
-        FlashAndRearm();
+        SoundAndRearm();
     }
 
-    protected void FlashAndRearm()
+    /// <summary>Sounds the launch and arms a new ring soon. The missiles leaving are the shot, so nothing flashes.</summary>
+    protected void SoundAndRearm()
     {
         rearmAt = Clock.Now + timeToCreateMissile;
-        if (muzzleType != TowerType.Default)
-            Effects.SetMuzzle(attackPoint, muzzleType);
+        Effects.SoundShot(attackPoint.Position, muzzleType);
     }
 
     private void OnMissileLanded(Vector3 point, IAttacker attacker, ITarget target)

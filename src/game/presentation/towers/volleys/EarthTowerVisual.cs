@@ -24,8 +24,9 @@ public sealed class EarthTowerVisual : TowerVisual
 
         landsAt = double.PositiveInfinity;
         swing.To(Vector3.Zero, LiftSeconds, Ease.InOutQuad);
-        if (muzzleType != TowerType.Default)
-            Effects.SetMuzzle(attackPoint, muzzleType);
+
+        // The blow is heard, but it shows no flash: the rocks falling on the targets are the shot.
+        Effects.SoundShot(attackPoint.Position, muzzleType);
     }
 
     protected override void OnSplitAttackEvent(IAttacker attacker, ITarget[] targets)
