@@ -18,6 +18,7 @@ public sealed class SoundLibraryTests
     [InlineData("MainMenuMusic", 60)]
     [InlineData("BattleMusic", 60)]
     [InlineData("SynergyBeam", 1)]
+    [InlineData("EntropyBeam", 1)]
     public void A_loop_is_long_enough_and_has_no_seam(string name, float seconds)
     {
         var clip = SoundLibrary.All.Single(sound => sound.Name == name).Clip;

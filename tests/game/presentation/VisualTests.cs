@@ -42,11 +42,18 @@ public sealed class VisualTests : Arena
         Assert.Equal(seconds, Assert.Single(ends) - start, tolerance: 0.05);
     }
 
-    [Fact]
-    public void A_beams_hum_never_piles_up_and_ends_with_the_fight_or_the_tower()
+    [Theory]
+    [InlineData(TowerType.Synergy1, "SynergyBeam")]
+    [InlineData(TowerType.Entropy3, "EntropyBeam")]
+    public void A_beams_hum_runs_on_across_its_shots_and_ends_with_the_fight_or_the_tower(TowerType type, string hum)
     {
-        var (tower, monster) = (GrownTower(TowerType.Synergy1), Dummy());
+        var (tower, monster) = (GrownTower(type), Dummy());
+        var (shots, hums) = (0, 0);
+        tower.AttackEvent += (_, _) => shots++;
+        Game.World.Audio.Played += sound => hums += IsHum(sound) ? 1 : 0;
         Game.Run(5);
+        Assert.True(shots > 3, $"{shots} shots");
+        Assert.Equal(1, hums);
         Assert.Single(Game.World.Audio.Looping, IsHum);
 
         monster.ForceKill();
@@ -58,7 +65,7 @@ public sealed class VisualTests : Arena
         tower.SellTower();
         Assert.DoesNotContain(Game.Step().World.Audio.Looping, IsHum);
 
-        static bool IsHum(SoundDefinition sound) => sound.Name == "SynergyBeam";
+        bool IsHum(SoundDefinition sound) => sound.Name == hum;
     }
 
     [Theory]

@@ -29,11 +29,12 @@ public sealed partial class EffectsVisualManager
 
     /// <summary>
     /// Holds a beam on a target and completes when it ends. Returns its sound, for a caller that would stop it
-    /// sooner.
+    /// sooner. A silent beam leaves its sound to a caller that keeps one running across several beams.
     /// </summary>
-    public SoundHandle DrawBeam(Transform muzzle, ITarget target, float shotDuration, TowerType towerType, Completion onComplete)
+    public SoundHandle DrawBeam(
+        Transform muzzle, ITarget target, float shotDuration, TowerType towerType, Completion onComplete, bool isSilent = false)
     {
-        var sound = Sound.PlayFollowing(specialDictionary[towerType]?.Sound, muzzle);
+        var sound = isSilent ? default : Sound.PlayFollowing(BeamSoundOf(towerType), muzzle);
         FreeBeam().Start(SetMuzzle(muzzle, towerType), muzzle, target, shotDuration, towerType, onComplete, sound);
         return sound;
     }
@@ -42,10 +43,13 @@ public sealed partial class EffectsVisualManager
     public SoundHandle DrawBeam(
         Vector3 position, Quaternion rotation, ITarget target, float shotDuration, TowerType towerType, Completion onComplete)
     {
-        var sound = Sound.PlayAt(specialDictionary[towerType]?.Sound, position);
+        var sound = Sound.PlayAt(BeamSoundOf(towerType), position);
         FreeBeam().Start(SetMuzzle(position, rotation, towerType), null, target, shotDuration, towerType, onComplete, sound);
         return sound;
     }
+
+    /// <summary>The sound that a beam of this kind makes while it shines, if any.</summary>
+    public string? BeamSoundOf(TowerType towerType) => specialDictionary[towerType]?.Sound;
 
     /// <summary>Scrolls a shared material for the rest of the battle, once however many ask.</summary>
     public void AddMaterialToMove(Material material, Vector2 speed)

@@ -4,6 +4,7 @@ namespace Wardkeep.Game.Presentation;
 public class SynergyTowerVisual : BeamTowerVisual
 {
     private SoundHandle hum;
+    private double humEnds;
 
     public TowerType laserType { get; init; }
 
@@ -13,9 +14,24 @@ public class SynergyTowerVisual : BeamTowerVisual
         hum.Stop();
     }
 
+    // One hum runs on, at one pitch, while the beams follow each other, and stops when the last of them has ended.
     protected override void Shoot(IAttacker attacker, ITarget target)
     {
+        var seconds = AttackDelayOf(attacker);
+        Effects.DrawBeam(attackPoint, target, seconds, laserType, Completion.Hit(attacker, target), isSilent: true);
+        if (hum == default)
+            hum = Sound.PlayFollowing(Effects.BeamSoundOf(laserType), attackPoint);
+
+        humEnds = Clock.Now + seconds;
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (hum == default || Clock.Now <= humEnds)
+            return;
+
         hum.Stop();
-        hum = Effects.DrawBeam(attackPoint, target, AttackDelayOf(attacker), laserType, Completion.Hit(attacker, target));
+        hum = default;
     }
 }
