@@ -92,6 +92,23 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void A_shield_raised_at_double_speed_after_a_second_chance_waits_out_a_pause_and_then_its_game_time()
+    {
+        using var game = new TestGame().LaunchAsVeteran(missionsWon: 1, arrange: game => game.Profile.AddShields(1)).EnterBattle(1);
+        var effect = game.Find<GameSceneUIController>().castleSHieldEffect;
+        game.BuildTower();
+        game.CallWave().Click("Speed").Run(5).LoseBattle().WatchAd("SecondChance");
+
+        game.Click("Shield").Run(14).Click("Pause").Run(60);
+        Assert.True(game.Castle.ShieldActiv && effect.Active);
+
+        game.Click("Pause").Run(0.8f);
+        Assert.True(game.Castle.ShieldActiv && effect.Active);
+        game.Run(0.3f);
+        Assert.False(game.Castle.ShieldActiv || effect.Active);
+    }
+
+    [Fact]
     public void An_overflow_holds_its_hint_for_a_moment_and_then_offers_a_new_player_only_a_restart()
     {
         using var game = TestGame.InBattle(mission: 1);
