@@ -70,15 +70,17 @@ internal static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, application);
         using var terminate = QuitOn(PosixSignal.SIGTERM, application);
 
-        // The slow starts run side by side: fonts, sprites, the data files and the graphics driver.
-        var openingFonts = Task.Run(() => new FontLibrary());
+        // The slow starts run side by side: fonts, sprites, the data files and the graphics driver. The side work is
+        // declared after the sprites, so that a failing start waits for the icon's painting before the sprites go.
         using var sprites = new SpriteLibrary(DataFolder.PathOf("sprites"));
-        var readingIcon = Task.Run(() => ReadIcon(sprites));
+        using var sideWork = new SideWork();
+        var openingFonts = sideWork.Start(() => new FontLibrary());
+        var readingIcon = sideWork.Start(() => ReadIcon(sprites));
         sprites.Preload();
         var world = new World(options.Seed);
         world.Services.Add<IApplication>(application);
         world.Scenes.SceneLoaded += name => Log.Info($"Loaded {name}");
-        var readingData = Task.Run(() => GameBoot.Prepare(world, options.PlayerFolder));
+        var readingData = sideWork.Start(() => GameBoot.Prepare(world, options.PlayerFolder));
         using var window = GlWindow.Open(options.Window ?? WindowMemory.FirstSize);
         using var fonts = openingFonts.GetAwaiter().GetResult();
         var painter = new WorldPainter(window.Gl, fonts, sprites);
