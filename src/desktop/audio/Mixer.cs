@@ -8,8 +8,17 @@ public sealed class Mixer : IAudioOutput
     // The last voices are kept from the battle's noise, so that music and buttons are always heard.
     private const int EffectVoiceCount = 48;
 
-    // The same sound twice within this time is heard as one louder sound, and is not worth a voice.
+    // The same sound twice within this time, from one place, is heard as one louder sound, and is not worth a voice.
     private const float ShortestRepeat = 0.04f;
+
+    // From several places, as when one blow splits among three targets, the copies are spread this far apart so that each is
+    // heard; a fourth at once would come later than a blow may, and is dropped.
+    private const float FlamSeconds = 0.05f;
+    private const float LatestFlam = 2.5f * FlamSeconds;
+
+    // Bearings closer than this are one place to the ear.
+    private const float SamePan = 0.01f;
+    private const float SameGain = 0.02f;
 
     private const float Ceiling = 0.92f;
     private const float RecoveryPerSample = 4f / SoundClip.SampleRate;
@@ -30,9 +39,9 @@ public sealed class Mixer : IAudioOutput
 
         lock (gate)
         {
-            var (refusal, cutShort) = MakeRoomFor(sound);
+            var (refusal, delay, cutShort) = MakeRoomFor(sound, bearing);
             var free = refusal == Refusal.None ? FreeVoice(sound) : null;
-            free?.Start(voice, sound, pitch, bearing, mutedBuses.Contains(sound.Bus));
+            free?.Start(voice, sound, pitch, bearing, delay, mutedBuses.Contains(sound.Bus));
             if (refusal == Refusal.None && free == null)
                 refusal = Refusal.NoFreeVoice;
 
@@ -91,10 +100,14 @@ public sealed class Mixer : IAudioOutput
             cues.CopyTo(interfaceShare);
     }
 
-    /// <summary>Keeps a sound within its voice limit by fading out its oldest playing, unless the new one is not worth a voice.</summary>
-    private (Refusal Refusal, bool CutShort) MakeRoomFor(SoundDefinition sound)
+    /// <summary>
+    /// Keeps a sound within its voice limit by fading out its oldest playing, unless the new one is not worth a voice, and says how
+    /// long the new one must wait to be heard apart from the last.
+    /// </summary>
+    private (Refusal Refusal, float Delay, bool CutShort) MakeRoomFor(SoundDefinition sound, Bearing bearing)
     {
         var count = 0;
+        var latestStart = float.MaxValue;
         Voice? oldest = null;
         foreach (var voice in voices)
         {
@@ -102,19 +115,31 @@ public sealed class Mixer : IAudioOutput
                 continue;
 
             if (voice.SecondsPlayed < ShortestRepeat && !sound.Loops)
-                return (Refusal.Repeat, false);
+            {
+                if (IsSamePlace(voice.Bearing, bearing))
+                    return (Refusal.Repeat, 0, false);
+
+                latestStart = MathF.Min(latestStart, voice.SecondsPlayed);
+            }
 
             count++;
             if (oldest == null || voice.Number < oldest.Number)
                 oldest = voice;
         }
 
+        var delay = latestStart < ShortestRepeat ? FlamSeconds - latestStart : 0;
+        if (delay > LatestFlam)
+            return (Refusal.Flurry, 0, false);
+
         if (count < sound.VoiceLimit || oldest == null)
-            return (Refusal.None, false);
+            return (Refusal.None, delay, false);
 
         oldest.IsStopping = true;
-        return (Refusal.None, true);
+        return (Refusal.None, delay, true);
     }
+
+    private static bool IsSamePlace(Bearing one, Bearing other) =>
+        MathF.Abs(one.Pan - other.Pan) < SamePan && MathF.Abs(one.Gain - other.Gain) < SameGain * MathF.Max(one.Gain, other.Gain);
 
     private Voice? FreeVoice(SoundDefinition sound)
     {

@@ -20,12 +20,13 @@ internal sealed class Voice
 
     public bool IsStopping { get; set; }
 
+    /// <summary>Below zero while the voice waits to be heard.</summary>
     public float SecondsPlayed => (float)(position / pitch / SoundClip.SampleRate);
 
-    public void Start(int number, SoundDefinition sound, float pitch, Bearing bearing, bool muted)
+    public void Start(int number, SoundDefinition sound, float pitch, Bearing bearing, float delay, bool muted)
     {
         (Number, Sound, this.pitch, Bearing) = (number, sound, pitch, bearing);
-        (position, IsStopping) = (0, false);
+        (position, IsStopping) = (-delay * pitch * SoundClip.SampleRate, false);
         gains = muted || sound.Loops ? Vector2.Zero : WantedGains(sound);
     }
 
@@ -36,10 +37,21 @@ internal sealed class Voice
         if (Sound is not { IsRendered: true } sound)
             return;
 
+        // Stopped before it was heard, it need not be heard at all.
+        if (IsStopping && position < 0)
+        {
+            Sound = null;
+            return;
+        }
+
         var clip = sound.Clip;
         var wanted = muted || IsStopping ? Vector2.Zero : WantedGains(sound);
         var glide = 1 / (SoundClip.SampleRate * (sound.Bus == Engine.Audio.Sound.MusicBus ? MusicGlideSeconds : EffectGlideSeconds));
-        for (var index = 0; index < samples.Length && position < clip.Length; index += 2)
+        var index = 0;
+        for (; index < samples.Length && position < 0; index += 2)
+            position += pitch;
+
+        for (; index < samples.Length && position < clip.Length; index += 2)
         {
             gains += (wanted - gains) * glide;
             samples[index] += Read(clip.Left) * gains.X;

@@ -40,6 +40,21 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Copies_of_a_blow_from_several_places_at_once_are_heard_one_after_another_but_from_one_place_as_one()
+    {
+        var blow = Blow();
+        foreach (var pan in new[] { -0.5f, 0, 0.5f, 0.5f })
+            mixer.Start(1, blow, 1, new Bearing(1, pan));
+
+        float[] samples = [0, 0, .. Listen(0.3f)];
+        var both = Enumerable.Range(0, samples.Length / 2).Select(frame => samples[2 * frame] + samples[2 * frame + 1]).ToList();
+        var onsets = Enumerable.Range(1, both.Count - 1).Where(frame => both[frame] > both[frame - 1] + 0.1f).ToList();
+
+        Assert.Equal(3, onsets.Count);
+        Assert.All(onsets.Zip(onsets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.04f * SoundClip.SampleRate, 0.1f * SoundClip.SampleRate));
+    }
+
+    [Fact]
     public void A_loop_follows_its_object_across_the_view_and_ends_with_it()
     {
         world.Audio.Listener = world.Root.AddChild("Ears").Transform;
@@ -54,6 +69,16 @@ public sealed class MixerTests : IDisposable
         source.DestroyNow();
         world.Step(0.02f);
         Assert.Equal(0, Listen(0.2f)[^1], 0.001f);
+    }
+
+    // A short knock: full at once, and gone long before its clip ends.
+    private static SoundDefinition Blow()
+    {
+        var samples = new float[SoundClip.SampleRate / 5];
+        Array.Fill(samples, 0.25f, 0, 200);
+        var sound = new SoundDefinition("Blow", () => new SoundClip(samples, samples));
+        _ = sound.Clip;
+        return sound;
     }
 
     private static SoundDefinition Steady(string name, string bus)

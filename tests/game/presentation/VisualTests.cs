@@ -1,3 +1,4 @@
+using Wardkeep.Desktop.Audio;
 using Wardkeep.Tests.Game.Battle;
 
 namespace Wardkeep.Tests.Game.Presentation;
@@ -66,6 +67,26 @@ public sealed class VisualTests : Arena
         Assert.DoesNotContain(Game.Step().World.Audio.Looping, IsHum);
 
         bool IsHum(SoundDefinition sound) => sound.Name == hum;
+    }
+
+    [Fact]
+    public void A_split_strike_is_heard_on_each_of_its_targets()
+    {
+        var mixer = new Mixer();
+        Game.World.Audio.Output = mixer;
+        List<(double Time, Refusal Refusal)> hits = [];
+        mixer.Started += start => hits.AddRange(start.Sound.Name == "IonHit" ? [(Clock.Now, start.Refusal)] : []);
+        GrownTower(TowerType.Ion3);
+        foreach (var side in new[] { -4, 0, 4 })
+            Dummy(position: InRange + new Vector3(side, 0, 0));
+
+        var frame = new float[2 * Scalar.Round(SoundClip.SampleRate * TestGame.FrameSeconds)];
+        Game.RunUntil(() =>
+        {
+            mixer.Fill(frame);
+            return hits.CountBy(hit => hit.Time).Any(strike => strike.Value == 3);
+        });
+        Assert.All(hits, hit => Assert.Equal(Refusal.None, hit.Refusal));
     }
 
     [Theory]
