@@ -36,7 +36,8 @@ public static class SoundCheck
                 .SelectMany(table => table.Effects).Select(row => row.Sound),
         GameSceneUIController screen =>
         [
-            screen.BattleMusic, screen.WinMusic, screen.LoseMusic,
+            .. screen.battleMusic.Summer.Concat(screen.battleMusic.Winter).Select(piece => piece.Sound),
+            screen.WinMusic, screen.LoseMusic,
             screen.CreateTowerSound, screen.SellTowerSound, screen.healConsumableSound,
         ],
         SimpleButton button => [button.sound],

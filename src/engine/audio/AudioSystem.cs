@@ -6,10 +6,15 @@ public sealed class AudioSystem
     // Below this game speed the battle stands still, and a beam that hums on would be heard for as long as the pause lasts.
     private const float StandstillScale = 0.01f;
 
+    // A stopped voice glides out in the output for a moment, and its samples must outlast it.
+    private const double SilentAfterSeconds = 3;
+
     private readonly Dictionary<string, SoundDefinition> sounds = [];
     private readonly HashSet<string> mutedBuses = [];
     private readonly HashSet<string> unknownNames = [];
     private readonly List<(int Voice, SoundDefinition Sound, Transform? Source)> tracked = [];
+    private readonly HashSet<SoundDefinition> preparing = [];
+    private readonly List<(SoundDefinition Sound, double? SilentSince)> forgetting = [];
     private int lastVoice;
 
     /// <summary>Raised for every sound that starts, heard or not.</summary>
@@ -49,6 +54,7 @@ public sealed class AudioSystem
         if (Find(name) is not { } sound)
             return default;
 
+        KeepSamples(sound);
         var isMusic = sound.Bus == Sound.MusicBus;
         if (isMusic)
             StopMusic();
@@ -62,6 +68,32 @@ public sealed class AudioSystem
         return new SoundHandle(voice);
     }
 
+    /// <summary>Starts making a sound before it is played; true once it can start at once, or when nothing would be heard.</summary>
+    internal bool Prepare(string name)
+    {
+        if (Find(name) is not { } sound || Output == null || sound.IsRendered)
+        {
+            preparing.RemoveWhere(static sound => sound.IsRendered);
+            return true;
+        }
+
+        KeepSamples(sound);
+        if (preparing.Add(sound))
+            ThreadPool.QueueUserWorkItem(static wanted => _ = wanted.Clip, sound, preferLocal: false);
+
+        return false;
+    }
+
+    /// <summary>Lets go of a sound's samples once it has fallen silent, unless it is wanted again before then.</summary>
+    internal void Forget(string name)
+    {
+        if (Find(name) is { IsMadeWhenWanted: true } sound)
+        {
+            KeepSamples(sound);
+            forgetting.Add((sound, null));
+        }
+    }
+
     internal void Stop(int voice)
     {
         Output?.Stop(voice);
@@ -72,9 +104,12 @@ public sealed class AudioSystem
         }
     }
 
-    /// <summary>Moves the voices that follow an object.</summary>
+    /// <summary>Moves the voices that follow an object, and lets go of the samples that are no longer wanted.</summary>
     internal void Advance()
     {
+        if (forgetting.Count > 0)
+            ForgetSilent();
+
         for (var index = tracked.Count - 1; index >= 0; index--)
         {
             var (voice, sound, source) = tracked[index];
@@ -86,6 +121,48 @@ public sealed class AudioSystem
             else if (!source.Owner.IsInPlay || Output?.Move(voice, Place(source.Position)) != true)
                 tracked.RemoveAt(index);
         }
+    }
+
+    private void ForgetSilent()
+    {
+        for (var index = forgetting.Count - 1; index >= 0; index--)
+        {
+            var (sound, silentSince) = forgetting[index];
+            if (IsPlaying(sound))
+            {
+                forgetting[index] = (sound, null);
+            }
+            else if (silentSince == null)
+            {
+                forgetting[index] = (sound, Clock.RealNow);
+            }
+            else if (Clock.RealNow - silentSince >= SilentAfterSeconds)
+            {
+                forgetting.RemoveAt(index);
+                preparing.Remove(sound);
+                sound.Forget();
+            }
+        }
+    }
+
+    private void KeepSamples(SoundDefinition sound)
+    {
+        for (var index = forgetting.Count - 1; index >= 0; index--)
+        {
+            if (forgetting[index].Sound == sound)
+                forgetting.RemoveAt(index);
+        }
+    }
+
+    private bool IsPlaying(SoundDefinition sound)
+    {
+        foreach (var entry in tracked)
+        {
+            if (entry.Sound == sound)
+                return true;
+        }
+
+        return false;
     }
 
     private void FollowLoop(int voice, Transform source)

@@ -18,6 +18,12 @@ public static class Sound
     /// <summary>Plays from an object as it moves. A looping sound ends, at the latest, when the object leaves play.</summary>
     public static SoundHandle PlayFollowing(string? name, Transform source) => World.Current.Audio.Play(name, source.Position, source);
 
+    /// <summary>Makes a sound ahead of its playing. True once it can start on the moment, or when nothing is heard anyway.</summary>
+    public static bool Prepare(string name) => World.Current.Audio.Prepare(name);
+
+    /// <summary>Lets go of a sound that is made when wanted, once it has fallen silent. Playing it again makes it again.</summary>
+    public static void Forget(string name) => World.Current.Audio.Forget(name);
+
     public static bool IsMuted(string bus) => World.Current.Audio.IsMuted(bus);
 
     public static void SetMuted(string bus, bool muted) => World.Current.Audio.SetMuted(bus, muted);

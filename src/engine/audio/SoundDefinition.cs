@@ -3,7 +3,8 @@ namespace Wardkeep.Engine.Audio;
 /// <summary>A named sound and how it is played. Its samples are made when an output first asks for them.</summary>
 public sealed class SoundDefinition(string name, Func<SoundClip> render)
 {
-    private readonly Lazy<SoundClip> clip = new(render);
+    private readonly Func<SoundClip> make = render;
+    private Lazy<SoundClip> clip = new(render);
 
     public string Name => name;
 
@@ -11,6 +12,12 @@ public sealed class SoundDefinition(string name, Func<SoundClip> render)
 
     /// <summary>Whether <see cref="Clip"/> can be read without a wait.</summary>
     public bool IsRendered => clip.IsValueCreated;
+
+    /// <summary>
+    /// Made only when it is about to be played, and let go of when it is over: long music, of which a battle needs one piece at a
+    /// time and memory could not hold them all.
+    /// </summary>
+    public bool IsMadeWhenWanted { get; init; }
 
     public string Bus { get; init; } = Sound.EffectsBus;
 
@@ -23,4 +30,7 @@ public sealed class SoundDefinition(string name, Func<SoundClip> render)
     public int VoiceLimit { get; init; } = 3;
 
     public bool Loops { get; init; }
+
+    /// <summary>Drops the samples, which are made again when next asked for. Nothing may be playing them.</summary>
+    internal void Forget() => clip = new(make);
 }

@@ -16,7 +16,6 @@ public sealed class SoundLibraryTests
 
     [Theory]
     [InlineData("MainMenuMusic", 60)]
-    [InlineData("BattleMusic", 60)]
     [InlineData("SynergyBeam", 1)]
     [InlineData("EntropyBeam", 1)]
     public void A_loop_is_long_enough_and_has_no_seam(string name, float seconds)

@@ -27,6 +27,7 @@ public static class BattleScreen
             generator = generator,
             timeScaleControl = speed,
             castleTarget = castle,
+            battleMusic = home.Add(new BattleMusicPlayer { Summer = BattleScores.Summer, Winter = BattleScores.Winter }),
             castleSHieldEffect = BattleMarkers.AddShield(castle.Owner),
             selector = BattleMarkers.AddSelector(scene),
             rangeView = BattleMarkers.AddRangeDisc(scene),

@@ -5,6 +5,8 @@ internal static class Notes
 {
     private const string Letters = "C D EF G A B";
 
+    private static readonly string[] Roots = ["C", "C#", "D", "Eb", "E", "F", "F#", "G", "Ab", "A", "Bb", "B"];
+
     public static float Pitch(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
     public static float Pitch(string note) => Pitch(Key(note));
@@ -19,6 +21,10 @@ internal static class Notes
         var root = lowestKey + (StepOf(chord) - lowestKey % 12 + 12) % 12;
         return root + intervals[tone % 3] + 12 * (tone / 3);
     }
+
+    /// <summary>Chord names such as "Dm Bb | C", moved by so many semitones into another key.</summary>
+    public static string Transposed(string chords, int semitones) => string.Join(' ', chords.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        .Select(chord => chord == "|" ? chord : Roots[(StepOf(chord) + semitones + 24) % 12] + (chord.EndsWith('m') ? "m" : "")));
 
     private static int StepOf(string name) => Letters.IndexOf(name[0]) + (name.Contains('#') ? 1 : name.Contains('b') ? -1 : 0);
 }

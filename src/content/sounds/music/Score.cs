@@ -11,17 +11,24 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
     private readonly string[] chords = Words(chordNames);
     private readonly List<(Instrument Instrument, int Key, float Beat, float Beats, float Gain)> notes = [];
 
+    /// <summary>From the first beat to the end of the last bar, where the next piece may come in.</summary>
+    public float Seconds => chords.Length * beatsPerBar * BeatSeconds;
+
+    /// <summary>Every note, at its second from the start.</summary>
+    public IEnumerable<MusicNote> Written =>
+        notes.Select(note => new MusicNote(note.Instrument.Name, note.Key, note.Beat * BeatSeconds, note.Gain));
+
     private float BeatSeconds => 60 / beatsPerMinute;
 
-    /// <summary>A line of "note:beats" words from a bar on. A word without beats lasts one, and "-" is a rest.</summary>
-    public Score Melody(Instrument instrument, float gain, int fromBar, string line, int octaves = 0)
+    /// <summary>A line of "note:beats" words from a bar on, moved by so many semitones. A word without beats lasts one, and "-" is a rest.</summary>
+    public Score Melody(Instrument instrument, float gain, int fromBar, string line, int semitones = 0)
     {
         float beat = fromBar * beatsPerBar;
         foreach (var parts in Words(line).Select(word => word.Split(':')))
         {
             var beats = parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
             if (parts[0] != "-")
-                notes.Add((instrument, Notes.Key(parts[0]) + 12 * octaves, beat, beats, gain));
+                notes.Add((instrument, Notes.Key(parts[0]) + semitones, beat, beats, gain));
 
             beat += beats;
         }
@@ -45,7 +52,7 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
     /// <summary>The piece once through, ringing out at its end.</summary>
     public SoundClip Render()
     {
-        var length = Synth.SamplesIn(chords.Length * beatsPerBar * BeatSeconds + LongestRing + Reverb.TailSeconds);
+        var length = Synth.SamplesIn(Seconds + LongestRing + Reverb.TailSeconds);
         var (left, right) = (new float[length], new float[length]);
         foreach (var same in notes.GroupBy(note => (note.Instrument, note.Key, note.Beats)))
         {
@@ -69,7 +76,7 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
     public SoundClip RenderLoop()
     {
         var once = Render();
-        var length = Synth.SamplesIn(chords.Length * beatsPerBar * BeatSeconds);
+        var length = Synth.SamplesIn(Seconds);
         var (left, right) = (once.Left[..length], once.Right[..length]);
         Add(once.Left.AsSpan(length), left, 1);
         Add(once.Right.AsSpan(length), right, 1);

@@ -18,6 +18,7 @@ public sealed partial class GameSceneUIController
     {
         loseWindow.Show(unitType, unitLevel, percentComplete);
         UpdateTimerData();
+        battleMusic.Stop();
         Sound.Play(LoseMusic);
     }
 
@@ -36,7 +37,7 @@ public sealed partial class GameSceneUIController
     public void OnSecondChanceButtonClick()
     {
         castleTarget.UseHpFlask();
-        Sound.Play(BattleMusic);
+        battleMusic.Play();
         HidLosePanel();
 
         // The monster that fells the castle dies with it, and may have been the last one.

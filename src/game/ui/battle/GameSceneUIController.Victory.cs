@@ -27,6 +27,7 @@ public sealed partial class GameSceneUIController
         isWon = true;
         var (gold, crystals) = RewardFor(mission);
         RecordVictory(gold, crystals);
+        battleMusic.Stop();
         Sound.Play(WinMusic);
         winWindow.Show(gold, crystals, countStars);
         UpdateTimerData();

@@ -21,7 +21,7 @@ public sealed partial class GameSceneUIController : Component
     public required GameTutorialPanel tutorialPanel;
     public required EncyclopediaPanel encyclopediaPanel;
     public required TimeScaleControl timeScaleControl;
-    public string BattleMusic = "BattleMusic";
+    public required BattleMusicPlayer battleMusic;
 
     /// <summary>The screen is prepared and the loading view is gone.</summary>
     public bool IsReady { get; private set; }
@@ -156,6 +156,6 @@ public sealed partial class GameSceneUIController : Component
         UpdateTimerData();
         IsReady = true;
         Messenger.Broadcast(GameEvents.HideLoadingView, MessengerMode.DONT_REQUIRE_LISTENER);
-        Sound.Play(BattleMusic);
+        battleMusic.Play();
     }
 }
