@@ -64,6 +64,32 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
+    public void The_kinds_that_the_simulator_file_names_get_their_hit_point_factor_and_the_others_none()
+    {
+        var file = YamlFile.Read<Dictionary<string, Dictionary<UnitTypes, float>>>(DataFolder.PathOf(SimulatorFile.Name));
+        var factors = file["hitPointFactors"];
+        Assert.NotEmpty(factors);
+
+        foreach (var kind in factors.Keys.Append(UnitTypes.Titan))
+        {
+            var real = game.Catalogue.GetUnitStat(kind, level: 0)!.MaxHp;
+            Assert.Equal(real * factors.GetValueOrDefault(kind, 1), Spawn(kind).MaxHP, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_serpent_is_born_rested_and_a_shell_counts_blows_whatever_the_strength_of_its_wave()
+    {
+        var serpent = Spawn(UnitTypes.Takshaka, hpFactor: 100);
+        game.Run(0.5f);
+        Assert.False(serpent.Target.TakeDamage(1, attacker: null));
+        Assert.True(serpent.Target.TakeDamage(1, attacker: null));
+
+        UnitTypes[] shells = [UnitTypes.SpiderEgg, UnitTypes.ShardS, UnitTypes.ShardXL];
+        Assert.All(shells, kind => Assert.Equal(game.Catalogue.GetUnitStat(kind, level: 0)!.MaxHp, Spawn(kind, hpFactor: 5, wave: 20).MaxHP));
+    }
+
+    [Fact]
     public void The_first_spider_hit_plays_dead_and_gets_up_healed_and_the_next_does_not()
     {
         var (first, second) = (Spawn(UnitTypes.Spiderling), Spawn(UnitTypes.Spiderling));

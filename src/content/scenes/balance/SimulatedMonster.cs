@@ -6,19 +6,12 @@ public static class SimulatedMonster
     /// <summary>The seconds that a monster at the gate is left to strike.</summary>
     private const float SecondsAtTheGate = 20;
 
-    /// <summary>
-    /// A real colossus rises again and again, a real serpent also dodges by luck, and real splashes leave shards whole.
-    /// </summary>
-    private static readonly Dictionary<UnitTypes, float> Handicaps = new()
-    {
-        [UnitTypes.IceGuardianXL] = 2.2f,
-        [UnitTypes.Takshaka] = 1.25f,
-        [UnitTypes.IceGuardianS] = 1.6f,
-    };
-
     private static readonly Model Body = Model.Named("Simulated monster").Add(Shape.Ball(radius: 0.5f).At(0, 0.5f, 0), Color.White);
 
     public static Template<BalanceUnitBase> Template { get; } = new("Simulated monster", Build);
+
+    /// <summary>What the simulator gives the kinds that its rules leave weaker than they are in a real battle.</summary>
+    public static SimulatorFile Allowances => field ??= YamlFile.Read<SimulatorFile>(DataFolder.PathOf(SimulatorFile.Name));
 
     /// <summary>A new hub. Apart from any object it still serves the wave planner, which only reads its numbers.</summary>
     public static BalanceUnitBase Hub() => new()
@@ -34,7 +27,7 @@ public static class SimulatedMonster
         TreantSpawnDelay = Species<TreantBase>(UnitTypes.Treant).TreantSpawnDelay,
         EggSpawnDelay = Species<EggBase>(UnitTypes.SpiderEgg).SpawnDelay,
         SnakeEvasionDelay = ((TakshakaTarget)MonsterSpecies.Target(UnitTypes.Takshaka)).SnakeEvasionDelay,
-        Handicaps = Handicaps,
+        Handicaps = Allowances.HitPointFactors,
         Mimic = Species<MimicBase>(UnitTypes.Mimic),
         IceGuardianS = Species<IceGuardianS>(UnitTypes.IceGuardianS),
         IceGuardianM = Species<IceGuardianM>(UnitTypes.IceGuardianM),

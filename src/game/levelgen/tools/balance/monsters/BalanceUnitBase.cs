@@ -18,6 +18,7 @@ public sealed partial class BalanceUnitBase : UnitBase
     public float SnakeEvasionDelay { get; init; }
 
     /// <summary>Factors on the hit points of the kinds whose ability is worth more in a real battle than it is here.</summary>
+    /// <remarks>The balance data give them, and say for each kind why.</remarks>
     public IReadOnlyDictionary<UnitTypes, float> Handicaps { get; init; } = new Dictionary<UnitTypes, float>();
 
     public int Id { get; private set; }
@@ -47,11 +48,15 @@ public sealed partial class BalanceUnitBase : UnitBase
         (Id, FakeDeathCount, FakeDeathUntil, dieCoroutine) = (++LastUsedId, 0, 0, null);
         (SpawnChildrenOnDeath, DieOnAttack, WalkTime) = (true, false, 0);
         hpModifier *= Handicaps.GetValueOrDefault(stats.UnitType, 1);
+
+        // As a real egg or shard, a shell's hit points count blows, so no strength of its wave scales them.
         base.Init(stats, hpModifier, waveNum, walkAlignment, idInWave, useHpmodifer && !isShell);
 
         LastActionTime = Clock.Now - CooldownServedAtBirth();
         _reward = UnitType == UnitTypes.Mimic ? Mimic.RewardFactor(Chance.Value < Mimic.IncreasedRewardChance) : 1;
         (Target.IsAnEgg, Target.IsSnake) = (isShell, UnitType == UnitTypes.Takshaka);
+
+        // A serpent comes rested, as a real one that meets the towers for the first time, whatever its last life in the pool.
         (Target.SnakeEvasionDelay, Target.LastEvasionTime) = (SnakeEvasionDelay, Clock.Now - SnakeEvasionDelay);
         Target.newEvasion = UnitType == UnitTypes.FlyingHead ? FlyingHeadTarget.EvasionChance : 0;
         Legs.defaultVerticalOffset = Target.IsAnyOf(Hoverers) ? flyHeight : 0;
