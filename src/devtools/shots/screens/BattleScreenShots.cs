@@ -21,9 +21,10 @@ public static class BattleScreenShots
         ("resolutions", game => game.Click("Resolution")),
         ("overflow-hint", Overflow),
         ("overflow", game => game.Click("Continue").Run(1)),
-        ("hint", game => MeetTheSameVictorAgain(game.Click("Restart").AwaitScene().Run(0.5f))),
+        ("hint", game => MeetTheSameVictorAgain(game.Click("Restart").AwaitScene().Run(0.5f).SelectPlace(game.BuildPlaces[0]))),
         ("defeat", game => game.Click("Continue").Step(2)),
-        ("consolation", game => game.WatchAd("SecondChance").LoseBattle(UnitTypes.Fafnir).Run(0.5f)),
+        ("second-chance", game => game.WatchAd("SecondChance").Run(0.5f)),
+        ("consolation", game => game.LoseBattle(UnitTypes.Fafnir).Run(0.5f)),
         ("victory", game => game.Click("Restart").AwaitScene().Run(0.5f).WoundCastleTo(0.6f).WinBattle().Run(2)),
     ];
 

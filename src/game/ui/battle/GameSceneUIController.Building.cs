@@ -37,7 +37,7 @@ public sealed partial class GameSceneUIController
             return;
 
         Log.Info($"First tower built: {type}");
-        isFirstTower = openingHint.Active = false;
+        isFirstTower = false;
         nextButton.Show(null);
         tutorialPanel.OnTutorialProgress();
     }
@@ -117,6 +117,10 @@ public sealed partial class GameSceneUIController
         Sound.PlayAt(SellTowerSound, tower.Transform.Position);
         ClearDropArea();
     }
+
+    // The hint asks for the first tower, so it stands aside while a window or a lesson speaks, and goes with that tower.
+    protected override void OnLateFrame() =>
+        openingHint.Active = isFirstTower && !selectTowerWindow.Owner.Active && !tutorialPanel.HoldsTheScreen && !IsBattleOver;
 
     private static Template? TemplateOf(TowerType type)
     {

@@ -16,6 +16,7 @@ public sealed partial class GameSceneUIController
 
     public void ShowLosePanel(UnitTypes unitType, int unitLevel, float percentComplete)
     {
+        ClearDropArea();
         loseWindow.Show(unitType, unitLevel, percentComplete);
         UpdateTimerData();
         battleMusic.Stop();
@@ -56,6 +57,7 @@ public sealed partial class GameSceneUIController
         }
         else if (DataHolder.Link.LoseWithLastHit(unit.UnitType, unit.Level, unit.WaveNum, unit.IdInWave))
         {
+            ClearDropArea();
             lansHints.Show(unit.UnitType, unit.Level);
             UpdateTimerData();
         }
@@ -70,6 +72,7 @@ public sealed partial class GameSceneUIController
         if (IsBattleOver)
             return;
 
+        ClearDropArea();
         lansAboutOwerflow.Show();
         UpdateTimerData();
     }

@@ -29,6 +29,7 @@ public sealed partial class GameSceneUIController
         RecordVictory(gold, crystals);
         battleMusic.Stop();
         Sound.Play(WinMusic);
+        ClearDropArea();
         winWindow.Show(gold, crystals, countStars);
         UpdateTimerData();
     }

@@ -18,6 +18,8 @@ public sealed partial class GameTutorialPanel : TutorialPanel
 
     public int imageWidth = 180;
 
+    public override bool HoldsTheScreen => base.HoldsTheScreen || newUnitWindow.Active;
+
     public override bool IsTeaching => tutorialStage == NewPlayer && tutorialSubStage is > FirstStep and <= LastStep;
 
     public override void Hide(bool withAnimation)

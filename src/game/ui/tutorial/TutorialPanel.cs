@@ -41,6 +41,9 @@ public partial class TutorialPanel : Component, IPanelControl
         protected set => clickHint.Active = value;
     }
 
+    /// <summary>The overlay speaks, or dims and blocks the screen.</summary>
+    public virtual bool HoldsTheScreen => Owner.Active && (colliders.Active || messageWindow.Alpha > 0);
+
     /// <summary>The script has begun and has steps left.</summary>
     public virtual bool IsTeaching => false;
 

@@ -169,4 +169,18 @@ public sealed class BattleEndTests
         Assert.Equal((false, true, Stopped), (game.IsShown("LansHints"), game.IsShown("LosePanel"), Clock.Scale));
         Assert.Equal("IceGuardianL", game.Find<LastHitEnemyPresenter>().Shown);
     }
+
+    [Fact]
+    public void A_defeat_closes_the_build_window_and_a_second_chance_does_not_bring_it_back()
+    {
+        using var game = TestGame.InBattle(mission: 2);
+        game.SelectPlace(game.BuildPlaces[0]);
+
+        game.LoseBattle();
+        Assert.Equal((true, false), (game.IsShown("LosePanel"), game.IsShown("BuildWindow")));
+
+        game.WatchAd("SecondChance");
+        Assert.Equal((false, false), (game.IsShown("LosePanel"), game.IsShown("BuildWindow")));
+        Assert.True(game.SelectPlace(game.BuildPlaces[0]).IsShown("BuildWindow"));
+    }
 }

@@ -35,4 +35,22 @@ public sealed class GuidanceTests
         game.Press(Key.Space).Run(1.2f);
         Assert.False(scaffold.IsInPlay || game.IsShown("PauseNotice"));
     }
+
+    [Fact]
+    public void The_opening_hint_gives_way_to_the_build_window_and_to_every_dialogue_of_the_tutorial()
+    {
+        using var game = TestGame.InBattle();
+        game.SelectPlace(game.BuildPlaces[0]);
+        Assert.False(game.IsShown("OpeningHint"));
+        game.Find<GameSceneUIController>().ClearDropArea();
+        Assert.True(game.Step().IsShown("OpeningHint"));
+
+        using var lesson = new TestGame().LaunchAsVeteran(0, _ => Prefs.Write("TUTORIAL_STAGE", 0)).EnterBattle(1).Run(1);
+        for (var step = 0; lesson.IsInLesson; step++, lesson.Obey())
+        {
+            Assert.True(step < 12, "the lesson is stuck");
+            var isTalking = lesson.IsShown("Tutorial/Message") || lesson.IsShown("BuildWindow");
+            Assert.True(isTalking != lesson.IsShown("OpeningHint"), $"the hint at step {step}: {lesson.Tutorial.messageLabel.Text}");
+        }
+    }
 }
