@@ -37,6 +37,10 @@ internal static class BattleTutorialScreen
             progress = window.AddSprite("Progress", "bar_fill_blue", 0, 20).At(0, -345),
             closeHint = window.AddText("Tutorial/Continue", 600, 44, TextStyle.Ink.Sized(32)).OnOneLine().At(0, -345).Owner,
         };
+        panel.subjects = [.. TutorialOverlay.Named(canvas, "Targeting", "LevelUp", "Evolve1", "Evolve2", "Flask", "Shield", "Supplies"), window];
+        panel.landmarks = TutorialOverlay.Named(
+            canvas, "Purse", "CastleBar", "Encyclopedia", "Speed", "Pause", "Menu", "WaveCounter", "CurrentWave", "NextWave1", "NextWave2",
+            "NextWave3", "NextWave", "BuildWindow", "Block", "Sell");
         introduction.OnClick(panel.OnNewUnitClick);
         start.OnClick(panel.OnTutorialProgress);
         return overlay.Attach(panel, onEscape: panel.OnNewUnitClick);

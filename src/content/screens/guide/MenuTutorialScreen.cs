@@ -25,6 +25,8 @@ internal static class MenuTutorialScreen
             // The usual corners would cover the very controls that these messages speak of.
             topLeftPosition = new Vector2(-400, 385),
             bottomRightPosition = new Vector2(10, -430),
+            subjects = TutorialOverlay.Named(canvas, "Ribbon", "UpgradeInfo", "TowerInfo"),
+            landmarks = TutorialOverlay.Named(canvas, "Gold", "Crystals", "Flasks", "Shields", "AdButton", "Back"),
         };
 
         // The other controls report their own progress on the event bus.

@@ -5,9 +5,6 @@ internal sealed class TutorialOverlay
 {
     private const float MessageScale = 1.25f;
 
-    /// <summary>How far from the middle Lans stands, as a share of the screen's width.</summary>
-    private const float LansReach = 0.38f;
-
     private static readonly Color Dusk = Color.Hex(0x0a1020, 0);
 
     private readonly Widget[] dimmers;
@@ -27,8 +24,8 @@ internal sealed class TutorialOverlay
         frame.Alpha = 0;
         blockerGroup = Root.AddGroup("Blockers").Hidden();
         blockers = [.. sides.Select(side => blockerGroup.AddGroup($"Block{side}").Silent())];
-        left = AddLans(-LansReach);
-        right = AddLans(LansReach);
+        left = AddLans();
+        right = AddLans();
         right.FlipX = true;
 
         Message = Root.AddGroup("Messages").At(0, 50).AddSprite("Message", "card_parchment", 0, 0).Scaled(MessageScale);
@@ -42,6 +39,10 @@ internal sealed class TutorialOverlay
 
     public Panel Root { get; }
     public Sprite Message { get; }
+
+    /// <summary>The widgets on <paramref name="screen"/> of these names, shown or not.</summary>
+    public static Widget[] Named(Widget screen, params string[] names) =>
+        [.. screen.Owner.GetAllInChildren<Widget>(evenInactive: true).Where(widget => names.Contains(widget.Owner.Name))];
 
     public T Attach<T>(T panel, Action onEscape) where T : TutorialPanel
     {
@@ -60,6 +61,6 @@ internal sealed class TutorialOverlay
         return Root.Owner.Add(panel);
     }
 
-    private Sprite AddLans(float reach) =>
-        Root.AddSprite("Lans_portrait", 460, 552).At(Pivots.Bottom, 0, 0).Pinned(new Vector2(0.5f + reach, 0), 0, -4).Hidden();
+    // The lesson places him, clear of what each step shows.
+    private Sprite AddLans() => Root.AddSprite("Lans_portrait", 460, 552).At(Pivots.Bottom, 0, 0).Hidden();
 }

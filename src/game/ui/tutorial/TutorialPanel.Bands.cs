@@ -50,7 +50,11 @@ public partial class TutorialPanel
         DimAtOnce(alpha: 1);
     }
 
-    protected override void OnLateFrame() => PlaceBands();
+    protected override void OnLateFrame()
+    {
+        PlaceBands();
+        PlaceMessageAndPortrait();
+    }
 
     /// <summary>Dims all but <paramref name="lit"/>, and lets only <paramref name="target"/> be pressed.</summary>
     protected void Block(Widget lit, Widget target) => Block(() => AreaOf(lit).Grown(LightMargin), target);

@@ -68,7 +68,11 @@ public partial class TutorialPanel : Component, IPanelControl
         HideCharacter();
     }
 
-    public void HideCharacter() => leftCharacter.Owner.Active = rightCharacter.Owner.Active = false;
+    public void HideCharacter()
+    {
+        speaker = null;
+        leftCharacter.Owner.Active = rightCharacter.Owner.Active = false;
+    }
 
     protected override void OnCreate()
     {
@@ -89,10 +93,11 @@ public partial class TutorialPanel : Component, IPanelControl
         Messenger.RemoveListener(GameEvents.TutorialHide, HideColliders);
     }
 
+    /// <summary>Lans speaks from that side, or from the other where that gives him more room.</summary>
     protected void ShowCharacter(CharacterPosition side)
     {
-        leftCharacter.Owner.Active = side == CharacterPosition.Left;
-        rightCharacter.Owner.Active = side == CharacterPosition.Right;
+        speaker = side;
+        PlaceMessageAndPortrait();
     }
 
     /// <summary>Slides the current step's message into a place.</summary>
@@ -110,14 +115,14 @@ public partial class TutorialPanel : Component, IPanelControl
         };
 
         HideWindowAtOnce();
-        messageWindow.Position = place + comesFrom * slide;
+        (messagePlace, messageSlide) = (place, comesFrom * slide);
         messageWindow.Size = isBig ? bigWindowSize : smallWindowSize;
         (messageLabel.Size, messageLabel.FontSize) = isBig ? BigText : SmallText;
         messageLabel.X = 0;
         messageLabel.Text = Localization.Get($"Tutorial/Tutorial_{tutorialStage}_{tutorialSubStage}").Replace("\\n", "\n");
         windowTweener = new TweenSequence(this)
             .Next(messageWindow.FadeTo(1, timeToAnimateSprites))
-            .Alongside(messageWindow.SlideTo(place, timeToAnimateSprites));
+            .Alongside(Tween.Value(this, () => messageSlide, value => messageSlide = value, Vector2.Zero, timeToAnimateSprites));
     }
 
     protected void HideWindowAtOnce()

@@ -122,6 +122,35 @@ public sealed class LessonTests
         Assert.True(game.CanClick(missionsWon == 0 ? "Menu" : "Missions/Face"));
     }
 
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Lans_and_his_message_leave_in_sight_what_each_step_points_at_and_speaks_of(int width, int height)
+    {
+        // What the lessons' words are about: the tower panel's choices, the supplies, the titles and the panels that describe.
+        string[] spokenOf = ["Targeting", "LevelUp", "Evolve1", "Supplies/Flask", "Supplies/Shield", "Ribbon", "UpgradeInfo", "TowerInfo"];
+        foreach (var (missionsWon, stage) in ((int, int)[])[(0, 0), (1, 0), (2, 2)])
+        {
+            using var game = AtLesson(missionsWon, stage).Resize(width, height);
+            for (var step = 0; game.IsInLesson; step++, game.Obey())
+            {
+                Assert.True(step < 12, "the lesson is stuck");
+                var tutorial = game.Run(0.5f).Tutorial;
+                var shown = game.FindAll<Widget>()
+                    .Where(widget => widget.IsShown && spokenOf.Any(path => Names(widget, path)))
+                    .Select(widget => (What: widget.Owner.ToString(), Area: widget.ScreenBounds))
+                    .Prepend((What: $"{tutorial.Target?.Owner}", Area: tutorial.Target?.ScreenBounds ?? default));
+
+                var message = game.IsShown("Tutorial/Message") ? tutorial.messageWindow.ScreenBounds : default;
+                var lans = new[] { tutorial.leftCharacter, tutorial.rightCharacter }.FirstOrDefault(lans => lans.IsShown)?.ScreenBounds ?? default;
+                Assert.True(Clear(message, lans) && (message.IsEmpty || !lans.IsEmpty), $"Lans at step {step} of stage {stage}: {lans}, the message {message}");
+                foreach (var (what, area) in shown)
+                    Assert.True(Clear(area, message) && Clear(area, lans), $"{what} {area} is covered at step {step} of stage {stage}, message {message}, Lans {lans}");
+            }
+        }
+    }
+
     [Fact]
     public void A_click_left_outside_by_a_shrinking_window_does_not_slip_past_the_lesson()
     {
@@ -134,6 +163,11 @@ public sealed class LessonTests
 
         Assert.True(game.CanClick("Evolve1"));
     }
+
+    private static bool Clear(Rect one, Rect other) => one.Intersect(other).IsEmpty;
+
+    private static bool Names(Widget widget, string path) =>
+        path.Split('/') is [var parent, var name] ? widget.Owner.Name == name && widget.Owner.Parent?.Name == parent : widget.Owner.Name == path;
 
     private static TestGame AtLesson(int missionsWon, int stage)
     {
