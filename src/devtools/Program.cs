@@ -20,6 +20,7 @@ root.Add(BalanceCommand.Create());
 root.Add(PlaythroughCommand.Create());
 root.Add(ClicksCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(BenchCommand.CreateGroupCommand());
 root.Add(SoakCommand.Create());
 root.Add(SandboxCommand.Create());
 root.Add(ProfileCommand.Create());

@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Spectre.Console;
 
 namespace Wardkeep.DevTools.Bench;
@@ -6,6 +9,11 @@ namespace Wardkeep.DevTools.Bench;
 /// <summary>./dev bench: measures the game and prints each figure beside its budget.</summary>
 public static class BenchCommand
 {
+    private const string GroupCommand = "bench-group";
+
+    // A game that never shows its first picture took for ever, and says so.
+    private static readonly JsonSerializerOptions Exact = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Benches = new()
     {
         ["launch"] = LaunchBench.Measure,
@@ -24,9 +32,21 @@ public static class BenchCommand
         return command;
     }
 
+    /// <summary>The command by which one group is measured in a process of its own.</summary>
+    public static Command CreateGroupCommand()
+    {
+        var group = new Argument<string>("group").AcceptOnlyFromAmong([.. Benches.Keys]);
+        var output = new Argument<string>("output");
+        var command = new Command(GroupCommand) { group, output };
+        command.Hidden = true;
+        command.SetAction(parsed =>
+            File.WriteAllText(parsed.GetRequiredValue(output), JsonSerializer.Serialize(Benches[parsed.GetRequiredValue(group)]().ToList(), Exact)));
+        return command;
+    }
+
     private static int Run(string? only)
     {
-        List<Figure> figures = [.. Benches.Where(bench => only is null || bench.Key == only).SelectMany(bench => bench.Value())];
+        List<Figure> figures = [.. Benches.Keys.Where(name => only is null || name == only).SelectMany(MeasureAlone)];
 
         var table = new Table().AddColumns("figure", "measured", "budget", "");
         foreach (var figure in figures)
@@ -40,6 +60,32 @@ public static class BenchCommand
         var met = figures.Count(figure => figure.IsMet);
         Console.WriteLine($"{met} of {figures.Count} budgets met.");
         return met == figures.Count ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Each group runs in a fresh process, so that its memory is its own and not what the groups before it left behind, and so
+    /// that what it first shows is new to the process.
+    /// </summary>
+    private static List<Figure> MeasureAlone(string group)
+    {
+        var output = Path.GetTempFileName();
+        try
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, GroupCommand, group, output])
+            {
+                RedirectStandardError = true,
+            };
+            using var bench = Process.Start(start)!;
+            var complaint = bench.StandardError.ReadToEnd();
+            bench.WaitForExit();
+            return bench.ExitCode == 0
+                ? JsonSerializer.Deserialize<List<Figure>>(File.ReadAllText(output), Exact)!
+                : throw new InvalidOperationException($"The {group} bench failed: {complaint.Trim()}");
+        }
+        finally
+        {
+            File.Delete(output);
+        }
     }
 
     private static string Show(double value, string unit) =>

@@ -2,7 +2,7 @@ using Wardkeep.DevTools.Shots;
 
 namespace Wardkeep.DevTools.Bench;
 
-/// <summary>How long things take when a run first shows them. It must come before any other bench that plays in this process.</summary>
+/// <summary>How long things take when a run first shows them, in a process that has shown nothing before.</summary>
 internal static class FirstSightBench
 {
     public static IEnumerable<Figure> Measure()
