@@ -71,6 +71,32 @@ public sealed class ShopTests
         Assert.Equal(shields + 20, game.Profile.GetShields);
     }
 
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(0, true, 0)]
+    [InlineData(1, false, 4)]
+    [InlineData(2.5f, true, 1.5f)]
+    public void A_burst_of_purchases_is_granted_once_however_often_the_game_ends(float beforeEnd, bool quits, float afterStart)
+    {
+        const int Packs = 16;
+        using var game = InShop(beforeLaunch: HoldOffersBack);
+        var (gold, crystals, unit) = (game.Profile.GetGold, game.Profile.GetCrystals, game.Profile.ADSReward);
+
+        for (var i = 0; i < Packs; i++)
+            game.Click("gold.1/Buy").Click("TestStore/Buy");
+        game.Click("CrystalsTab").Step(2);
+        for (var i = 0; i < Packs; i++)
+            game.Click("crystal.1/Buy").Click("TestStore/Buy");
+
+        game.Run(beforeEnd);
+        if (quits)
+            Prefs.Flush();
+        game.Restart().Run(afterStart).Restart().RunUntil(() => Prefs.ReadText(LocalStore.OpenTransactionsKey) == "").Restart().Run(3);
+
+        Assert.Equal((gold + Packs * 2 * unit, crystals + Packs * 10), (game.Profile.GetGold, game.Profile.GetCrystals));
+        Assert.Equal((10, ""), (Prefs.ReadText(IAP.GrantedPurchasesKey).Split('\n').Length, Prefs.ReadText(IAP.UnconfirmedPurchasesKey)));
+    }
+
     [Fact]
     public void A_store_that_failed_to_start_shows_nothing_and_sells_nothing()
     {

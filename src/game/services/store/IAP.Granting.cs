@@ -6,11 +6,15 @@ namespace Wardkeep.Game.Services;
 public sealed partial class IAP
 {
     public const string GrantedPurchasesKey = "IAP_GRANTED_TRANSACTIONS";
+
+    /// <summary>The granted transactions that the store may still deliver again, because it has not confirmed their end.</summary>
+    public const string UnconfirmedPurchasesKey = "IAP_UNCONFIRMED_TRANSACTIONS";
+
     private const int GrantedPurchasesKeep = 10;
     private const float ConfirmPurchaseDelay = 2;
 
-    private static string[] GrantedTransactions =>
-        Prefs.ReadText(GrantedPurchasesKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] GrantedTransactions => ReadIds(GrantedPurchasesKey);
+    private static string[] UnconfirmedTransactions => ReadIds(UnconfirmedPurchasesKey);
 
     public PurchaseAnswer ProcessPurchase(Purchase purchase)
     {
@@ -27,7 +31,12 @@ public sealed partial class IAP
         if (IsPurchaseGranted(purchase.TransactionId))
         {
             Log.Info($"Purchase already granted: {id}");
-            return Prefs.Flush() ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
+            if (!Prefs.Flush())
+                return PurchaseAnswer.Pending;
+
+            RememberConfirmed(purchase.TransactionId);
+            Prefs.Flush();
+            return PurchaseAnswer.Complete;
         }
 
         // Goods and record reach the disk in one flush: a crash between the two would grant the purchase again.
@@ -51,10 +60,42 @@ public sealed partial class IAP
     private static void MarkPurchaseGranted(string transactionId)
     {
         if (transactionId != "")
-            Prefs.Write(GrantedPurchasesKey, string.Join('\n', GrantedTransactions.Append(transactionId).TakeLast(GrantedPurchasesKeep)));
+        {
+            WriteIds(UnconfirmedPurchasesKey, UnconfirmedTransactions.Append(transactionId));
+            KeepGranted(GrantedTransactions.Append(transactionId));
+        }
 
         Prefs.Flush();
     }
+
+    /// <summary>The store will not deliver the transaction again, so its id may now fall out of the short memory.</summary>
+    private static void RememberConfirmed(string transactionId)
+    {
+        WriteIds(UnconfirmedPurchasesKey, UnconfirmedTransactions.Where(id => id != transactionId));
+        KeepGranted(GrantedTransactions);
+    }
+
+    /// <summary>Keeps the last few confirmed ids, and every one that the store may still deliver however many they are.</summary>
+    private static void KeepGranted(IEnumerable<string> granted)
+    {
+        var unconfirmed = UnconfirmedTransactions.ToHashSet();
+        var ids = granted.ToList();
+        var surplus = ids.Count(id => !unconfirmed.Contains(id)) - GrantedPurchasesKeep;
+        List<string> kept = [];
+        foreach (var id in ids)
+        {
+            if (surplus > 0 && !unconfirmed.Contains(id))
+                surplus--;
+            else
+                kept.Add(id);
+        }
+
+        WriteIds(GrantedPurchasesKey, kept);
+    }
+
+    private static string[] ReadIds(string key) => Prefs.ReadText(key).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    private static void WriteIds(string key, IEnumerable<string> ids) => Prefs.Write(key, string.Join('\n', ids));
 
     private void Grant(StoreProduct product)
     {
@@ -99,7 +140,13 @@ public sealed partial class IAP
         yield return Wait.RealSeconds(ConfirmPurchaseDelay);
 
         // While the goods are not on disk the transaction stays open, so that the store delivers it again.
-        if (Prefs.Flush())
-            m_Controller?.Confirm(purchase);
+        if (!Prefs.Flush() || m_Controller is not { } store)
+            yield break;
+
+        using (Prefs.Batch())
+        {
+            store.Confirm(purchase);
+            RememberConfirmed(purchase.TransactionId);
+        }
     }
 }
