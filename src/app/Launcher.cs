@@ -19,9 +19,11 @@ internal static class Launcher
         {
             // Each copy of the game writes the whole profile, so two on one folder would undo each other's progress.
             using var claim = FolderLock.TryTake(options.PlayerFolder);
-            return claim is null
-                ? Fail($"Wardkeep is already running with the data folder {options.PlayerFolder}. Close it, or give another --data-dir.")
-                : PlayLogged(options);
+            if (claim is null)
+                return Fail($"Wardkeep is already running with the data folder {options.PlayerFolder}. Close it, or give another --data-dir.");
+
+            FilePreferenceStore.CheckRoom(options.PlayerFolder);
+            return PlayLogged(options);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

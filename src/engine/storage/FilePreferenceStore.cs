@@ -8,6 +8,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public const string FileName = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    /// <summary>Enough for a profile that has come a long way, so that a disk which is nearly full is turned away too.</summary>
+    private const int SmallestRoom = 256 * 1024;
+
     private readonly string path;
     private readonly string backupPath;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
@@ -28,6 +31,30 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
 
         Attempt("set a damaged preference file aside", SetDamagedAside);
+    }
+
+    /// <summary>Refuses a folder that could take no save, before anything is played that would be lost.</summary>
+    /// <exception cref="IOException">A folder stands where a file of the store goes, or the disk has no room; the message says which.</exception>
+    public static void CheckRoom(string folder)
+    {
+        string[] files = [FileName, BackupName, FileName + WholeFile.DraftSuffix, BackupName + WholeFile.DraftSuffix];
+        if (files.Select(file => Path.Combine(folder, file)).FirstOrDefault(Directory.Exists) is { } obstacle)
+            throw new IOException($"{obstacle} is a folder, where the game must keep a file.");
+
+        // Each save writes a draft beside the file that it replaces, so there must be room for a second copy.
+        var main = new FileInfo(Path.Combine(folder, FileName));
+        var room = new byte[Math.Max(SmallestRoom, 2 * (main.Exists ? main.Length : 0))];
+        try
+        {
+            using var probe = new FileStream(
+                main.FullName + WholeFile.DraftSuffix, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
+            probe.Write(room);
+            probe.Flush(flushToDisk: true);
+        }
+        catch (IOException error)
+        {
+            throw new IOException($"the disk has no room for a save ({error.Message})", error);
+        }
     }
 
     public string? Read(string key) => values.GetValueOrDefault(key);

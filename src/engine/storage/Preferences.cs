@@ -8,10 +8,17 @@ public sealed class Preferences
 
     public IPreferenceStore Store { get; set; } = new MemoryPreferenceStore();
 
+    /// <summary>Whether the last flush that reached the store left changes that are not on disk.</summary>
+    public bool IsBehind { get; private set; }
+
     public bool Flush()
     {
         flushWanted = openBatches > 0;
-        return !flushWanted && Store.Flush();
+        if (flushWanted)
+            return false;
+
+        IsBehind = !Store.Flush();
+        return !IsBehind;
     }
 
     internal void OpenBatch() => openBatches++;

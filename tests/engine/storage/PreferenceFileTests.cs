@@ -2,6 +2,9 @@ namespace Wardkeep.Tests.Engine;
 
 public sealed class PreferenceFileTests : IDisposable
 {
+    /// <summary>Stands for the system's device that answers every write as a full disk would.</summary>
+    private const string FullDisk = "full disk";
+
     private readonly string folder = Directory.CreateTempSubdirectory("wardkeep-").FullName;
 
     private string MainFile => Path.Combine(folder, FilePreferenceStore.FileName);
@@ -54,6 +57,41 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("two\nlines, “quoted”", new FilePreferenceStore(folder).Read("gold"));
     }
 
+    [Theory]
+    [InlineData(FilePreferenceStore.FileName, "is a folder")]
+    [InlineData(FilePreferenceStore.BackupName, "is a folder")]
+    [InlineData(FilePreferenceStore.BackupName + WholeFile.DraftSuffix, "is a folder")]
+    [InlineData(FullDisk, "no room")]
+    public void A_folder_that_could_take_no_save_is_refused_before_play_and_left_as_it_was(string obstacle, string reason)
+    {
+        Save("1", "2");
+        if (obstacle == FullDisk)
+        {
+            File.CreateSymbolicLink(MainFile + WholeFile.DraftSuffix, "/dev/full");
+        }
+        else
+        {
+            File.Delete(Path.Combine(folder, obstacle));
+            Directory.CreateDirectory(Path.Combine(folder, obstacle));
+        }
+
+        var before = Contents();
+
+        Assert.Contains(reason, Assert.Throws<IOException>(() => FilePreferenceStore.CheckRoom(folder)).Message);
+        Assert.Equal(before.Where(entry => entry.Key != FilePreferenceStore.FileName + WholeFile.DraftSuffix), Contents());
+    }
+
+    [Fact]
+    public void A_folder_with_room_for_a_save_is_accepted_and_left_as_it_was()
+    {
+        Save("1", "2");
+        var before = Contents();
+
+        FilePreferenceStore.CheckRoom(folder);
+
+        Assert.Equal(before, Contents());
+    }
+
     [Fact]
     public void A_folder_has_one_holder_at_a_time()
     {
@@ -70,6 +108,17 @@ public sealed class PreferenceFileTests : IDisposable
     [Fact]
     public void Two_hundred_kills_during_flushes_never_lose_a_completed_one() =>
         Assert.Empty(Wardkeep.DevTools.Saves.KillDrill.Run(folder, kills: 200));
+
+    /// <summary>Each entry of the folder by name, with a file's text.</summary>
+    private SortedDictionary<string, string> Contents() => new(
+        Directory.GetFileSystemEntries(folder).ToDictionary(entry => Path.GetFileName(entry)!, Describe), StringComparer.Ordinal);
+
+    private static string Describe(string entry) => new FileInfo(entry) switch
+    {
+        { LinkTarget: { } target } => $"a link to {target}",
+        { Exists: true } => File.ReadAllText(entry),
+        _ => "a folder",
+    };
 
     private FilePreferenceStore Save(params string[] amounts)
     {

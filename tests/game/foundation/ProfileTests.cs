@@ -75,6 +75,26 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_save_that_the_disk_refuses_is_told_once_and_tried_again_until_it_lands_with_no_file_damaged()
+    {
+        using var game = TestGame.InMenu();
+        var main = Path.Combine(game.Folder, FilePreferenceStore.FileName);
+        var draft = Path.Combine(game.Folder, FilePreferenceStore.BackupName + WholeFile.DraftSuffix);
+        var (saved, gold) = (File.ReadAllText(main), game.Profile.GetGold);
+        File.CreateSymbolicLink(draft, "/dev/full");
+
+        game.Profile.AddGold(5);
+        Assert.Equal(Localization.Get(DataHolder.CannotSaveTerm), game.Run(0.5f).TextOf("Toast"));
+        game.RunUntil(() => !game.IsShown("Toast"));
+        game.Profile.AddGold(5);
+        Assert.False(game.Run(6).IsShown("Toast"));
+        Assert.Equal(saved, File.ReadAllText(main));
+
+        File.Delete(draft);
+        Assert.Equal(gold + 10, game.Run(6).Restart().Profile.GetGold);
+    }
+
+    [Fact]
     public void Stored_lists_that_lack_the_first_towers_and_the_first_mission_get_them_back()
     {
         using var game = TestGame.AtFirstStart();
