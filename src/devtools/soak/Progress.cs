@@ -43,6 +43,22 @@ public sealed class Progress
         }
     }
 
+    /// <summary>The first holding that has risen since then, told as a finding; null when nothing has.</summary>
+    public string? FirstGainOver(Progress earlier)
+    {
+        foreach (var (now, before) in holdings.Zip(earlier.holdings))
+        {
+            if (now.Amount > before.Amount)
+                return $"{now.Key}[{now.Item}] went from {before.Amount} to {now.Amount}";
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether gold or crystals were spent since then, which pays for what was gained.</summary>
+    public bool IsPaidFor(Progress earlier) =>
+        holdings.Zip(earlier.holdings).Any(pair => pair.First.Kind == Kind.Money && pair.First.Amount < pair.Second.Amount);
+
     /// <summary>A new start finds everything as it was left, but for what was stored under a key that has been damaged.</summary>
     public void MustEqual(Progress saved, string? damagedKey = null)
     {

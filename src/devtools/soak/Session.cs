@@ -11,6 +11,9 @@ public sealed class Session : IDisposable
     private const int DaysInYear = 365;
 
     private readonly List<string> trail = [];
+    private readonly Ledger ledger = new();
+    private double seconds;
+    private IAdService? watchedAds;
     private Progress? progress;
     private GameSceneUIController? battleScreen;
     private EnergyGenerator? purse;
@@ -25,6 +28,7 @@ public sealed class Session : IDisposable
         if (OneIn(2))
             BecomePhone();
         WatchScenes();
+        WatchReceipts();
     }
 
     public TestGame Game { get; }
@@ -70,6 +74,7 @@ public sealed class Session : IDisposable
         Game.Restart(() =>
         {
             WatchScenes();
+            WatchReceipts();
             beforeLaunch?.Invoke();
         });
         progress = new Progress(Game.Profile);
@@ -82,8 +87,10 @@ public sealed class Session : IDisposable
     public void Step(int frames = 1)
     {
         Game.Step(frames, FrameSeconds);
+        seconds += frames * FrameSeconds;
         var now = new Progress(Game.Profile);
         now.MustFollowFrom(progress ?? now);
+        ledger.Check(now, progress ?? now, seconds);
         progress = now;
 
         if (purse.OrNull() is { } battle && !(battle.Energy >= 0 && battle.Souls >= 0))
@@ -121,9 +128,37 @@ public sealed class Session : IDisposable
             Steward.Spend(profile);
     }
 
+    /// <summary>The store and the rewards leave marks in the preferences; an ad that pays says so.</summary>
+    private void WatchReceipts()
+    {
+        var preferences = Game.World.Preferences;
+        preferences.Store = new ReceiptSpy(preferences.Store, ledger);
+
+        // A victory pays as its panel opens, and a quick player may close the panel in the next frame.
+        Game.World.Scenes.Persistent.AddChild("Receipts").Add(new FrameWatch(() =>
+        {
+            if (Battle?.winWindow.Owner.Active == true)
+                ledger.Receive("a victory");
+        }));
+    }
+
+    private void WatchAds()
+    {
+        if (Game.World.Services.Find<IAdService>() is not { } ads || ads == watchedAds)
+            return;
+
+        watchedAds = ads;
+        ads.Noticed += (_, _, notice) =>
+        {
+            if (notice == AdNotice.RewardReceived)
+                ledger.Receive("an ad");
+        };
+    }
+
     private void WatchScenes() => Game.World.Scenes.SceneLoaded += name =>
     {
         Note($"{name} is loaded");
+        WatchAds();
         Tally.SceneLoads++;
         Control.Find(includeHidden: true).ForEach(Tally.Offer);
         battleScreen = Scene.GetInChildren<GameSceneUIController>();

@@ -27,7 +27,8 @@ public static class SoakCommand
         var only = new Option<DrillKind[]>("--only") { Description = "Runs these parts alone.", AllowMultipleArgumentsPerToken = true };
         var key = new Option<string>("--key") { Description = "Puts junk under this stored key alone." };
 
-        var command = new Command("soak", "Maltreats the game, and fails on an exception, a negative balance, lost progress or a dead end.")
+        var command = new Command(
+            "soak", "Maltreats the game, and fails on an exception, a negative balance, lost progress, an unearned gain or a dead end.")
         {
             inputs, seed, only, key,
         };

@@ -1,0 +1,55 @@
+using Wardkeep.DevTools.Soak;
+
+namespace Wardkeep.Tests.DevTools.Soak;
+
+public sealed class GainCheckTests
+{
+    [Theory]
+    [InlineData("gold")]
+    [InlineData("shields")]
+    [InlineData("a tower")]
+    [InlineData("stars")]
+    public void A_gain_that_no_purchase_reward_or_win_explains_is_a_fault(string gain)
+    {
+        using var session = InMenu();
+        var profile = session.Game.Profile;
+        Action grant = gain switch
+        {
+            "gold" => () => profile.AddGold(1),
+            "shields" => () => profile.AddShields(1),
+            "a tower" => () => profile.UnlockTower(Enum.GetValues<TowerType>().First(type => type != TowerType.Default && profile.TowerLevel(type) == 0)),
+            _ => () =>
+            {
+                profile.Mission = session.Game.Catalogue.GetMission(7);
+                profile.MissionComplete(3);
+            }
+            ,
+        };
+
+        grant();
+
+        Assert.Contains("with no purchase, reward or win", Assert.Throws<SoakFault>(() => session.Wait(1)).Message);
+    }
+
+    [Fact]
+    public void A_purchase_and_a_victory_whose_panel_is_closed_at_once_explain_what_they_grant()
+    {
+        using var session = InMenu();
+        var game = session.Game;
+
+        game.Click("Shop/Face").Run(1).Click("gold.1/Buy").Click("TestStore/Buy");
+        session.Wait(3);
+        game.EnterBattle(6).WinBattle().Click("WinPanel/Continue");
+        session.Wait(3);
+
+        Assert.True(game.Profile.GetStarsFromMission(6) > 0);
+    }
+
+    private static Session InMenu()
+    {
+        var session = new Session(seed: 5, new Tally());
+        session.Launch(missionsWon: 5);
+        session.Wait(2);
+        return session;
+    }
+}
