@@ -1,6 +1,9 @@
 namespace Wardkeep.Desktop.Audio;
 
-/// <summary>Mixes the voices into a stereo stream that never clips. The game and the device each call it from their own thread.</summary>
+/// <summary>
+/// Mixes the voices into a stereo stream that never clips, with the answers to the player over the battle and the music.
+/// The game and the device each call it from their own thread.
+/// </summary>
 public sealed class Mixer : IAudioOutput
 {
     private const int VoiceCount = 64;
@@ -25,6 +28,7 @@ public sealed class Mixer : IAudioOutput
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly HashSet<string> mutedBuses = [];
+    private readonly Ducker ducker = new();
     private readonly Lock gate = new();
     private float[] interfacePart = [];
     private float limiterGain = 1;
@@ -92,6 +96,7 @@ public sealed class Mixer : IAudioOutput
             }
         }
 
+        ducker.Apply(samples, cues);
         for (var index = 0; index < samples.Length; index++)
             samples[index] += cues[index];
 

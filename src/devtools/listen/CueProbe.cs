@@ -1,7 +1,7 @@
 namespace Wardkeep.DevTools.Listen;
 
 /// <summary>Plays the answers to the player's doings in turn, so that each can be heard against whatever is going on.</summary>
-internal sealed class CueProbe : Component
+public sealed class CueProbe : Component
 {
     public const float SecondsApart = 2.5f;
 

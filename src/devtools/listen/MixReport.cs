@@ -27,7 +27,7 @@ internal static class MixReport
             Console.WriteLine($"  {group.Key.Name,-20} {group.Count(),5} {group.Key.Refusal}");
     }
 
-    // A cue is measured over its first moments against the rest of the mix in the same moments, and against the second before it.
+    // A cue is measured from where it is first heard, against the rest of the mix in the same moments and in the second before.
     private static void PrintCues(Recording recording)
     {
         var cues = recording.Starts.Where(entry => entry.Start is { Sound.Bus: Sound.InterfaceBus, Refusal: Refusal.None }).ToList();
@@ -39,11 +39,13 @@ internal static class MixReport
         {
             var frames = (int)(MathF.Min(group.Key.Clip.Seconds, LongestCueSeconds) * SoundClip.SampleRate);
             List<(float OverRest, float OverBefore)> levels = [];
-            foreach (var (frame, _) in group.Where(entry => entry.Frame + frames <= recording.Frames))
+            var measurable = group.Select(entry => Onset(recording, entry.Frame))
+                .Where(frame => frame >= SoundClip.SampleRate && frame + frames <= recording.Frames);
+            foreach (var frame in measurable)
             {
                 var cue = Rms(recording.InterfaceShare, 2 * frame, 2 * frames);
                 var rest = RestRms(recording, frame, frames);
-                var before = RestRms(recording, Math.Max(frame - SoundClip.SampleRate, 0), Math.Min(frame, SoundClip.SampleRate));
+                var before = RestRms(recording, frame - SoundClip.SampleRate, SoundClip.SampleRate);
                 if (rest > 0 && before > 0)
                     levels.Add((Loudness.Decibels(cue / rest), Loudness.Decibels(cue / before)));
             }
@@ -74,6 +76,15 @@ internal static class MixReport
             .OrderBy(entry => entry.Level);
         foreach (var (name, count, level) in byName.Take(QuietestShown))
             Console.WriteLine($"  {name,-20} {count,5} {level,6:+0.0;-0.0} dB");
+    }
+
+    private static int Onset(Recording recording, int frame)
+    {
+        const float Heard = 0.003f;
+        while (2 * frame < recording.InterfaceShare.Count && MathF.Abs(recording.InterfaceShare[2 * frame]) < Heard)
+            frame++;
+
+        return frame;
     }
 
     private static float RestRms(Recording recording, int frame, int frames)
