@@ -89,7 +89,8 @@ public sealed class UpgradeTreeTests
     {
         using var game = TestGame.InMenu(arrange: game => game.SetPurse(gold: 100_000, crystals: 1000)).Hit(Key.T);
         Assert.DoesNotContain("%", game.TextOf("TowerInfo/Values"));
-        Assert.Contains("(+10%)", game.Choose("Research", "Research").TextOf("TowerInfo/Values"));
+        var twoLevels = MathF.Round(200 * game.Catalogue.towerDamageBonusPerTowerLevel);
+        Assert.Contains($"(+{twoLevels}%)", game.Choose("Research", "Research").TextOf("TowerInfo/Values"));
 
         Assert.False(game.Choose("Mortar1Branch", "Mortar3").IsShown("Research"));
         game.Choose("Mortar2", "Research", "Yes");

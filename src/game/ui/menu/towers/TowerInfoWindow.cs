@@ -3,8 +3,6 @@ namespace Wardkeep.Game.UI;
 /// <summary>Describes the tower selected in the tree, and sells its unlocking or its next permanent level.</summary>
 public sealed class TowerInfoWindow : Component
 {
-    private const int BonusPercentPerLevel = 5;
-
     public required Sprite towerPicture;
     public required Label towerName;
     public required Label towerLevel;
@@ -62,7 +60,9 @@ public sealed class TowerInfoWindow : Component
 
     private string Statistics(Basis basis)
     {
-        var bonus = level > 1 ? $" (+{(level - 1) * BonusPercentPerLevel}%) " : "";
+        // The same bonus that the towers of this kind get in battle, so that the window promises what gold buys.
+        var percent = MathF.Round(100 * ScriptableObjectDatabase.Link.GetUpgradeDamageBonus(level));
+        var bonus = level > 1 ? $" (+{percent}%) " : "";
         return $"{Localization.Get("Damage")}: {basis.BaseDamage}[00FF00] {bonus}[-]\n"
             + $"{Localization.Get("Attack_speed")}: {basis.BaseAttackSpeed}\n"
             + $"{Localization.Get("Range")}: {basis.BaseRange}";
