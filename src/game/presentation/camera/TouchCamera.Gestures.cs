@@ -100,10 +100,13 @@ public sealed partial class TouchCamera
         RiseTo(Math.Clamp(height, MinZoom, MaxZoom));
     }
 
-    private void RiseTo(float height) =>
+    private void RiseTo(float height)
+    {
+        sightPan?.Stop();
         zoomTweener = Tween.Value(this, () => Height, value => Height = value, height, TimeToZoomAnimate).Then(() =>
         {
             Init();
             ConstrainCamera(Eye.Position);
         });
+    }
 }

@@ -64,7 +64,11 @@ public sealed partial class TouchCamera(Camera camera1) : Component
     }
 
     /// <summary>Puts the camera over a place at its present height, whatever the bounds.</summary>
-    public void MoveCamera(float x, float z) => Eye.Position = new Vector3(x, Eye.Position.Y, z);
+    public void MoveCamera(float x, float z)
+    {
+        sightPan?.Stop();
+        Eye.Position = new Vector3(x, Eye.Position.Y, z);
+    }
 
     /// <summary>Allows the ground now in view, so that the first drag from a start beyond the bounds does not jump.</summary>
     public void WidenBoundsToHere()
@@ -79,16 +83,14 @@ public sealed partial class TouchCamera(Camera camera1) : Component
 
     public void ConstrainCamera(Vector3 position)
     {
-        var allowed = new Vector3(Bound(position.X, aLeftPoint, aRightPoint), position.Y, Bound(position.Z, aBotPoint, aTopPoint));
+        sightPan?.Stop();
+        var allowed = Allowed(position);
         if (isAnimate)
             Eye.MoveTo(allowed, SmoothCorrectionSeconds);
         else
             Eye.Position = allowed;
 
         isAnimate = false;
-
-        // On a small battlefield the bounds may cross, which a plain clamp refuses.
-        static float Bound(float value, float low, float high) => value < low ? low : MathF.Min(value, high);
     }
 
     protected override void OnCreate()
@@ -101,6 +103,7 @@ public sealed partial class TouchCamera(Camera camera1) : Component
 
     protected override void OnFrame()
     {
+        YieldSight();
         if (boundsScreenSize is { } size && size != ScreenSize)
             Init();
 
@@ -108,6 +111,14 @@ public sealed partial class TouchCamera(Camera camera1) : Component
             FollowTouches();
         else
             countTouches = 0;
+    }
+
+    private Vector3 Allowed(Vector3 position)
+    {
+        return new Vector3(Bound(position.X, aLeftPoint, aRightPoint), position.Y, Bound(position.Z, aBotPoint, aTopPoint));
+
+        // On a small battlefield the bounds may cross, which a plain clamp refuses.
+        static float Bound(float value, float low, float high) => value < low ? low : MathF.Min(value, high);
     }
 
     private Vector3? GroundPoint(Vector2 screenPoint)

@@ -36,6 +36,7 @@ public sealed partial class GameSceneUIController
         rangeView.Active = false;
         selectTowerWindow.Show();
         postamentDesc.Text = DescribeBonus(dropArea.Bonus);
+        TouchCamera.link?.KeepInSight(dropArea.TowerPosition, [CoveredArea.Of(selectTowerWindow.Owner)]);
         if (isFirstTower)
             tutorialPanel.OnTutorialProgress();
     }
@@ -54,6 +55,9 @@ public sealed partial class GameSceneUIController
         rangeView.Active = true;
         InitTowerStats(tb);
         towerInfo.Show(tb);
+
+        // Its two blocks lie in the bottom corners, apart, so that the tower can show between or above them.
+        TouchCamera.link?.KeepInSight(place.TowerPosition, towerInfo.Owner.Children.Select(CoveredArea.Of));
     }
 
     public void ClearDropArea()

@@ -1,0 +1,79 @@
+namespace Wardkeep.Tests.Game.UI;
+
+public sealed class SelectionViewTests
+{
+    private static readonly string[] TowerBlocks = ["TowerPanel/Statistics", "TowerPanel/Choices"];
+
+    [Theory]
+    [InlineData(1, 1024, 768)]
+    [InlineData(2, 1024, 768)]
+    [InlineData(MapLoader.RandomLevel, 1024, 768)]
+    [InlineData(1, 2560, 1080)]
+    [InlineData(2, 1600, 900)]
+    public void A_tower_selected_under_either_block_of_its_panel_is_brought_out_from_under_both(int mission, int width, int height)
+    {
+        using var game = Enter(mission, width, height);
+        var towers = game.BuildPlaces.ConvertAll(place => game.PutTower(TowerType.Crossbow1, place).MyDropArea!.TowerPosition);
+        var blocks = BlocksOfThePanel(game, towers[0]);
+
+        foreach (var (tower, block) in towers.SelectMany(tower => blocks.Select(block => (tower, block))))
+        {
+            game.Find<GameSceneUIController>().ClearDropArea();
+            Show(game, tower, block.Center);
+
+            game.ClickWorld(tower).Run(1);
+
+            Assert.True(game.IsShown("TowerPanel"), $"The tower at {tower} could not be selected.");
+            var place = game.World.Interface.ToUnits(game.PixelOf(tower));
+            Assert.False(blocks.Any(covered => covered.Contains(place)), $"The tower at {tower} is under its panel.");
+        }
+    }
+
+    [Fact]
+    public void A_pedestal_under_the_build_window_is_brought_above_it_and_a_drag_then_takes_over()
+    {
+        using var game = Enter(2, 1024, 768);
+        var place = game.BuildPlaces[0];
+        Show(game, place.TowerPosition, new Vector2(0, -450));
+
+        game.ClickWorld(place.TowerPosition).Run(1);
+        var window = game.Widget("BuildWindow").ScreenBounds;
+        Assert.True(game.World.Interface.ToUnits(game.PixelOf(place.TowerPosition)).Y > window.Top);
+
+        var eye = Camera.Main!.Transform.Position;
+        game.Find<GameSceneUIController>().ClearDropArea();
+        Show(game, place.TowerPosition, new Vector2(0, -450));
+        game.ClickWorld(place.TowerPosition).Step(5);
+        var middle = game.World.Interface.ToPixels(Vector2.Zero);
+        game.Drag(middle, middle + new Vector2(0, 80)).Run(1);
+        Assert.NotEqual(eye, Camera.Main!.Transform.Position);
+    }
+
+    private static TestGame Enter(int mission, int width, int height)
+    {
+        if (mission != MapLoader.RandomLevel)
+            return new TestGame().LaunchAsVeteran(missionsWon: 2).Resize(width, height).EnterBattle(mission);
+
+        return TestGame.InMenu(missionsWon: 9).Resize(width, height).OpenRandomLevel(size: 2).StartRandomLevel();
+    }
+
+    /// <summary>Each block as it is drawn: the union of what is on show in it, in interface units.</summary>
+    private static Rect[] BlocksOfThePanel(TestGame game, Vector3 tower)
+    {
+        game.LookAt(tower).ClickWorld(tower).Run(1);
+        return [.. TowerBlocks.Select(path => game.Widget(path).Owner.GetAllInChildren<Widget>()
+            .Where(widget => widget.IsShown && !widget.ScreenBounds.IsEmpty)
+            .Select(widget => widget.ScreenBounds)
+            .Aggregate((all, one) => new Rect(
+                MathF.Min(all.Left, one.Left), MathF.Min(all.Bottom, one.Bottom), MathF.Max(all.Right, one.Right), MathF.Max(all.Top, one.Top))))];
+    }
+
+    /// <summary>Moves the camera, as a drag would and as far as it may go, to show a point at a place of the interface.</summary>
+    private static void Show(TestGame game, Vector3 point, Vector2 place)
+    {
+        var eye = Camera.Main!.Transform;
+        var ray = Camera.Main.RayThrough(game.World.Interface.ToPixels(place)).Direction;
+        TouchCamera.link!.ConstrainCamera(point - ray * ((point.Y - eye.Position.Y) / ray.Y));
+        game.Step();
+    }
+}
