@@ -5,6 +5,11 @@ internal sealed class WaveControls
 {
     private const float EntryWidth = 320;
     private const int IconSlots = 4;
+
+    // The kinds share the room right of the number, each with a slot of its own that it fills without spilling over.
+    private const float IconSize = 52;
+    private const float IconSpacing = 56;
+    private const float FirstIconX = -42;
     private const int ComingWaves = 3;
 
     public WaveControls(Widget canvas)
@@ -64,7 +69,7 @@ internal sealed class WaveControls
         {
             waveLabel = entry.AddLabel("Number", 68, 48, style.Sized(48)).OnOneLine().At(-112, 0),
             enemiesOnWave =
-                [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, 80).At(-48 + slot * 58, 6))],
+                [.. Enumerable.Range(0, IconSlots).Select(slot => entry.AddIcon(Sprite.Nothing, IconSize).At(FirstIconX + slot * IconSpacing, 0))],
         });
     }
 }

@@ -28,7 +28,7 @@ public static class BattleScreenShots
         ("victory", game => game.Click("Restart").AwaitScene().Run(0.5f).WoundCastleTo(0.6f).WinBattle().Run(2)),
     ];
 
-    public static IEnumerable<Tour> All => [new("battle-screen", Take)];
+    public static IEnumerable<Tour> All => [new("battle-screen", Take), new("battle-details", TakeDetails)];
 
     private static void Take(Stage stage)
     {
@@ -38,6 +38,15 @@ public static class BattleScreenShots
             play(game);
             stage.Capture(game, name);
         }
+    }
+
+    /// <summary>A plain pedestal, which has no bonus to tell of, and a strip whose waves bring several kinds each.</summary>
+    private static void TakeDetails(Stage stage)
+    {
+        var game = stage.InBattle(mission: 5);
+        stage.Capture(game.SelectPlace(game.BuildPlaces.First(place => place.Bonus == CurrentDropAreaBonus.None)).Run(0.3f), "plain");
+        game.Click("BuildCrossbow1").CallWave().Run(1.2f);
+        stage.Capture(game, "strip");
     }
 
     private static void EvolveToTheFork(TestGame game)

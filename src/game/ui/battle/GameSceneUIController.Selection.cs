@@ -95,6 +95,10 @@ public sealed partial class GameSceneUIController
             ? ("GameScene/Pedestals_damage", bonus.DamageBonus)
             : ("GameScene/Pedestals_range", bonus.RangeBonus);
 
+        // A plain pedestal has no bonus to boast of.
+        if (share <= 0)
+            return Localization.Get("GameScene/Pedestals_none");
+
         // Single precision makes 15.000001 of 0.15 x 100, so the percentage is cut to two decimals.
         return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", FormattableString.Invariant($"{share * 100:0.##}"));
     }

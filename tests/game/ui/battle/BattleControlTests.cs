@@ -118,4 +118,23 @@ public sealed class BattleControlTests
         game.Step();
         return Clock.Scale;
     }
+
+    [Fact]
+    public void Each_kind_of_a_wave_keeps_to_its_own_place_in_the_strip()
+    {
+        using var game = TestGame.InBattle(mission: 5);
+        game.BuildTower();
+        game.CallWave().Run(1.2f);
+
+        var entries = game.FindAll<WavePresenter>().Where(entry => entry.Owner.IsInPlay).ToList();
+        Assert.Contains(entries, entry => entry.enemiesOnWave.Count(icon => icon.SpriteName != Sprite.Nothing) >= 3);
+        foreach (var entry in entries)
+        {
+            var icons = entry.enemiesOnWave.Where(icon => icon.SpriteName != Sprite.Nothing).Select(icon => icon.ScreenBounds).ToList();
+            var frame = entry.Owner.Require<Widget>().ScreenBounds;
+            Assert.All(icons, icon => Assert.True(frame.Contains(icon), $"{icon} spills out of {entry.Owner} {frame}"));
+            Assert.All(icons.Append(entry.waveLabel.ScreenBounds).Index(), one => Assert.All(
+                icons.Skip(one.Index + 1), other => Assert.True(one.Item.Intersect(other).IsEmpty, $"icons overlap in {entry.Owner}")));
+        }
+    }
 }

@@ -97,4 +97,14 @@ public sealed class TowerFlowTests : IDisposable
 
         Assert.Contains(promise, game.SelectPlace(game.BuildPlaces[0]).TextOf("BuildWindow/Description"));
     }
+
+    [Fact]
+    public void A_plain_pedestal_boasts_of_no_bonus()
+    {
+        var plain = game.BuildPlaces.First(place => place.Bonus == CurrentDropAreaBonus.None);
+        var grand = game.BuildPlaces.First(place => place.Bonus != CurrentDropAreaBonus.None);
+
+        Assert.Equal(Localization.Get("GameScene/Pedestals_none"), game.SelectPlace(plain).TextOf("BuildWindow/Description"));
+        Assert.Contains("%", game.SelectPlace(grand).TextOf("BuildWindow/Description"));
+    }
 }
