@@ -13,7 +13,8 @@ public static class MissionInfoScreen
         var view = missions.AddPanel("MissionInfo");
         view.Alpha = 0;
         view.AddShade();
-        var window = view.AddWindow(820, 780).At(0, -30);
+        // Its top edge is the missions panel's, so that its title lies right over the panel's, which the shade darkens.
+        var window = view.AddWindow(820, 780).At(0, -15);
         var story = window.AddRoundButton("Story", "icon_story").Explained("Tips/Story").At(-300, -290);
         var info = view.Owner.Add(new MissionInfoWindow
         {

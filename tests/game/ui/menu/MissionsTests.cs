@@ -69,4 +69,15 @@ public sealed class MissionsTests
         Assert.Equal((size, $"{plan.WaveCount}"), (info.mapSize.Text, info.wavesCount.Text));
         Assert.Equal((skulls, bolts), (info.difficulty.Count(mark => mark.Active), info.resurces.Count(mark => mark.Active)));
     }
+
+    [Fact]
+    public void The_info_window_s_title_hides_the_panel_s_title_whole()
+    {
+        using var game = TestGame.InMenu(missionsWon: 3).Hit(Key.M).Choose("Mission2");
+
+        var info = game.Widget("MissionInfo/Ribbon");
+        var panel = game.FindAll<Widget>().Single(widget => widget.Owner.Name == "Ribbon" && widget.IsShown && widget != info);
+
+        Assert.True(info.ScreenBounds.Contains(panel.ScreenBounds), $"{panel.ScreenBounds} peeks out of {info.ScreenBounds}");
+    }
 }
