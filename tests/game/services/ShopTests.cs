@@ -252,4 +252,20 @@ public sealed class ShopTests
 
         public bool Flush() => flushesLeft-- > 0 && disk.Flush();
     }
+
+    [Theory]
+    [InlineData("GoldTab", "gold.5", "Shop/Gold")]
+    [InlineData("CrystalsTab", "crystal.2", "Shop/Crystals")]
+    [InlineData("ConsumablesTab", "hp.3", "Shop/Flask_title")]
+    public void The_test_store_says_what_a_pack_holds(string tab, string pack, string goods)
+    {
+        using var game = InShop().Click(tab).Run(1);
+        var unit = goods == "Shop/Gold" ? game.Profile.ADSReward : 1;
+        var amount = unit * game.Find<IAP>().ResultPurchases[GameSettings.Current.ProductIdPrefix + pack].ProductValue;
+
+        var text = game.Click($"{pack}/Buy").TextOf("TestStore/Contents");
+
+        Assert.Contains(Localization.Get(goods), text);
+        Assert.Contains($"{amount}", text);
+    }
 }

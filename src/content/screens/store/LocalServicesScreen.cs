@@ -24,8 +24,8 @@ public static class LocalServicesScreen
         window.AddRibbon("TestStore/Title");
         var niche = window.AddSprite("card_navy", 320, 320).At(-330, 70);
         niche.AddIcon("glow", 300).Tinted(Color.Hex(0x8fc4ff, 0.6f));
-        window.AddSprite("divider", 520, 24).At(180, 50);
-        window.AddText("TestStore/Notice", 620, 130, TextStyle.Prose.Sized(38)).At(180, -30);
+        window.AddSprite("divider", 520, 24).At(180, 18);
+        window.AddText("TestStore/Notice", 620, 130, TextStyle.Prose.Sized(38)).At(180, -62);
 
         var prefix = GameSettings.Current.ProductIdPrefix;
         var store = canvas.Owner.Add(new LocalStore
@@ -33,8 +33,9 @@ public static class LocalServicesScreen
             PriceList = file.Prices.ToDictionary(price => prefix + price.Key, price => price.Value),
             Dialog = dialog.Owner,
             PackPicture = niche.AddSprite("Pack", Sprite.Nothing, 270, 250),
-            PackTitle = window.AddLabel("Title", 620, 70, TextStyle.Ink.Sized(54)).OnOneLine().At(180, 185),
-            PackPrice = window.AddLabel("Price", 620, 64, TextStyle.Ink.Sized(50)).At(180, 112),
+            PackTitle = window.AddLabel("Title", 620, 70, TextStyle.Ink.Sized(54)).OnOneLine().At(180, 195),
+            PackContents = window.AddLabel("Contents", 620, 50, TextStyle.Prose.Sized(38)).OnOneLine().At(180, 132),
+            PackPrice = window.AddLabel("Price", 620, 64, TextStyle.Ink.Sized(50)).At(180, 75),
         });
         window.AddButton("Cancel", "TestStore/Cancel", 290, Kit.RedButton).At(-365, -210).OnClick(store.OnCancelClick);
         window.AddButton("Pending", "TestStore/Pending", 380).At(0, -210).OnClick(store.OnLeavePendingClick);

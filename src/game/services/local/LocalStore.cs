@@ -16,6 +16,7 @@ public sealed class LocalStore : Component, IPurchaseService
     public required Sprite PackPicture;
     public required Label PackTitle;
     public required Label PackPrice;
+    public required Label PackContents;
 
     /// <summary>Never raised: nobody has to approve a purchase that costs nothing.</summary>
     public event Action<StoreProduct>? ApprovalAwaited { add { } remove { } }
@@ -55,6 +56,7 @@ public sealed class LocalStore : Component, IPurchaseService
         PackPicture.SpriteName = PackLooks.SpriteOf(product.Id);
         PackTitle.Term = PackLooks.TitleTermOf(product.Id);
         PackPrice.Text = product.PriceText;
+        PackContents.Text = DescribeContents(product.Id);
         Dialog.Active = true;
     }
 
@@ -66,6 +68,22 @@ public sealed class LocalStore : Component, IPurchaseService
 
     /// <summary>The payment then counts as having arrived by the next start.</summary>
     public void OnLeavePendingClick() => Answer(product => PaymentAwaited?.Invoke(OpenTransaction(product).Product));
+
+    /// <summary>As a store's sheet would list what the pack holds, from the game's own catalogue.</summary>
+    private static string DescribeContents(string productId)
+    {
+        if (IAP.Link?.ContentsOf(productId) is not var (kind, amount))
+            return "";
+
+        var goods = kind switch
+        {
+            VellmarProductType.GOLD => "Shop/Gold",
+            VellmarProductType.CRYSTAL => "Shop/Crystals",
+            VellmarProductType.HP_FLASK => "Shop/Flask_title",
+            _ => "Shop/Shield_title",
+        };
+        return Localization.Get("TestStore/Contents").Replace("%goods%", Localization.Get(goods)).Replace("%amount%", $"{amount}");
+    }
 
     private static string LineOf(Purchase purchase) => $"{purchase.TransactionId} {purchase.Product.Id}";
 

@@ -120,6 +120,16 @@ public sealed partial class IAP
         }
     }
 
+    /// <summary>What the pack sold under this id holds; gold is counted in gold, not in reward units.</summary>
+    public (VellmarProductType Kind, int Amount)? ContentsOf(string productId)
+    {
+        if (PackSoldAs(productId) is not { } pack)
+            return null;
+
+        var amount = AmountIn(pack, pack.ProductType);
+        return (pack.ProductType, pack.ProductType == GOLD ? amount * DataHolder.Link.ADSReward : amount);
+    }
+
     private static int AmountIn(MyProduct? pack, VellmarProductType kind)
     {
         if (pack?.ProductType != kind)
