@@ -79,6 +79,7 @@ public static class TowerTreeScreen
             towerLevel = card.AddLabel("Level", 380, 44, TextStyle.Prose).OnOneLine().At(0, 296),
             towerStats = portrait.AddLabel("Values", 346, 110, TextStyle.Light.Sized(30)).At(0, -94),
             towerAbilities = card.AddLabel("Ability", 384, 166, TextStyle.Prose.Sized(30)).At(0, -160),
+            lockNote = AddLockNote(card),
             upgradeButton = button.Owner.Add(new TowerUpgradeButton
             {
                 buttonBg = button,
@@ -89,5 +90,13 @@ public static class TowerTreeScreen
         });
         button.OnClick(info.OnUpgradeButtonClick);
         return info;
+    }
+
+    private static SceneObject AddLockNote(Widget card)
+    {
+        var note = card.AddSprite("Locked", "inset_parchment", 380, 112).At(0, -311);
+        note.AddIcon("lock_icon", 54).At(-150, 0);
+        note.AddText("Tips/Not_won", 270, 96, TextStyle.Ink.Sized(30)).At(28, 0);
+        return note.Owner;
     }
 }

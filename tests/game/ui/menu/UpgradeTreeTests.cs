@@ -130,4 +130,18 @@ public sealed class UpgradeTreeTests
         Assert.Equal("main_frame_blue", (needsGold ? shop.goldTab : shop.crystalTab).border.SpriteName);
         Assert.True(game.Hit(Key.Escape).CanClick("Missions/Face"));
     }
+
+    [Fact]
+    public void A_family_not_yet_won_says_how_it_is_won_where_its_button_would_be()
+    {
+        using var game = TestGame.InMenu(missionsWon: 2);
+        game.Restart(() => Prefs.Remove(DataHolder.PLAYER_TOWERS)).Run(seconds: 1).Hit(Key.T);
+        foreach (var tower in (string[])["Ion1", "Sky1"])
+        {
+            Assert.False(game.Choose("Ion1Branch", tower).IsShown("Research"));
+            Assert.Equal(Localization.Get("Tips/Not_won"), game.TextOf("TowerInfo/Locked"));
+        }
+
+        Assert.Equal((true, false), (game.Choose("Crossbow1Branch", "Crossbow2").IsShown("Research"), game.IsShown("TowerInfo/Locked")));
+    }
 }

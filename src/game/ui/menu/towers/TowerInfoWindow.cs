@@ -10,6 +10,9 @@ public sealed class TowerInfoWindow : Component
     public required Label towerAbilities;
     public required TowerUpgradeButton upgradeButton;
 
+    /// <summary>Stands where the button would be while the tower's family has not been won.</summary>
+    public required SceneObject lockNote;
+
     private TowerType selectedTower;
     private int level;
     private int cost;
@@ -54,8 +57,20 @@ public sealed class TowerInfoWindow : Component
 
         var isOwned = level > 0;
         cost = catalogue.GetUpgradeTowerCost(selectedTower, level);
-        upgradeButton.Owner.Active = Profile.UpgradeTowerIsAvailable(selectedTower);
+        var isOnSale = Profile.UpgradeTowerIsAvailable(selectedTower);
+        upgradeButton.Owner.Active = isOnSale;
+        lockNote.Active = !isOnSale && !IsFamilyWon(selectedTower);
         upgradeButton.Init(cost, isOwned ? Profile.CanSpendGold(cost) : Profile.CanSpendCrystals(cost), isOwned);
+    }
+
+    /// <summary>A family is won in battle, and nothing of it is for sale until then.</summary>
+    private static bool IsFamilyWon(TowerType type)
+    {
+        var tree = ScriptableObjectDatabase.Link.TowerTypesTree;
+        for (var parent = tree.GetTowerParent(type); parent != TowerType.Default; parent = tree.GetTowerParent(type))
+            type = parent;
+
+        return Profile.TowerLevel(type) > 0;
     }
 
     private string Statistics(Basis basis)
