@@ -12,5 +12,12 @@ public static class StartShots
             LoadingScript.Link.ShowLoadingPanel();
             stage.Capture(game);
         }),
+        new("start-cannot-save", stage =>
+        {
+            var game = stage.InMenu();
+            File.CreateSymbolicLink(Path.Combine(game.Folder, FilePreferenceStore.BackupName + WholeFile.DraftSuffix), "/dev/full");
+            game.Profile.AddGold(1);
+            stage.Capture(game.Run(1));
+        }),
     ];
 }
