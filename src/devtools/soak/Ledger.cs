@@ -1,7 +1,7 @@
 namespace Wardkeep.DevTools.Soak;
 
 /// <summary>The receipts for what a profile gains: a purchase, a reward or a win must have just been seen for each gain.</summary>
-public sealed class Ledger
+public sealed class Ledger(Tally tally)
 {
     /// <summary>An ad pays half a second after it has been watched, and nothing else waits so long.</summary>
     private const double SecondsAReceiptLasts = 1.5;
@@ -19,7 +19,14 @@ public sealed class Ledger
         if (pendingReceipt is not null)
             (lastReceipt, pendingReceipt) = (seconds, null);
 
-        if (now.FirstGainOver(earlier) is { } gain && !now.IsPaidFor(earlier) && seconds - lastReceipt > SecondsAReceiptLasts)
+        if (now.FirstGainOver(earlier) is not { } gain)
+            return;
+
+        if (now.IsPaidFor(earlier))
+            tally.PaidGains++;
+        else if (seconds - lastReceipt <= SecondsAReceiptLasts)
+            tally.ReceivedGains++;
+        else
             throw new SoakFault($"{gain} with no purchase, reward or win.");
     }
 }

@@ -11,7 +11,7 @@ public sealed class Session : IDisposable
     private const int DaysInYear = 365;
 
     private readonly List<string> trail = [];
-    private readonly Ledger ledger = new();
+    private readonly Ledger ledger;
     private double seconds;
     private IAdService? watchedAds;
     private Progress? progress;
@@ -24,6 +24,7 @@ public sealed class Session : IDisposable
         Game = new TestGame(seed);
         Dice = new Dice(seed);
         Tally = tally;
+        ledger = new Ledger(tally);
         Game.Calendar.Now = Game.Calendar.Now.AddDays(Dice.Range(0, DaysInYear));
         if (OneIn(2))
             BecomePhone();

@@ -9,6 +9,10 @@ public sealed class Tally
     public int Restarts { get; set; }
     public int SceneLoads { get; set; }
 
+    /// <summary>The moments at which the profile gained, by what explained the gain.</summary>
+    public int PaidGains { get; set; }
+    public int ReceivedGains { get; set; }
+
     /// <summary>The missions entered, with -1 for random levels.</summary>
     public HashSet<int> Missions { get; } = [];
 
@@ -23,5 +27,6 @@ public sealed class Tally
         Console.WriteLine($"Never reached: {string.Join(", ", screens[false].Select(screen => screen.Key).DefaultIfEmpty("none"))}.");
         Console.WriteLine($"{Restarts} restarts, {SceneLoads} scene loads, {Missions.Count(level => level > 0)} different missions, "
             + $"random levels {(Missions.Contains(MapLoader.RandomLevel) ? "too" : "never")}.");
+        Console.WriteLine($"Gains: {PaidGains} paid for with gold or crystals, {ReceivedGains} by a purchase, a reward or a win.");
     }
 }
