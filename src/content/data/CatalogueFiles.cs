@@ -22,6 +22,7 @@ public static class CatalogueFiles
                 [.. MonsterModels.Designs.Select(kind => new ScriptableObjectDatabase.UnitsMaterial(kind.Key, kind.Value.Materials))],
             DamageMaterial = MonsterModels.HitFlash,
             Plot = StoryFile.Read(Path.Combine(folder, StoryFile.Name)),
+            PriceClasses = TowerKinds.Prices,
         };
         YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).AddTo(catalogue);
         catalogue.Towers = catalogue.AllTowerBasis.ToDictionary(basis => basis.MyTowerType, TowerTemplates.Of);

@@ -8,7 +8,6 @@ namespace Wardkeep.Content.Effects;
 /// <summary>The four effect tables of the towers.</summary>
 public static class TowerEffects
 {
-    private const int Tiers = 3;
     private const float GrowthPerTier = 0.12f;
     private const float CriticalGrowth = 1.45f;
 
@@ -18,26 +17,26 @@ public static class TowerEffects
     public static Material TwistedRay { get; } = new() { Blend = Blend.Alpha, Pattern = LinePattern.Helix, Tint = Violet };
 
     public static EffectsDictionary Projectiles { get; } = Table(
-        (style, name, scale) => style.Missile is { } missile ? Flying(name, scale, missile) : null,
-        style => style.Whistles ? "Flight" : null);
+        (style, name, scale) => style.Missile is { } missile ? Flying(name, scale, missile) : null, sounds => sounds.Flight);
 
-    public static EffectsDictionary Muzzles { get; } = Table((style, name, scale) => Burst(name, scale, style.Muzzle), _ => "Shot");
+    public static EffectsDictionary Muzzles { get; } =
+        Table((style, name, scale) => Burst(name, scale, style.Muzzle), sounds => sounds.Shot);
 
-    public static EffectsDictionary Impacts { get; } = Table((style, name, scale) => Burst(name, scale, style.Impact), _ => "Hit");
+    public static EffectsDictionary Impacts { get; } = Table((style, name, scale) => Burst(name, scale, style.Impact), sounds => sounds.Hit);
 
     public static EffectsDictionary Specials { get; } = new([.. Works(), .. Statuses(), .. Beams()]);
 
-    /// <summary>A row for every tier of every kind, ordinary and critical, with the sound named after the kind.</summary>
-    private static EffectsDictionary Table(Func<ShotStyle, string, float, Template?> make, Func<ShotStyle, string?> soundSuffix) =>
+    /// <summary>A row for every tier of every kind, ordinary and critical, with the sound that the kind gives it.</summary>
+    private static EffectsDictionary Table(Func<ShotStyle, string, float, Template?> make, Func<ShotSounds, string?> sound) =>
         new(
     [
-        .. from style in ShotStyles.All
-           from tier in Enumerable.Range(0, Tiers)
+        .. from kind in TowerKinds.All
+           from type in kind.Types
+           let tier = TowerTiers.IndexOf(type)
            from id in new[] { 0, TowerKey.Critical }
-           let template = make(style, $"{style.Kind + tier}", (1 + tier * GrowthPerTier) * (id == 0 ? 1 : CriticalGrowth))
+           let template = make(kind.Shot, $"{type}", (1 + tier * GrowthPerTier) * (id == 0 ? 1 : CriticalGrowth))
            where template is not null
-           let sound = soundSuffix(style) is { } suffix ? $"{style.Kind}".TrimEnd('1') + suffix : ""
-           select new Effect(style.Kind + tier, id, template, sound),
+           select new Effect(type, id, template, sound(kind.Sounds) ?? ""),
     ]);
 
     private static Effect[] Works() =>
@@ -87,14 +86,18 @@ public static class TowerEffects
 
     private static IEnumerable<Effect> Beams()
     {
-        yield return new(TowerType.Ion1, 0, Line("Lightning", Lightning, width: 1.7f, repeatLength: 5), "IonBeam");
-        for (var tier = 0; tier < Tiers; tier++)
+        yield return new(TowerType.Ion1, 0, Line("Lightning", Lightning, width: 1.7f, repeatLength: 5), BeamSound(TowerType.Ion1));
+        for (var tier = 0; tier < TowerTiers.Count; tier++)
         {
-            yield return new(TowerType.Synergy1 + tier, 0, Line("Ray", Ray, 0.65f + 0.15f * tier, repeatLength: 4), "SynergyBeam");
+            yield return new(TowerType.Synergy1 + tier, 0, Line("Ray", Ray, 0.65f + 0.15f * tier, repeatLength: 4),
+                BeamSound(TowerType.Synergy1));
             yield return new(TowerType.Entropy1 + tier, 0, Line("Twisted ray", TwistedRay, 0.7f + 0.05f * tier, repeatLength: 3),
-                "EntropyBeam");
+                BeamSound(TowerType.Entropy1));
         }
     }
+
+    private static string BeamSound(TowerType kind) =>
+        TowerKinds.Of(kind).Sounds.Beam ?? throw new InvalidOperationException($"{kind} has a beam, and no sound for it.");
 
     private static Effect Row(TowerKey key, Template template) => new(key.MyType, key.ID, template);
 

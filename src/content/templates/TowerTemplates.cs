@@ -8,7 +8,7 @@ public static class TowerTemplates
 
     public static Template<TowerBase> Of(Basis basis) => new(basis.MyTowerType.ToString(), root =>
     {
-        var tower = Build(root, basis, TowerKinds.Hub(basis.MyTowerType));
+        var tower = Build(root, basis, TowerKinds.Of(basis.MyTowerType).Ability(basis.MyTowerType));
         tower.clickCollider = root.Add(new CollisionCapsule
         {
             Center = Vector3.UnitY * ClickHeight / 2,
@@ -23,15 +23,16 @@ public static class TowerTemplates
 
     private static TowerBase Build(SceneObject root, Basis basis, TowerBase hub)
     {
+        var (type, kind) = (basis.MyTowerType, TowerKinds.Of(basis.MyTowerType));
         var range = root.AddChild("Range");
         var trigger = range.Add(new CollisionCapsule { IsTrigger = true });
         var sensor = range.Add(new UnitsWatcher { MyCollider = trigger, Side = Sides.Defenders });
 
         hub.Basis = basis;
         root.Add(hub).Side = Sides.Defenders;
-        root.Add(TowerKinds.Attack(basis.MyTowerType));
-        root.Add(TowerKinds.Brain(basis.MyTowerType, sensor));
-        TowerLooks.Dress(root, basis.MyTowerType);
+        root.Add(new Attacker { ContinuousAttack = kind.Steady });
+        root.Add(kind.Brain(type, sensor));
+        TowerLooks.Dress(root, type);
         return hub;
     }
 }

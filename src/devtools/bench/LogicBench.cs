@@ -65,7 +65,7 @@ internal static class LogicBench
         MessengerInternal.eventTable.Remove(GameEvents.UnitsOverflow);
         game.Castle.HP = game.Castle.MaxHP = float.MaxValue;
 
-        TowerType[] types = [.. Enum.GetValues<TowerType>().Skip(1).Reverse().Where((_, index) => index % TowerKinds.Tiers == 0)];
+        TowerType[] types = [.. Enum.GetValues<TowerType>().Skip(1).Reverse().Where((_, index) => index % TowerTiers.Count == 0)];
         foreach (var (index, place) in game.BuildPlaces.Take(Towers).Index())
             game.PutTower(types[index % types.Length], place);
 

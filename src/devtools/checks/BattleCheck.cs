@@ -24,7 +24,7 @@ public static class BattleCheck
         var type = basis.MyTowerType;
         if (basis.BaseDamage <= 0 || basis.BaseAttackSpeed <= 0 || basis.BaseRange <= 0)
             yield return "needs damage, attackSpeed and range above 0";
-        if (basis.BaseAOE > 0 && (basis.AttackType != AttackType.GROUND || TowerKinds.Attack(type).ContinuousAttack))
+        if (basis.BaseAOE > 0 && (basis.AttackType != AttackType.GROUND || TowerKinds.Of(type).Steady))
             yield return "a splash hits only the ground, and cannot be a steady beam";
         if (!BuildTowerPanel.towerTypes.Contains(type) && catalogue.TowerTypesTree.GetTowerParent(type) == TowerType.Default)
             yield return "can be neither built nor evolved into";

@@ -11,7 +11,7 @@ public static class Crowd
         game.Castle.HP = game.Castle.MaxHP = float.MaxValue;
         MessengerInternal.eventTable.Remove(GameEvents.UnitsOverflow);
         foreach (var (index, place) in game.BuildPlaces.Index())
-            game.PutTower(TowerType.Crossbow3 + index * TowerKinds.Tiers % (int)TowerType.Earth3, place);
+            game.PutTower(TowerType.Crossbow3 + index * TowerTiers.Count % (int)TowerType.Earth3, place);
 
         for (var index = 0; index < GlobalEnemyWatcher.limitUnitsOnMap; index++)
         {

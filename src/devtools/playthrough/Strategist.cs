@@ -61,7 +61,7 @@ public sealed class Strategist(IReadOnlyList<DropArea> places, Road road)
         TowerType.Crossbow3 or TowerType.Destroyer1 or TowerType.Destroyer2 => 2,
         TowerType.Destroyer3 => 4,
         TowerType.IceCrystal3 => 3.8f,
-        _ => TowerKinds.KindOf(type) switch
+        _ => TowerTiers.KindOf(type) switch
         {
             TowerType.Rocket1 => 3,
             TowerType.Ion1 or TowerType.Sky1 or TowerType.Earth1 => 2.5f,

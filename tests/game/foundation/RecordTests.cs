@@ -8,7 +8,7 @@ public sealed class RecordTests
     [InlineData(TowerType.Earth2, new[] { 9, 50, 60, 75, 95, 115, 140, 170, 205, 240, 285 })]
     [InlineData(TowerType.Default, new[] { 0, 0 })]
     public void A_tower_costs_crystals_to_unlock_and_then_ever_more_gold(TowerType tower, int[] prices) =>
-        Assert.Equal(prices, prices.Select((_, level) => new ScriptableObjectDatabase().GetUpgradeTowerCost(tower, level)));
+        Assert.Equal(prices, prices.Select((_, level) => CatalogueFiles.Shipped.GetUpgradeTowerCost(tower, level)));
 
     [Fact]
     public void Prices_and_rewards_round_down()

@@ -10,7 +10,7 @@ public static class EffectShots
     public static IEnumerable<Shot> All =>
     [
         new("effects-shots",
-            studio => studio.ContactSheet(ShotStyles.All.Select(InFlight), framing: FromAbove, columns: 6, ground: Road)),
+            studio => studio.ContactSheet(TowerKinds.All.Select(InFlight), framing: FromAbove, columns: 6, ground: Road)),
         new("effects-statuses", studio =>
         {
             studio.ContactSheet(Statuses(), "summer", FromAbove, columns: 6, ground: Road);
@@ -20,11 +20,12 @@ public static class EffectShots
     ];
 
     /// <summary>A kind's flash, shot and impact in one picture.</summary>
-    private static Exhibit InFlight(ShotStyle style)
+    private static Exhibit InFlight(TowerKind kind)
     {
+        var style = kind.Shot;
         const float Seconds = 0.3f, Speed = 15, FlashAge = 0.06f, ImpactAge = 0.13f;
         var (from, to) = (new Vector3(0, 2.5f, -3.2f), new Vector3(0, 2.5f, 3));
-        return new Exhibit($"{style.Kind}", stand => BattleEffects.Add(stand))
+        return new Exhibit($"{kind.First}", stand => BattleEffects.Add(stand))
         {
             Span = 8,
             Seconds = Seconds,
@@ -33,11 +34,11 @@ public static class EffectShots
                 var effects = EffectsVisualManager.Link!;
                 if (style.Missile is not null)
                     effects.ShootProjectile(from + Vector3.UnitY * 3, Quaternion.Identity, to * 2 + Vector3.UnitY / 2, Speed,
-                        default, style.Kind);
+                        default, kind.First);
 
                 new TweenSequence(stand)
-                    .Pause(Seconds - ImpactAge).Call(() => effects.SetImpact(to.WithY(1), Quaternion.Identity, style.Kind))
-                    .Pause(ImpactAge - FlashAge).Call(() => effects.SetMuzzle(from, Quaternion.Identity, style.Kind));
+                    .Pause(Seconds - ImpactAge).Call(() => effects.SetImpact(to.WithY(1), Quaternion.Identity, kind.First))
+                    .Pause(ImpactAge - FlashAge).Call(() => effects.SetMuzzle(from, Quaternion.Identity, kind.First));
             },
         };
     }

@@ -3,11 +3,8 @@ namespace Wardkeep.Game.Foundation;
 /// <summary>What towers cost: energy in battle, crystals to unlock, gold for permanent levels.</summary>
 public sealed partial class ScriptableObjectDatabase
 {
-    private const int Tiers = 3;
-
-    private static readonly PriceClass Basic = new(UnlockByTier: [0, 5, 5], LevelShift: 0, Constant: 26);
-    private static readonly PriceClass Advanced = new(UnlockByTier: [7, 9, 12], LevelShift: 4, Constant: 16);
-    private static readonly PriceClass Elite = new(UnlockByTier: [15, 20, 25], LevelShift: 7, Constant: 20);
+    /// <summary>The price class of each kind, by its first tier. The content declares them with the kinds.</summary>
+    public IReadOnlyDictionary<TowerType, PriceClass> PriceClasses { get; set; } = new Dictionary<TowerType, PriceClass>();
 
     public int GetTowerCreationCost(TowerType towerType) => RequireBasis(towerType).TotalCost[0];
 
@@ -28,35 +25,22 @@ public sealed partial class ScriptableObjectDatabase
         return int.MaxValue;
     }
 
-    /// <summary>At permanent level 0 the crystals that unlock the tower; above it the gold for the next level.</summary>
+    /// <summary>
+    /// At permanent level 0 the crystals that unlock the tower; above it the gold for the next level. A kind without a price
+    /// class can be neither unlocked nor levelled up, which is better than giving it away.
+    /// </summary>
     public int GetUpgradeTowerCost(TowerType towerType, int level)
     {
-        if (towerType is < TowerType.Crossbow1 or > TowerType.Earth3)
+        if (towerType == TowerType.Default)
             return 0;
+        if (!PriceClasses.TryGetValue(TowerTiers.KindOf(towerType), out var prices))
+            return int.MaxValue;
 
-        var tier = (towerType - TowerType.Crossbow1) % Tiers;
-        var prices = ClassOf(towerType - tier);
-        if (level == 0)
-            return prices.UnlockByTier[tier];
-
-        double shifted = level + prices.LevelShift;
-        var price = 0.25 * shifted * shifted + (prices.Constant + 4 * shifted) + 0.06f * (shifted * shifted * shifted);
-        return 5 * (int)Math.Round(price / 5, MidpointRounding.ToEven);
+        return level == 0 ? prices.UnlockByTier[TowerTiers.IndexOf(towerType)] : prices.LevelPrice(level);
     }
 
-    /// <summary>The damage that gold has added to a kind: none at its unlocking level, and none while it is locked (level 0),
-    /// since the castle fields kinds that the player may not own yet.</summary>
     public float GetUpgradeDamageBonus(int level) => towerDamageBonusPerTowerLevel * Math.Max(0, level - 1);
-
-    private static PriceClass ClassOf(TowerType firstTier) => firstTier switch
-    {
-        TowerType.Crossbow1 or TowerType.IceCrystal1 or TowerType.Ion1 or TowerType.Mortar1 or TowerType.Synergy1 => Basic,
-        TowerType.Fire1 or TowerType.Poison1 or TowerType.Patron1 => Elite,
-        _ => Advanced,
-    };
 
     private Basis RequireBasis(TowerType type) =>
         GetBasis(type) ?? throw new ArgumentException($"The catalogue has no tower {type}.");
-
-    private sealed record PriceClass(int[] UnlockByTier, int LevelShift, int Constant);
 }
