@@ -91,7 +91,8 @@ public sealed class EveryMonsterTests : Arena
         UnitTypes.IceGuardianL => Dawdling(monster, Brings(UnitTypes.IceGuardianL, 2)),
         Titan => TwinKilled(monster, Brings(TitanFragment, 3)),
         UnitTypes.IceGuardianXL => TwinKilled(monster, Brings(ShardXL)),
-        _ => () => true,
+        TitanFragment or ShadowWatcher or Fenrir or KillerBee or Mimic or IceWolf or IceWathcer => () => true,
+        var kind => throw new InvalidOperationException($"Say here how {kind} shows its ability, or that it has none to provoke."),
     };
 
     private static bool IsArmoured(UnitBase monster) => monster.MyTarget is ResistTarget { AcceptedDamage: < 1 };

@@ -3,31 +3,45 @@ namespace Wardkeep.Tests.Game.Battle;
 public sealed class EveryTowerTests : Arena
 {
     /// <summary>Per kind: the hits of one attack by tier when three monsters stand apart, and whether it reaches ground and air.</summary>
-    private static readonly (string Kind, int[] Hits, bool Ground, bool Air)[] Promises =
-    [
-        ("Crossbow", [1, 1, 2], true, true), ("Gatling", [1, 1, 1], true, true), ("Fire", [1, 1, 1], true, false),
-        ("Poison", [1, 1, 1], true, true), ("Protector", [1, 1, 1], true, true), ("Patron", [1, 1, 1], true, true),
-        ("IceCrystal", [1, 1, 3], true, true), ("DeathCrystal", [1, 1, 1], true, true), ("LifeCrystal", [1, 1, 1], true, true),
-        ("Ion", [3, 3, 3], true, true), ("Sky", [3, 3, 3], false, true), ("Earth", [3, 3, 3], true, false),
-        ("Mortar", [1, 1, 1], true, false), ("Destroyer", [2, 2, 4], true, false), ("Rocket", [3, 3, 3], true, true),
-        ("Synergy", [1, 1, 1], true, true), ("Entropy", [1, 1, 1], true, true), ("Chaos", [1, 1, 1], true, true),
-    ];
+    private static readonly Dictionary<TowerType, (int[] Hits, bool Ground, bool Air)> Promises = new()
+    {
+        [TowerType.Crossbow1] = ([1, 1, 2], true, true),
+        [TowerType.Gatling1] = ([1, 1, 1], true, true),
+        [TowerType.Fire1] = ([1, 1, 1], true, false),
+        [TowerType.Poison1] = ([1, 1, 1], true, true),
+        [TowerType.Protector1] = ([1, 1, 1], true, true),
+        [TowerType.Patron1] = ([1, 1, 1], true, true),
+        [TowerType.IceCrystal1] = ([1, 1, 3], true, true),
+        [TowerType.DeathCrystal1] = ([1, 1, 1], true, true),
+        [TowerType.LifeCrystal1] = ([1, 1, 1], true, true),
+        [TowerType.Ion1] = ([3, 3, 3], true, true),
+        [TowerType.Sky1] = ([3, 3, 3], false, true),
+        [TowerType.Earth1] = ([3, 3, 3], true, false),
+        [TowerType.Mortar1] = ([1, 1, 1], true, false),
+        [TowerType.Destroyer1] = ([2, 2, 4], true, false),
+        [TowerType.Rocket1] = ([3, 3, 3], true, true),
+        [TowerType.Synergy1] = ([1, 1, 1], true, true),
+        [TowerType.Entropy1] = ([1, 1, 1], true, true),
+        [TowerType.Chaos1] = ([1, 1, 1], true, true),
+    };
 
-    public static TheoryData<string> Kinds => [.. Promises.Select(promise => promise.Kind)];
+    /// <summary>Every kind that the game declares, so that a new one fails here until its promise is written above.</summary>
+    public static TheoryData<TowerType> Kinds => [.. TowerKinds.All.Select(kind => kind.First)];
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Each_tier_lands_its_promised_hits_on_what_it_can_reach(string kind)
+    public void Each_tier_lands_its_promised_hits_on_what_it_can_reach(TowerType kind)
     {
-        var promise = Promises.Single(promise => promise.Kind == kind);
-        foreach (var (tier, hits) in promise.Hits.Index())
+        Assert.True(Promises.TryGetValue(kind, out var promise), $"Promise here what each tier of {kind} hits.");
+        var loggedAtLaunch = Game.Logged.Count;
+        foreach (var (type, hits) in TowerKinds.Of(kind).Types.Zip(promise.Hits))
         {
-            var type = Enum.Parse<TowerType>($"{kind}{tier + 1}");
             Assert.Equal((type, promise.Ground ? hits : 0), (type, HitsOfOneAttack(type, UnitTypes.TitanFragment)));
             Assert.Equal((type, promise.Air ? hits : 0), (type, HitsOfOneAttack(type, UnitTypes.KillerBee)));
         }
 
-        Assert.DoesNotContain(Game.Logged, line => line.Level == LogLevel.Error && line.Message.Contains("effect"));
+        // A missing muzzle flash, missile, impact or status is logged as an error, and the tower fires on without it.
+        Assert.Empty(Game.Logged.Skip(loggedAtLaunch).Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
     }
 
     private int HitsOfOneAttack(TowerType type, UnitTypes victim)
