@@ -72,9 +72,8 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame EnterBattle(int mission)
     {
-        const float CampaignWaveGrowth = 0.0125f;
         Profile.Mission = Catalogue.GetMission(mission) ?? throw new ArgumentException($"There is no mission {mission}.");
-        DataHolder.WaveDiffIncrease = CampaignWaveGrowth;
+        DataHolder.WaveDiffIncrease = DataHolder.CampaignWaveGrowth;
         LoadingScript.Link.LoadBattleScene();
         return AwaitScene();
     }

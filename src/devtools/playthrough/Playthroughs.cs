@@ -6,7 +6,6 @@ namespace Wardkeep.DevTools.Playthrough;
 public static class Playthroughs
 {
     private const int TriesPerMission = 3;
-    private const int LessonsDone = 3;
 
     /// <summary>A game whose player has won so many missions and spent the winnings; no battle is loaded yet.</summary>
     public static TestGame Veteran(int missionsWon, int seed)
@@ -16,7 +15,7 @@ public static class Playthroughs
         LoadingScript.PolicyChecker.Approve();
         game.World.Scenes.Load(LoadingScript.LoadSceneName);
 
-        Prefs.Write(DataHolder.TUTORIAL_STAGE, LessonsDone);
+        Prefs.Write(DataHolder.TUTORIAL_STAGE, DataHolder.LessonsDone);
         Prefs.Write("tutorial_about_gold_unit", 1);
         Prefs.Write("last_plot_shown", missionsWon);
         game.Profile.SetEncyclopediaProgress(MonsterTemplates.Kinds.Count);
@@ -67,7 +66,7 @@ public static class Playthroughs
             for (var tries = 0; tries < TriesPerMission && game.Profile.GetStarsFromMission(level) == 0; tries++)
             {
                 yield return (level, new ScriptedPlayer(game.EnterBattle(level)).Play());
-                if (game.Profile.GetStarsFromMission(level) > 0 && Prefs.ReadInt(DataHolder.TUTORIAL_STAGE) < LessonsDone)
+                if (game.Profile.GetStarsFromMission(level) > 0 && Prefs.ReadInt(DataHolder.TUTORIAL_STAGE) < DataHolder.LessonsDone)
                     game.EnterMenu().FollowLesson();
 
                 Steward.Spend(game.Profile);

@@ -10,7 +10,7 @@ namespace Wardkeep.DevTools.Playthrough;
 public sealed class ScriptedPlayer
 {
     /// <summary>The longest frame that the game ever takes.</summary>
-    private const float FrameSeconds = 1 / 30f;
+    private const float FrameSeconds = FramePacing.LongestFrame;
     private const int FramesPerLook = 15;
     private const float LongestBattleSeconds = 2 * 3600;
     private const float ShieldBelow = 0.45f, FlaskBelow = 0.25f;

@@ -102,9 +102,7 @@ public static class Drills
     /// <summary>Makes a lesson, the latest story and the monsters' introductions due again, whatever the player owns by now.</summary>
     private static void ForgetLessons(Session session, int missionsWon)
     {
-        const int LessonsDone = 3;
-
-        Prefs.Write(DataHolder.TUTORIAL_STAGE, session.Dice.Range(0, LessonsDone + 1));
+        Prefs.Write(DataHolder.TUTORIAL_STAGE, session.Dice.Range(0, DataHolder.LessonsDone + 1));
         Prefs.Write(DataHolder.PLAYER_ENCYCLOPEDIA, 0);
         Prefs.Write("last_plot_shown", missionsWon - 1);
         Prefs.Remove("tutorial_about_gold_unit");

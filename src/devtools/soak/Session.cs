@@ -7,7 +7,7 @@ namespace Wardkeep.DevTools.Soak;
 public sealed class Session : IDisposable
 {
     /// <summary>The longest frame that the window's host ever runs, and so the quickest way through the game's time.</summary>
-    private const float FrameSeconds = 1 / 30f;
+    private const float FrameSeconds = FramePacing.LongestFrame;
     private const int DaysInYear = 365;
 
     private readonly List<string> trail = [];

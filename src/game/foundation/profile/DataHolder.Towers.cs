@@ -4,8 +4,10 @@ namespace Wardkeep.Game.Foundation;
 public sealed partial class DataHolder
 {
     public const int MaxUpgradeTowerLevel = 99;
-    private const int CastleLessonDone = 1;
-    private const int TowerLessonDue = 2;
+    /// <summary>The tutorial's stage once the first battle's lesson and then the castle's are done, and once all of them are.</summary>
+    public const int CastleLessonDone = 1;
+    public const int TowerLessonDue = 2;
+    public const int LessonsDone = 3;
 
     private List<TowerItem> unlockTowers = [];
 

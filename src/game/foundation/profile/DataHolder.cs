@@ -6,6 +6,9 @@ public sealed partial class DataHolder : Component
     /// <summary>The profile of the running game; null only in a world that was started without one.</summary>
     public static DataHolder Link { get; private set; } = null!;
 
+    /// <summary>The growth of the monsters' hit points with each wave of a campaign battle, and of a random level's at most difficulties.</summary>
+    public const float CampaignWaveGrowth = 0.0125f;
+
     /// <summary>The growth of the monsters' hit points with each wave of the coming battle.</summary>
     public static float WaveDiffIncrease { get; set; }
 

@@ -9,7 +9,7 @@ public sealed class MenuTutorialPanel : TutorialPanel
 {
     public const TowerType LessonTower = TowerType.Mortar2;
 
-    private const int TowerLessonDue = 2;
+    private const int TowerLessonDue = DataHolder.TowerLessonDue;
 
     public required Widget castleUpgradesButton;
     public required Widget castleCenterUpgrade;

@@ -3,7 +3,7 @@ namespace Wardkeep.Game.UI;
 /// <summary>Tells what a mission holds in store, and starts it.</summary>
 public sealed class MissionInfoWindow : Component
 {
-    private const float HitPointGrowthPerWave = 0.0125f;
+    private const float HitPointGrowthPerWave = DataHolder.CampaignWaveGrowth;
     private const float UnearnedStarAlpha = 0.4f;
     private const int FirstMissionWithStory = 3;
     private const float ShortestMediumRoad = 173.5f, ShortestLongRoad = 259;

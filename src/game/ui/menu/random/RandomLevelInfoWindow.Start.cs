@@ -5,7 +5,7 @@ namespace Wardkeep.Game.UI;
 // Turning the previewed road and the choices into a mission, a map and its waves.
 public sealed partial class RandomLevelInfoWindow
 {
-    private const float increase = 0.0125f;
+    private const float increase = DataHolder.CampaignWaveGrowth;
     private const float easy = 0.75f, normal = 1, hard = 1.25f;
     private const float lowGoldDifficulty = 1.1f, normalGoldDifficulty = 1, lotGoldDifficulty = 0.9f;
 
