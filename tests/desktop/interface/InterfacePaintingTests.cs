@@ -26,20 +26,30 @@ public sealed class InterfacePaintingTests
         Assert.False(fonts.HasGlyph(new Rune(0x10FFF0)));
     }
 
+    /// <summary>Pictures keep apart inside the atlas, and one is refused only when the rows above the last shelf cannot hold it.</summary>
     [Fact]
-    public void Packed_pictures_stay_inside_the_atlas_and_apart() => Gen.Select(Gen.Int[1, 90], Gen.Int[1, 90]).Array[60].Sample(sizes =>
-    {
-        var packer = new ShelfPacker(size: 256);
-        var taken = new List<Rect>();
-        foreach (var (width, height) in sizes)
+    public void The_packer_refuses_a_picture_only_when_the_atlas_is_full() =>
+        Gen.Select(Gen.Int[1, 90], Gen.Int[1, 90]).Array[60].Sample(sizes =>
         {
-            if (packer.Take(width, height) is not var (x, y))
-                continue;
+            const int Size = 256, RowStep = 8;
+            var packer = new ShelfPacker(Size);
+            var taken = new List<Rect>();
+            foreach (var (width, height) in sizes)
+            {
+                if (packer.Take(width, height) is not var (x, y))
+                {
+                    var top = taken.Max(room => (int)room.Bottom + Rounded((int)room.Height));
+                    Assert.True(top + Rounded(height) > Size, $"{width} x {height} was refused with {Size - top} rows free");
+                    continue;
+                }
 
-            var room = new Rect(x, y, x + width, y + height);
-            Assert.True(new Rect(0, 0, 256, 256).Contains(room));
-            Assert.All(taken, other => Assert.True(other.Intersect(room).IsEmpty));
-            taken.Add(room);
-        }
-    });
+                var room = new Rect(x, y, x + width, y + height);
+                Assert.True(new Rect(0, 0, Size, Size).Contains(room));
+                Assert.All(taken, other => Assert.True(other.Intersect(room).IsEmpty));
+                taken.Add(room);
+            }
+
+            // A shelf is as high as its first picture, rounded up to whole steps.
+            static int Rounded(int height) => (height + RowStep - 1) / RowStep * RowStep;
+        });
 }

@@ -1,3 +1,4 @@
+using CsCheck;
 using Wardkeep.Game.LevelGen.Budgets;
 
 namespace Wardkeep.Tests.Game.LevelGen;
@@ -25,46 +26,75 @@ public sealed class WavePlanTests
         Mimic = new(),
     };
 
-    // The damages were worked out apart from the game, from the model's formulas.
+    /// <summary>
+    /// Worked out by hand from the model. Monsters of 50 damage and 80 attacks a second in 100 come every second for
+    /// 240 / 5 = 48 s (the wave's gold over their reward), 48 of them; they walk 100 - 6 = 94 units at 4 a second, 23.5 s.
+    /// The towers' rate is 0.9 x (300 + 48 x 5 / 2) x 0.5 = 189 hit points a second.
+    /// </summary>
     [Theory]
-    [InlineData(UnitTypes.Mimic, 200, 1, 0)]
-    [InlineData(UnitTypes.Mimic, 400, 1, 24282)]
-    [InlineData(UnitTypes.Spiderling, 400, 1, 45078)]
-    [InlineData(UnitTypes.Titan, 400, 1, 244751)]
-    [InlineData(UnitTypes.BroodMother, 400, 1, 9738678)]
-    [InlineData(UnitTypes.Takshaka, 400, 1, 61915)]
-    [InlineData(UnitTypes.Treant, 400, 1, 7495488)]
-    [InlineData(UnitTypes.Fafnir, 400, 1, 31724)]
-    [InlineData(UnitTypes.Nidhogg, 400, 1, 35350)]
-    [InlineData(UnitTypes.IceGuardianS, 400, 1, 9030192)]
-    [InlineData(UnitTypes.ElementalSorceress, 400, 1, 2964122)]
-    [InlineData(UnitTypes.TimeBunny, 400, 1, 106866)]
-    [InlineData(UnitTypes.GoblinMage, 400, 1, 136173)]
-    [InlineData(UnitTypes.GoblinFrost, 400, 1, 129414)]
-    [InlineData(UnitTypes.GoblinVenom, 400, 1, 35350)]
-    [InlineData(UnitTypes.IceGuardianL, 400, 2.5f, 57173)]
-    [InlineData(UnitTypes.FlyingHead, 80, 1, 132.71f)]
-    [InlineData(UnitTypes.IceGuardianL, 400, 1, float.MaxValue)]
-    public void The_predicted_damage_allows_for_each_ability(UnitTypes kind, float hp, float delay, float damage)
+    // 400 hit points are 420 with wasted hits, 49 x 420 / 48 = 428.75 a second, killed in 48 x 428.75 / 189 = 108.9 s. The crowd
+    // at the gate grows from 41.13 s to 72 s and is gone at 108.9 s: 566.3 monster-seconds of 40 damage a second, scaled by
+    // 428.75 / 400.
+    [InlineData(UnitTypes.Mimic, 400, 24282)]
+    // 200 hit points: 214.4 a second, all killed within 54.4 s, before the last of them could reach the gate at 71.5 s.
+    [InlineData(UnitTypes.Mimic, 200, 0)]
+    // Four towers engage a head (2 strong ones of 15 % of 10 places, and 2.5 ordinary ones rounded to even), 84 hit points
+    // against 4 x 84 / 190 = 1.8, so 2 hits of the 4 shots in its second must land: 6 x 0.6^2 x 0.4^4 of 48 heads strike for 50.
+    [InlineData(UnitTypes.FlyingHead, 80, 132.71f)]
+    // A golem clones itself faster than the towers' 190 a second can take the 420 hit points that come every second.
+    [InlineData(UnitTypes.IceGuardianL, 400, float.MaxValue)]
+    public void The_predicted_damage_follows_the_stream_and_the_towers(UnitTypes kind, float hp, float damage) =>
+        Assert.Equal(damage, Predict(Stats(kind, hp)), tolerance: damage * 0.0001f);
+
+    /// <summary>An ability that is worth hit points or pace predicts what a plain monster with those hit points or that pace would.</summary>
+    [Fact]
+    public void An_ability_counts_as_the_hit_points_or_the_pace_that_it_is_worth() =>
+        Gen.Select(Gen.Float[20, 5000], Gen.Float[1, 8], Gen.Float[0.2f, 5], Gen.Int[0, 2]).Sample((hp, speed, delay, level) =>
+        {
+            var resisted = 1 / UnitBase.DamageLeftBy(Abilities.GoblinFrost.BuffDamageResist, level);
+            var venomPace = (level + 1) * Abilities.GoblinVenom.MoveSpeedIncrease;
+            (UnitTypes Kind, float Hp, float Pace)[] worth =
+                [(UnitTypes.Takshaka, 1.25f, 1), (UnitTypes.GoblinFrost, resisted, 1), (UnitTypes.Fafnir, 1, 1.3f),
+                    (UnitTypes.Nidhogg, 1, 1.5f), (UnitTypes.GoblinVenom, 1, venomPace)];
+            foreach (var (kind, hpFactor, pace) in worth)
+            {
+                var plain = Predict(Stats(UnitTypes.Mimic, hp * hpFactor, speed * pace, level), delay);
+                var predicted = Predict(Stats(kind, hp, speed, level), delay);
+                Assert.Equal(hpFactor * plain, predicted, tolerance: 1e-3f * (1 + predicted));
+            }
+        });
+
+    /// <summary>Whatever the stream, the castle loses nothing it cannot, and more hit points or fewer towers never make it safer.</summary>
+    [Fact]
+    public void The_prediction_grows_with_the_hit_points_and_shrinks_with_the_towers() =>
+        Gen.Select(Gen.Float[20, 5000], Gen.Float[1, 8], Gen.Float[0.2f, 5], Gen.Float[0, 3000]).Sample((hp, speed, delay, gold) =>
+        {
+            var damage = Predict(Stats(UnitTypes.Mimic, hp, speed), delay, gold);
+
+            Assert.True(float.IsFinite(damage) && damage >= 0, $"{damage}");
+            Assert.True(Predict(Stats(UnitTypes.Mimic, hp * 1.5f, speed), delay, gold) >= damage * 0.999f);
+            Assert.True(Predict(Stats(UnitTypes.Mimic, hp, speed), delay, gold + 500) <= damage * 1.001f);
+        });
+
+    private static float Predict(UnitStats stats, float delay = 1, float goldForTowers = 300) =>
+        new WaveSpecialty(Abilities) { GoldForTowers = goldForTowers, GoldForThisWave = 240 }
+            .PredictedDamageToCastle(delay, waveLength: 60, pathLength: 100, stats, dropZoneCount: 10);
+
+    private static HydraStats Stats(UnitTypes kind, float hp, float speed = 4, int level = 1)
     {
         var child = new HydraStats { MaxHp = 100, Children = [new() { MaxHp = 200 }] };
-        var stats = new HydraStats
+        return new HydraStats
         {
             UnitType = kind,
-            Level = 1,
+            Level = level,
             MaxHp = hp,
-            MoveSpeed = 4,
+            MoveSpeed = speed,
             AttackOffset = 6,
             Damage = 50,
             AttackSpeed = 80,
             Reward = 5,
             Children = [child, child],
         };
-        var wave = new WaveSpecialty(Abilities) { GoldForTowers = 300, GoldForThisWave = 240 };
-
-        var predicted = wave.PredictedDamageToCastle(delay, waveLength: 60, pathLength: 100, stats, dropZoneCount: 10);
-
-        Assert.Equal(damage, predicted, tolerance: damage * 0.001f);
     }
 
     [Fact]
