@@ -76,7 +76,10 @@ public static class MonsterSpecies
         UnitTypes.GoblinFrost => new GoblinFrost { SpellCooldown = 10, CastRange = 8, BuffDuration = 9, BuffDamageResist = 0.15f },
         UnitTypes.GoblinVenom => new GoblinVenom { SpellCooldown = 10, CastRange = 8, BuffDuration = 4, MoveSpeedIncrease = 0.35f },
         UnitTypes.GoblinTorch => new GoblinTorch { SpellCooldown = 10, CastRange = 8, BuffDuration = 12, DamageIncrease = 0.3f },
-        _ => new UnitBase(),
+
+        UnitTypes.TitanFragment or UnitTypes.ShadowWatcher or UnitTypes.Fenrir or UnitTypes.KillerBee or UnitTypes.Takshaka
+            or UnitTypes.IceWolf or UnitTypes.IceWathcer => new UnitBase(),
+        _ => throw new KeyNotFoundException($"{kind} has no ability in {nameof(MonsterSpecies)}, not even none."),
     };
 
     /// <summary>A new damage target for a kind. The winter's monsters can be armoured by one another.</summary>

@@ -18,5 +18,14 @@ public static class KindCheck
             .Select(kind => new ContentFault(MonsterFile.Name, $"{kind}", "is missing")),
         .. MonsterTemplates.Kinds.Where(kind => !MonsterModels.Designs.ContainsKey(kind))
             .Select(kind => new ContentFault("src/content/models/monsters", $"{kind}", "has no model")),
+        .. MonsterTemplates.All.Where(prefab => MonsterModels.Designs.ContainsKey(prefab.UnitType))
+            .SelectMany(prefab => ContentFault.Collect(() => Built(prefab), nameof(KindCheck), "src/content/templates", $"{prefab.UnitType}")),
     ];
+
+    /// <summary>Builds a monster, whose ability and visual its kind must name even where they are plain.</summary>
+    private static IEnumerable<ContentFault> Built(UnitPrefab prefab)
+    {
+        _ = prefab.Template.Prototype;
+        return [];
+    }
 }

@@ -101,7 +101,9 @@ public static class MonsterLooks
             SpawnPushback = Pushback,
         },
         ShardS or ShardXL => new IceShardVisual { explosionPosition = figure.Point("AttackPoint") },
-        _ => new UnitVisual(),
+        TitanFragment or ShadowWatcher or Fenrir or KillerBee or Takshaka or UnitTypes.IceGuardianXL or UnitTypes.TimeBunny
+            or UnitTypes.FlyingHead or IceWathcer => new UnitVisual(),
+        _ => throw new KeyNotFoundException($"{kind} has no visual in {nameof(MonsterLooks)}, not even a plain one."),
     };
 
     private static EggController Egg(SceneObject egg) => egg.Add(new EggController(
