@@ -34,11 +34,13 @@ internal static class MonsterSounds
     /// <summary>None for the kinds that never strike, nor for the flying head, whose one blow is its burst.</summary>
     public static string AttackOf(UnitTypes kind) => MonsterSpecies.IsRooted(kind) || kind == UnitTypes.FlyingHead ? "" : $"{kind}Attack";
 
-    private static SoundDefinition[] Voice(UnitTypes kind, float volume, Layer[] attack, Layer[] death, Layer[]? special = null)
+    /// <param name="attackShare">How loud the attack is beside the death; a quick blow must be louder to be heard as much.</param>
+    private static SoundDefinition[] Voice(
+        UnitTypes kind, float volume, Layer[] attack, Layer[] death, Layer[]? special = null, float attackShare = 0.8f)
     {
         List<SoundDefinition> sounds = [Effect($"{kind}Death", volume, death)];
         if (AttackOf(kind) != "")
-            sounds.Add(Effect(AttackOf(kind), volume * 0.8f, attack));
+            sounds.Add(Effect(AttackOf(kind), volume * attackShare, attack));
 
         if (special is not null && WithSpecial.HasFlag(kind))
             sounds.Add(Effect($"{kind}Special", volume, special));
@@ -49,9 +51,9 @@ internal static class MonsterSounds
     private static SoundDefinition[] Spider(UnitTypes kind, float pitch) => Voice(kind, 0.2f,
         attack: [.. Knock(pitch), .. Knock(pitch * 1.2f).After(0.05f), Noise(0.15f).Around(pitch * 3).Times(0.3f)],
         death: [.. Cry(pitch, pitch * 0.45f, 0.22f, pitch * 1.6f).Times(0.4f), .. Bubbles(pitch / 5, 3, 0.15f), .. Thud(pitch / 9, 0.1f)],
-        special: [Noise(0.4f).Around(pitch * 2).Fluttering(26, 1), .. Bubbles(pitch / 4, 5, 0.4f)]);
+        special: [Noise(0.4f).Around(pitch * 2).Fluttering(26, 1), .. Bubbles(pitch / 4, 5, 0.4f)], attackShare: 1.2f);
 
-    private static SoundDefinition[] Egg() => Voice(SpiderEgg, 0.22f,
+    private static SoundDefinition[] Egg() => Voice(SpiderEgg, 0.26f,
         attack: [],
         death: [Noise(0.2f).Around(1100, 350), .. Bubbles(240, 4, 0.2f)],
         special: [.. Knock(1300), .. Knock(1700).After(0.06f), Noise(0.35f).Around(3200).Fluttering(24, 1).After(0.1f).Times(0.5f)]);
@@ -77,7 +79,7 @@ internal static class MonsterSounds
     private static SoundDefinition[] Wolf(UnitTypes kind, float pitch) => Voice(kind, 0.24f,
         attack: [.. Cry(pitch * 0.6f, pitch * 0.4f, 0.2f, 800, 0.9f), .. Knock(700).After(0.14f)],
         death: [.. Cry(pitch * 2.4f, pitch * 2.8f, 0.09f, 1400, 0.1f), .. Cry(pitch * 2.6f, pitch * 1.3f, 0.35f, 1200, 0.1f).After(0.1f)],
-        special: [.. Cry(pitch * 1.3f, pitch * 2, 0.45f, 650, 0.03f), .. Cry(pitch * 2, pitch * 1.6f, 1, 700, 0.03f).After(0.25f)]);
+        special: [.. Cry(pitch * 1.3f, pitch * 2, 0.45f, 650, 0.03f), .. Cry(pitch * 2, pitch * 1.6f, 1, 700, 0.03f).After(0.25f)], attackShare: 1.2f);
 
     private static SoundDefinition[] Beast(UnitTypes kind, float pitch) => Voice(kind, 0.34f,
         attack: [.. Cry(pitch * 1.3f, pitch, 0.3f, pitch * 6, 0.8f), .. Thud(80).After(0.12f)],
@@ -91,7 +93,7 @@ internal static class MonsterSounds
         [
             .. Cry(pitch, pitch * 1.3f, 0.12f, 900), .. Cry(pitch * 1.4f, pitch, 0.2f, 1300).After(0.14f),
             .. Bell(pitch * 4, 0.5f).After(0.25f),
-        ]);
+        ], attackShare: 1.2f);
 
     private static SoundDefinition[] Ice(UnitTypes kind, float pitch) => Voice(kind, 0.24f,
         attack: [.. Clang(pitch * 0.6f, 0.2f), .. Thud(pitch / 14)],
@@ -102,13 +104,13 @@ internal static class MonsterSounds
             .. Bell(pitch * 0.75f, 0.5f).After(0.2f).Times(0.5f),
         ]);
 
-    private static SoundDefinition[] Bee() => Voice(KillerBee, 0.14f,
+    private static SoundDefinition[] Bee() => Voice(KillerBee, 0.22f,
         attack: [Saw(230, 0.18f).To(340).Around(1500).Swelling(0.04f), .. Knock(1400).After(0.12f)],
-        death: [Saw(300, 0.4f).To(90).Around(1400, 600).Fluttering(14).Held(0.2f)]);
+        death: [Saw(300, 0.4f).To(90).Around(1400, 600).Fluttering(14).Held(0.2f)], attackShare: 1.2f);
 
     private static SoundDefinition[] Serpent() => Voice(Takshaka, 0.2f,
         attack: [Whoosh(3500, 6500, 0.25f), .. Knock(600).After(0.16f)],
-        death: [Whoosh(6000, 1800, 0.7f).Fluttering(22, 0.6f), .. Thud(90).After(0.45f)]);
+        death: [Whoosh(6000, 1800, 0.7f).Fluttering(22, 0.6f), .. Thud(90).After(0.45f)], attackShare: 1.2f);
 
     private static SoundDefinition[] Chest() => Voice(Mimic, 0.3f,
         attack: [.. Knock(210), .. Knock(260).After(0.09f), .. Clang(900, 0.1f).After(0.09f).Times(0.3f)],
@@ -118,5 +120,5 @@ internal static class MonsterSounds
     private static SoundDefinition[] Hare() => Voice(UnitTypes.TimeBunny, 0.2f,
         attack: [.. Thud(160, 0.08f), .. Thud(180, 0.08f).After(0.09f)],
         death: [.. Cry(1100, 700, 0.14f, 1800, 0.1f), Pluck(330, 0.5f).To(160).Wavering(16, 0.08f).After(0.1f)],
-        special: [.. Knock(1500), .. Knock(1100).After(0.08f), Sine(400, 0.3f).To(2400).Swelling(0.15f).After(0.1f).Times(0.6f)]);
+        special: [.. Knock(1500), .. Knock(1100).After(0.08f), Sine(400, 0.3f).To(2400).Swelling(0.15f).After(0.1f).Times(0.6f)], attackShare: 1.2f);
 }

@@ -45,7 +45,7 @@ public static class ListenCommand
         if ((name == null) == (mission == 0))
             return CommandRunner.Fail("Give either --sound NAME or --mission NUMBER.", CommandRunner.Misuse);
 
-        Parallel.ForEach(SoundLibrary.All, sound => _ = sound.Clip);
+        Parallel.ForEach(SoundLibrary.All.Where(sound => !sound.IsMadeWhenWanted), sound => _ = sound.Clip);
         var mixer = new Mixer();
         var recording = new Recording(mixer);
         if (name != null)
