@@ -74,6 +74,7 @@ public sealed class VisualTests : Arena
     {
         var mixer = new Mixer();
         Game.World.Audio.Output = mixer;
+        _ = Game.World.Audio.Sounds.Single(sound => sound.Name == "IonHit").Clip;
         List<(double Time, Refusal Refusal)> hits = [];
         mixer.Started += start => hits.AddRange(start.Sound.Name == "IonHit" ? [(Clock.Now, start.Refusal)] : []);
         GrownTower(TowerType.Ion3);
