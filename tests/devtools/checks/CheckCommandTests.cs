@@ -37,7 +37,7 @@ public sealed class CheckCommandTests : IDisposable
     [InlineData("levels: 23", "levels: 40", "towers.yaml:20: levels is 40, but a tower has from 1 to 30 levels")]
     [InlineData("levels: 23", "levels: 0", "towers.yaml:20: levels is 0, but a tower has from 1 to 30 levels")]
     [InlineData(" damage: 15,", "", "towers.yaml:20: Missing properties, 'damage'")]
-    [InlineData("evolvesInto: [Crossbow3]", "evolvesInto: [Comet1]", "towers.yaml:20: 'Comet1' is none of Default, Crossbow1,")]
+    [InlineData("evolvesInto: [Crossbow3]", "evolvesInto: [Nowhere1]", "towers.yaml:20: 'Nowhere1' is none of Default, Crossbow1,")]
     public void A_broken_tower_entry_is_a_fault_at_its_line_and_not_a_stack_trace(string line, string broken, string fault)
     {
         var data = CopyOfTheData();
