@@ -30,7 +30,8 @@ public static class TowerKinds
             TowerType.Gatling1 => 0.02f,
             TowerType.Patron1 => 0.22f,
             TowerType.Ion1 => 0.08f,
-            _ => 0.14f,
+            TowerType.Rocket1 => 0.14f,
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The castle mounts no such tower."),
         };
         return new CastleTowerBase { minPercent = share, castleTowerBaseDatas = [new(Giants, share / 2)] };
     }
