@@ -26,8 +26,8 @@ public static class CatalogueFiles
         };
         YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).AddTo(catalogue);
         catalogue.Towers = catalogue.AllTowerBasis.ToDictionary(basis => basis.MyTowerType, TowerTemplates.Of);
-        ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, ReadMap);
-        ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, ReadWaves);
+        ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.NameOf, ReadMap);
+        ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, WaveFile.NameOf, ReadWaves);
         PlanFile.AddTo(catalogue, Path.Combine(folder, PlanFile.Name));
         return catalogue;
 
@@ -51,8 +51,10 @@ public static class CatalogueFiles
         }
     }
 
-    private static void ListLevels<T>(LevelRecords<T> records, string folder, string extension, Func<string, T> read) where T : class
+    private static void ListLevels<T>(
+        LevelRecords<T> records, string folder, string extension, Func<int, string> nameOf, Func<string, T> read) where T : class
     {
+        records.Absence = level => $"{Path.Combine(folder, nameOf(level))}: the file is missing, and mission {level} needs it.";
         foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + extension) : [])
         {
             if (int.TryParse(Path.GetFileNameWithoutExtension(path), out var level))

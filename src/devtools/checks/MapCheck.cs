@@ -11,13 +11,10 @@ public static class MapCheck
 
     public static IEnumerable<ContentFault> Run(TestGame game) =>
         game.Catalogue.MyMissions.Select(mission => mission.Level).Union(game.Catalogue.MapDatas.Levels).Order()
-            .SelectMany(level => ContentFault.Collect(() => Check(level, game.Catalogue.GetMapData(level))));
+            .SelectMany(level => ContentFault.Collect(() => Check(level, game.Catalogue.MapDatas.Require(level))));
 
-    public static IEnumerable<ContentFault> Check(int level, MapData? map)
-    {
-        var faults = map is null ? [("map", $"mission {level} has none")] : Faults(level, map);
-        return faults.Select(fault => new ContentFault($"{MapFile.Folder}/{MapFile.NameOf(level)}", fault.Key, fault.Problem));
-    }
+    public static IEnumerable<ContentFault> Check(int level, MapData map) =>
+        Faults(level, map).Select(fault => new ContentFault($"{MapFile.Folder}/{MapFile.NameOf(level)}", fault.Key, fault.Problem));
 
     private static IEnumerable<(string Key, string Problem)> Faults(int level, MapData map)
     {

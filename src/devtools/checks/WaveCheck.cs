@@ -6,13 +6,11 @@ namespace Wardkeep.DevTools.Checks;
 public static class WaveCheck
 {
     public static IEnumerable<ContentFault> Run(TestGame game) => game.Catalogue.MyMissions.SelectMany(mission =>
-        ContentFault.Collect(() => Check(mission.Level, game.Catalogue.GetLevelData(mission.Level))));
+        ContentFault.Collect(() => Check(mission.Level, game.Catalogue.levelSpawnDatas.Require(mission.Level))));
 
-    public static IEnumerable<ContentFault> Check(int level, LevelSpawnData? waves)
+    public static IEnumerable<ContentFault> Check(int level, LevelSpawnData waves)
     {
-        var faults = waves is null ? [("waves", $"mission {level} has none")]
-            : waves.LevelId != level ? [("level", $"says {waves.LevelId}")]
-            : WaveFile.Faults(waves);
+        var faults = waves.LevelId != level ? [("level", $"says {waves.LevelId}")] : WaveFile.Faults(waves);
         return faults.Select(fault => new ContentFault($"{WaveFile.Folder}/{WaveFile.NameOf(level)}", fault.Key, fault.Problem));
     }
 }

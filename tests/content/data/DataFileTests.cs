@@ -70,20 +70,32 @@ public sealed class DataFileTests : IDisposable
     [InlineData("maps/01.map", "level 1\nroad 10,10 10,60", ": castle: ")]
     [InlineData("waves/01.json", "{", ":1: this is not well-formed")]
     [InlineData("waves/01.json", """{"level":1,"difficulty":1,"waves":[]}""", ": waves: ")]
-    public void A_faulty_level_met_in_play_ends_the_game_with_its_message(string name, string text, string problem)
+    [InlineData("waves/01.json", null, ": the file is missing, and mission 1 needs it.")]
+    [InlineData("maps/01.map", null, ": the file is missing, and mission 1 needs it.")]
+    public void A_faulty_or_missing_level_met_in_play_ends_the_game_with_its_message(string name, string? text, string problem)
     {
-        Directory.CreateDirectory(Path.Combine(folder, Path.GetDirectoryName(name)!));
         foreach (var file in Directory.GetFiles(DataFolder.Root))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-        Directory.CreateDirectory(Path.Combine(folder, MapFile.Folder));
-        File.Copy(DataFolder.PathOf("maps/01.map"), Path.Combine(folder, "maps/01.map"));
-        var path = Path.GetFullPath(Write(name, text));
+        foreach (var level in new[] { MapFile.Folder + "/01.map", WaveFile.Folder + "/01.json" })
+        {
+            Directory.CreateDirectory(Path.Combine(folder, Path.GetDirectoryName(level)!));
+            File.Copy(DataFolder.PathOf(level), Path.Combine(folder, level));
+        }
+
+        var path = Path.GetFullPath(Path.Combine(folder, name));
+        if (text is null)
+            File.Delete(path);
+        else
+            Write(name, text);
 
         using var game = new TestGame();
         game.World.FailsOnFaults = false;
         ScriptableObjectDatabase.LoadWith(() => CatalogueFiles.Read(folder));
 
-        Assert.StartsWith(path + problem, Assert.Throws<InvalidDataException>(() => game.LaunchAsVeteran(0).EnterBattle(1)).Message);
+        var line = Assert.Throws<InvalidDataException>(() => game.LaunchAsVeteran(0).EnterBattle(1)).Message;
+
+        Assert.StartsWith(path + problem, line);
+        Assert.Contains(line, MapCheck.Run(game).Concat(WaveCheck.Run(game)).Select(fault => fault.ToString()));
     }
 
     private string Write(string name, string text)

@@ -97,8 +97,17 @@ public sealed partial class MapLoader : Component
     protected override void OnFirstFrame()
     {
         var scene = LoadingScript.Link?.ActivSceneName ?? Owner.Scene.Name;
-        if (scene == LoadingScript.BattleScene && DataHolder.Link?.Mission is { } mission)
-            CreateLevel(mission.Level, simpleCerator: false);
+        if (scene != LoadingScript.BattleScene || DataHolder.Link?.Mission is not { } mission)
+            return;
+
+        // Without its map or its waves a mission would open a battle that can never start or end.
+        if (mission.Level != RandomLevel)
+        {
+            var catalogue = ScriptableObjectDatabase.Link;
+            _ = (catalogue.MapDatas.Require(mission.Level), catalogue.levelSpawnDatas.Require(mission.Level));
+        }
+
+        CreateLevel(mission.Level, simpleCerator: false);
     }
 
     private MapData? FindRecord()
