@@ -115,9 +115,10 @@ public sealed partial class ADSManager
 
     private void ReloadLater(string unit) => Behaviour.StartRoutine(After(ReloadSeconds, () => LoadRewardedAd(unit)));
 
+    /// <summary>On the real clock: the screens that offer an ad hold the battle's time still while they wait for one.</summary>
     private static IEnumerator<Wait> After(float seconds, Action action)
     {
-        yield return Wait.Seconds(seconds);
+        yield return Wait.RealSeconds(seconds);
         action();
     }
 }

@@ -62,6 +62,20 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void An_ad_closed_early_pays_nothing_and_the_doubling_returns_with_the_next_ad()
+    {
+        using var game = TestGame.InBattle(mission: 2);
+        var before = game.Profile.GetGold;
+        var reward = game.WinBattle().Profile.GetGold - before;
+
+        game.RunUntil(() => game.CanClick("DoubleGold")).Click("DoubleGold").RunUntil(() => game.IsShown("AdCard")).Run(2).Click("AdCard/Close");
+        Assert.Equal((before + reward, false), (game.Run(1).Profile.GetGold, game.IsShown("DoubleGold")));
+
+        game.WatchAd("DoubleGold");
+        Assert.Equal(before + 2 * reward, game.Profile.GetGold);
+    }
+
+    [Fact]
     public void The_last_monster_dying_with_the_castle_is_no_victory_until_a_second_chance()
     {
         using var game = TestGame.InBattle(mission: 2);
