@@ -123,6 +123,21 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void An_overflow_with_a_healthy_castle_offers_a_second_chance()
+    {
+        using var game = TestGame.InBattle(mission: 2);
+        var spiderling = game.Catalogue.GetUnitStat(UnitTypes.Spiderling, 0)!;
+        for (var index = 0; index < GlobalEnemyWatcher.limitUnitsOnMap; index++)
+            UnitPoolSpawner.Link!.SpawnUnit(spiderling, WalkAlignment.Center, 0, index, 1);
+
+        game.RunUntil(() => game.CanClick("Continue")).Click("Continue");
+        Assert.Equal((true, game.Castle.MaxHP), (game.IsShown("GameScene/Lose_quantity"), game.Castle.HP));
+
+        game.WatchAd("SecondChance");
+        Assert.Equal((false, 1), (game.IsShown("LosePanel"), Clock.Scale));
+    }
+
+    [Fact]
     public void An_overflow_holds_its_hint_for_a_moment_and_then_offers_a_new_player_only_a_restart()
     {
         using var game = TestGame.InBattle(mission: 1);

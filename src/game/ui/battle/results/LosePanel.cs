@@ -40,6 +40,10 @@ public sealed class LosePanel : Component
         goldLabel.ShowNumber(saveGold);
         secondChanceButton.Active = false;
         goldObject.Active = useSecondChanse;
+
+        // A failing castle asks for the ad ahead of time, but a field that overflows may fall at full health.
+        if (!useSecondChanse)
+            admobBattleScene.TryLoad();
     }
 
     public void Hide() => Owner.Active = false;
