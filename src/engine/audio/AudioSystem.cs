@@ -54,10 +54,11 @@ public sealed class AudioSystem
         if (Find(name) is not { } sound)
             return default;
 
-        KeepSamples(sound);
         var isMusic = sound.Bus == Sound.MusicBus;
         if (isMusic)
             StopMusic();
+
+        KeepSamples(sound);
 
         var voice = ++lastVoice;
         if (isMusic || sound.Loops || (source != null && Output != null))
@@ -88,10 +89,7 @@ public sealed class AudioSystem
     internal void Forget(string name)
     {
         if (Find(name) is { IsMadeWhenWanted: true } sound)
-        {
-            KeepSamples(sound);
-            forgetting.Add((sound, null));
-        }
+            Forget(sound);
     }
 
     internal void Stop(int voice)
@@ -184,11 +182,23 @@ public sealed class AudioSystem
         return sound;
     }
 
+    private void Forget(SoundDefinition sound)
+    {
+        KeepSamples(sound);
+        forgetting.Add((sound, null));
+    }
+
+    /// <summary>Ends the piece that plays. One that was made when wanted is let go of, as the next is most often another.</summary>
     private void StopMusic()
     {
         var index = tracked.FindIndex(static entry => entry.Sound.Bus == Sound.MusicBus);
-        if (index >= 0)
-            Stop(tracked[index].Voice);
+        if (index < 0)
+            return;
+
+        var sound = tracked[index].Sound;
+        Stop(tracked[index].Voice);
+        if (sound.IsMadeWhenWanted)
+            Forget(sound);
     }
 
     private Bearing Place(Vector3? point) =>

@@ -21,7 +21,7 @@ public static class Sound
     /// <summary>Makes a sound ahead of its playing. True once it can start on the moment, or when nothing is heard anyway.</summary>
     public static bool Prepare(string name) => World.Current.Audio.Prepare(name);
 
-    /// <summary>Lets go of a sound that is made when wanted, once it has fallen silent. Playing it again makes it again.</summary>
+    /// <summary>Lets go of a sound that is made when wanted but was not played after all. Playing it later makes it again.</summary>
     public static void Forget(string name) => World.Current.Audio.Forget(name);
 
     public static bool IsMuted(string bus) => World.Current.Audio.IsMuted(bus);

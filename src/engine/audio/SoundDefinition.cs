@@ -14,8 +14,8 @@ public sealed class SoundDefinition(string name, Func<SoundClip> render)
     public bool IsRendered => clip.IsValueCreated;
 
     /// <summary>
-    /// Made only when it is about to be played, and let go of when it is over: long music, of which a battle needs one piece at a
-    /// time and memory could not hold them all.
+    /// Made only when it is about to be played, and let go of once another piece has taken its place: long music, of which one
+    /// piece at a time is heard and memory could not hold them all.
     /// </summary>
     public bool IsMadeWhenWanted { get; init; }
 

@@ -27,12 +27,11 @@ public sealed class MadeWhenWantedTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_piece_is_made_ahead_kept_while_it_plays_and_let_go_of_once_silent()
+    public void A_piece_is_made_ahead_kept_while_it_plays_and_let_go_of_once_replaced_and_silent()
     {
         Assert.False(Sound.Prepare("Piece"));
         SpinWait.SpinUntil(() => Sound.Prepare("Piece"), TimeSpan.FromSeconds(5));
         Sound.Play("Piece");
-        Sound.Forget("Piece");
         world.Step(10);
         Assert.True(Piece.IsRendered, "A piece that still plays is kept.");
 
