@@ -47,6 +47,10 @@ public partial class TutorialPanel
 
     private void PlaceMessageAndPortrait()
     {
+        // The overlay stays on after a lesson, and should then cost a battle nothing.
+        if (speaker is null && messageWindow.Alpha <= 0)
+            return;
+
         var shown = WhatTheStepShows();
         PlaceMessage(shown);
         shown.Add(messageArea);
