@@ -14,11 +14,13 @@ public sealed class RandomMapTests : IDisposable
     [InlineData(2, 700, 900)]
     public void Maps_of_each_size_are_sound(int size, int shortest, int longest)
     {
+        var reach = CatalogueFiles.Shipped.AllTowerBasis.Max(basis => basis.BaseRange);
         foreach (var seed in Enumerable.Range(0, 12))
         {
             var map = Generate(seed, size);
 
             Assert.Empty(MapCheck.Check(1, map));
+            Assert.InRange(MapGrid.FarthestFromPlaces(map.TerrainLine, map.DropAreData), 0, reach);
             Assert.InRange(MapSaver.LineLength(map.TerrainLine), shortest + 1, longest + 24);
             Assert.Equal(Enumerable.Range(0, map.DropAreData.Count), map.DropAreData.Select(place => place.Id));
             Assert.InRange(map.DropAreData.Count, 11, 32);

@@ -28,7 +28,8 @@ public static class RandomMaps
         dropAreaStep = 1,
         dropAreaWidth = 11,
         castleDropOffset = 26 * 26,
-        acceptsSketch = map => Array.TrueForAll(WindowShapes, aspect => new OpeningView(map, Battlefield.Lens(aspect)).HasGoodStart),
+        acceptsSketch = map => IsWithinReach(map)
+            && Array.TrueForAll(WindowShapes, aspect => new OpeningView(map, Battlefield.Lens(aspect)).HasGoodStart),
 
         treePrefabs = Scenery.Trees,
         treeScaleFactor = new Vector2(0.75f, 1.2f),
@@ -69,4 +70,11 @@ public static class RandomMaps
         dopRoad = 1,
         stepRoad = 1,
     };
+
+    /// <summary>
+    /// A snow monster that digs in where no tower can reach it stands for good, and its battle can never be won. Drawn freely,
+    /// a fifth of the roads have such a stretch; the campaign keeps every road cell within 15.5 units of a build place.
+    /// </summary>
+    private static bool IsWithinReach(MapData map) =>
+        MapGrid.FarthestFromPlaces(map.TerrainLine, map.DropAreData) <= CatalogueFiles.Shipped.AllTowerBasis.Max(basis => basis.BaseRange);
 }

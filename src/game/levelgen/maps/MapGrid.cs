@@ -48,6 +48,11 @@ public static class MapGrid
     public static float DistanceToRoad(IReadOnlyList<GridPoint> road, Vector3 position) =>
         MathF.Sqrt(SquaredDistanceToRoad(road, ToCells(position))) / CellsPerUnit;
 
+    /// <summary>The world distance, as seen from above, from the road cell that lies farthest from every build place to the nearest.</summary>
+    public static float FarthestFromPlaces(IReadOnlyList<GridPoint> road, IReadOnlyList<MapDataItem> places) =>
+        CellsOf(road).Append(road[^1]).Max(cell =>
+            places.Select(place => (ToWorld(cell) - place.Position).WithY(0).Length()).DefaultIfEmpty(float.PositiveInfinity).Min());
+
     /// <summary>The cells of a road's centre line in walking order, without the last.</summary>
     public static IEnumerable<GridPoint> CellsOf(IReadOnlyList<GridPoint> road)
     {
