@@ -124,7 +124,7 @@ public sealed class LocalStore : Component, IPurchaseService
             Confirm(purchase);
     }
 
-    // Spaced out, so that each is confirmed long before the game's short memory of granted transactions drops it.
+    // Spaced out, so that a player who starts with purchases still open hears each one arrive.
     private IEnumerator<Wait> DeliverAgain(string[] lines)
     {
         foreach (var line in lines)
