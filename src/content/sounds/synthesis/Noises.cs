@@ -43,15 +43,18 @@ internal static class Noises
         [.. notes.Split(' ').SelectMany((note, index) => Bell(Notes.Pitch(note), seconds).After(index * gap))];
 
     public static Layer[] Shatter(float pitch, int pieces, float seconds) =>
-        [Noise(seconds * 0.4f).Around(pitch * 2.2f, pitch).Times(0.7f), .. Scatter(pieces, seconds, size => Clang(pitch * size, 0.14f))];
+    [
+        Noise(seconds * 0.4f).Around(pitch * 2.2f, pitch).Times(0.7f),
+        .. Scatter(pieces, seconds, size => Clang(pitch * size, 0.14f), pitch),
+    ];
 
     public static Layer[] Rubble(float pitch, int stones, float seconds) =>
-        [Noise(seconds * 1.3f).Below(pitch * 5, pitch).Times(1.5f), .. Scatter(stones, seconds, size => Thud(pitch * size, 0.09f))];
+        [Noise(seconds * 1.3f).Below(pitch * 5, pitch).Times(1.5f), .. Scatter(stones, seconds, size => Thud(pitch * size, 0.09f), pitch)];
 
-    public static Layer[] Coins(int count, float seconds) => Scatter(count, seconds, size => Clang(2500 + 600 * size, 0.2f));
+    public static Layer[] Coins(int count, float seconds) => Scatter(count, seconds, size => Clang(2500 + 600 * size, 0.2f), 0);
 
     public static Layer[] Bubbles(float pitch, int count, float seconds) =>
-        Scatter(count, seconds, size => [Sine(pitch * size, 0.07f).To(pitch * size * 2.2f).Swelling(0.01f)]);
+        Scatter(count, seconds, size => [Sine(pitch * size, 0.07f).To(pitch * size * 2.2f).Swelling(0.01f)], pitch);
 
     public static Layer[] Zap(float pitch, float seconds) =>
     [
@@ -67,10 +70,13 @@ internal static class Noises
         return [throat.Around(mouth, mouth * 0.6f, 3), throat.Around(mouth * 2.3f, mouth * 1.6f, 4).Times(0.5f), breath];
     }
 
-    /// <summary>Pieces of uneven size that land at uneven times, each quieter than the last.</summary>
-    private static Layer[] Scatter(int count, float seconds, Func<float, Layer[]> piece)
+    /// <summary>
+    /// Pieces of uneven size that land at uneven times, each quieter than the last. The pitch joins the seed, so that things of
+    /// one material but another size also fall apart in another rhythm.
+    /// </summary>
+    private static Layer[] Scatter(int count, float seconds, Func<float, Layer[]> piece, float pitch)
     {
-        var dice = new Dice(count);
+        var dice = new Dice(count + 1000 * (int)pitch);
         return [.. Enumerable.Range(0, count).SelectMany(index =>
             piece(dice.Range(0.7f, 1.5f)).After(seconds * (index + dice.Value * 0.7f) / count).Times(0.8f - 0.5f * index / count))];
     }
