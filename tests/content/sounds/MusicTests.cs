@@ -21,6 +21,18 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void The_late_waves_call_for_driving_pieces_but_every_piece_is_heard_before_one_comes_back()
+    {
+        var order = new MusicOrder(BattleScores.Summer);
+        var heard = Enumerable.Range(0, BattleScores.Summer.Count).Select(index => order.Next(isLate: index is 1 or 2)).ToList();
+        var again = order.Next(isLate: true);
+
+        Assert.Equal([false, true, true, false], heard.Take(4).Select(piece => piece.IsDriving));
+        Assert.Equal(BattleScores.Summer.Count, heard.Distinct().Count());
+        Assert.Equal(heard[1], again);
+    }
+
+    [Fact]
     public void The_battle_moves_on_to_another_piece_of_its_season_and_leaves_the_victory_alone()
     {
         using var game = TestGame.InBattle(mission: 30).Click("Pause");
@@ -30,12 +42,12 @@ public sealed class MusicTests
         game.Run(first.Seconds + 1);
         var second = player.Playing!;
         var music = new List<string>();
-        game.World.Audio.Played += sound => music.Add(sound.Name);
+        game.World.Audio.Played += sound => music.AddRange(sound.Bus == Sound.MusicBus ? [sound.Name] : []);
         game.WinBattle().Run(second.Seconds + 1);
 
         Assert.Equal([false, false, false], [first.IsDriving, second.IsDriving, first == second]);
         Assert.Subset(BattleScores.Winter.Except(BattleScores.Summer).ToHashSet(), new HashSet<MusicPiece> { first, second });
-        Assert.Equal("WinMusic", music.Last(name => name.EndsWith("Music")));
+        Assert.Equal("WinMusic", music[^1]);
     }
 
     [Fact]

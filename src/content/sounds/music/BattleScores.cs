@@ -6,7 +6,7 @@ public static class BattleScores
     // Each volume brings its piece to the loudness of the march, so that the mix with the battle's sounds stays the same.
     private static readonly (string Name, Score Score, float Volume, bool IsDriving, bool IsWinter)[] Pieces =
     [
-        ("BattleMarch", SummerMusic.March(), 0.4f, false, false),
+        ("MarchMusic", SummerMusic.March(), 0.4f, false, false),
         ("MeadowMusic", SummerMusic.Meadow(), 0.38f, false, false),
         ("HarvestMusic", SummerMusic.Harvest(), 0.36f, false, false),
         ("RiversideMusic", SummerMusic.Riverside(), 0.31f, false, false),
