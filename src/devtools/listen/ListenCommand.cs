@@ -52,7 +52,10 @@ public static class ListenCommand
         {
             var sound = SoundLibrary.All.FirstOrDefault(sound => sound.Name == name);
             if (sound == null)
-                return CommandRunner.Fail($"There is no sound '{name}'. The sounds: {string.Join(", ", SoundLibrary.All.Select(known => known.Name))}.");
+            {
+                var known = string.Join(", ", SoundLibrary.All.Select(each => each.Name));
+                return CommandRunner.Fail($"There is no sound '{name}'. The sounds: {known}.");
+            }
 
             mixer.Start(1, sound, 1, Bearing.Centre);
             recording.Take(options.GetValue(Seconds) is > 0 and var seconds ? seconds : sound.Clip.Seconds + 0.1f);

@@ -2,7 +2,9 @@ using Wardkeep.Desktop.Audio;
 
 namespace Wardkeep.DevTools.Listen;
 
-/// <summary>Prints how a recorded mix measures: its peak, its refused sounds, its cues against their surroundings, its quietest effects.</summary>
+/// <summary>
+/// Prints how a recorded mix measures: its peak, the sounds it refused, its cues against their surroundings, its quietest effects.
+/// </summary>
 internal static class MixReport
 {
     private const float LongestCueSeconds = 0.3f;
@@ -72,7 +74,8 @@ internal static class MixReport
         Console.WriteLine($"effects over {music.Name}: median gain by distance {Db(gains[gains.Count / 2])} dB; the quietest as played:");
         var byName = effects.GroupBy(start => start.Sound)
             .Select(group => (group.Key.Name, Count: group.Count(),
-                Level: Median(group.Select(start => Loudness.Decibels(loudest[group.Key] * group.Key.Volume * start.Bearing.Gain / musicLevel)))))
+                Level: Median(group.Select(start =>
+                    Loudness.Decibels(loudest[group.Key] * group.Key.Volume * start.Bearing.Gain / musicLevel)))))
             .OrderBy(entry => entry.Level);
         foreach (var (name, count, level) in byName.Take(QuietestShown))
             Console.WriteLine($"  {name,-20} {count,5} {level,6:+0.0;-0.0} dB");

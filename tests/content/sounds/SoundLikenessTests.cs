@@ -1,6 +1,6 @@
 namespace Wardkeep.Tests.Content;
 
-/// <summary>Each kind's voice is its own: no two sounds of one family share both their spread over the bands and their shape in time.</summary>
+/// <summary>Each kind's voice is its own: no two sounds of a family share both their spread over the bands and their shape in time.</summary>
 public sealed class SoundLikenessTests
 {
     // Two sounds that differ by less than this, in decibels, in their bands and in their envelopes are one sound to the ear.
@@ -35,7 +35,8 @@ public sealed class SoundLikenessTests
 
     private static List<string> Alike(string[] names)
     {
-        var timbres = names.AsParallel().ToDictionary(name => name, name => Timbre.Of(SoundLibrary.All.Single(sound => sound.Name == name).Clip));
+        var timbres = names.AsParallel()
+            .ToDictionary(name => name, name => Timbre.Of(SoundLibrary.All.Single(sound => sound.Name == name).Clip));
         var alike = (from one in names
                      from other in names
                      where string.CompareOrdinal(one, other) < 0

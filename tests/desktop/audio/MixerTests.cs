@@ -51,7 +51,8 @@ public sealed class MixerTests : IDisposable
         var onsets = Enumerable.Range(1, both.Count - 1).Where(frame => both[frame] > both[frame - 1] + 0.1f).ToList();
 
         Assert.Equal(3, onsets.Count);
-        Assert.All(onsets.Zip(onsets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.04f * SoundClip.SampleRate, 0.1f * SoundClip.SampleRate));
+        Assert.All(onsets.Zip(onsets.Skip(1)),
+            pair => Assert.InRange(pair.Second - pair.First, 0.04f * SoundClip.SampleRate, 0.1f * SoundClip.SampleRate));
     }
 
     [Fact]
