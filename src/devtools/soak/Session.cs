@@ -135,11 +135,15 @@ public sealed class Session : IDisposable
         var preferences = Game.World.Preferences;
         preferences.Store = new ReceiptSpy(preferences.Store, ledger);
 
-        // A victory pays as its panel opens, and a quick player may close the panel in the next frame.
+        // A victory pays as it is won, and a click that was already waiting may close its panel in that very frame.
+        var paidVictory = default(GameSceneUIController);
         Game.World.Scenes.Persistent.AddChild("Receipts").Add(new FrameWatch(() =>
         {
-            if (Battle?.winWindow.Owner.Active == true)
+            if (Battle is { IsWon: true } won && won != paidVictory)
+            {
+                paidVictory = won;
                 ledger.Receive("a victory");
+            }
         }));
     }
 

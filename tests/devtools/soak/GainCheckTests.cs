@@ -45,6 +45,23 @@ public sealed class GainCheckTests
         Assert.True(game.Profile.GetStarsFromMission(6) > 0);
     }
 
+    [Fact]
+    public void A_victory_whose_panel_a_waiting_click_closes_in_the_frame_it_opens_explains_its_gold()
+    {
+        using var session = InMenu();
+        var game = session.Game.EnterBattle(6);
+        var gold = game.Profile.GetGold;
+        var restart = session.Battle!.winWindow.Owner.GetAllInChildren<Widget>().Single(widget => widget.Owner.Name == "Restart");
+        var pixel = game.PixelOf(restart);
+
+        game.World.Input.Post(new InputEvent.PointerDown(InputEvent.Mouse, pixel));
+        game.World.Input.Post(new InputEvent.PointerUp(InputEvent.Mouse, pixel));
+        game.WinBattle();
+        session.Wait(3);
+
+        Assert.True(game.Profile.GetGold > gold);
+    }
+
     private static Session InMenu()
     {
         var session = new Session(seed: 5, new Tally());

@@ -10,13 +10,15 @@ public sealed partial class GameSceneUIController
     private static readonly BattleButton[] cheatList = [Speed, Speed, Pause, Speed, Pause, Pause, Speed, Speed, Speed, Pause, Speed];
 
     private int cheatProgress;
-    private bool isWon;
     private bool areAllEnemiesKilled;
 
     public required WinPanel winWindow;
     public string WinMusic = "WinMusic";
 
-    private bool IsBattleOver => isWon || IsDefeatShown;
+    /// <summary>The victory has been paid; its panel may already be closed again.</summary>
+    public bool IsWon { get; private set; }
+
+    private bool IsBattleOver => IsWon || IsDefeatShown;
 
     /// <summary>Pays and shows the victory, once, and never while the castle is down.</summary>
     public void WinAction()
@@ -24,7 +26,7 @@ public sealed partial class GameSceneUIController
         if (IsBattleOver || castleTarget.HP <= 0 || DataHolder.Link.Mission is not { } mission)
             return;
 
-        isWon = true;
+        IsWon = true;
         var (gold, crystals) = RewardFor(mission);
         RecordVictory(gold, crystals);
         battleMusic.Stop();
