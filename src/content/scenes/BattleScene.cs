@@ -12,11 +12,12 @@ public static partial class BattleScene
         PortalLook.Dress(portal);
         var managers = BattleManagers.Add(scene, castleTarget);
         BattleEffects.Add(scene);
-        var screen = BattleScreen.Build(scene, managers.Energy, managers.Time, castleTarget);
+        var screen = BattleScreen.Build(scene, managers.Energy, managers.Time, castleTarget, out var fieldControls);
 
         loader.Castle = castle.Transform;
         loader.Portal = portal.Transform;
         loader.Spawner = managers.Spawner;
+        loader.controls = fieldControls;
 
         // Ground bounds that moved with every zoom would drift off the road.
         loader.touchCamera = scene.Add(new TouchCamera(Battlefield.AddCamera(scene)) { scaleModifer = 0 });

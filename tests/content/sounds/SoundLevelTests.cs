@@ -6,9 +6,12 @@ public sealed class SoundLevelTests
     // An effect whose loudest moment lies further under the music's mean level than this is lost in it.
     private const float Floor = -4;
 
+    // Heard by a player who looks over the build places, wherever the battle happens to open.
     private static readonly Lazy<float> TypicalGain = new(() =>
     {
         using var game = TestGame.InBattle(mission: 12);
+        var places = game.BuildPlaces.ConvertAll(place => place.TowerPosition);
+        game.LookAt(places.Aggregate(Vector3.Add) / places.Count).Step();
         var listener = game.World.Audio.Listener!;
         var gains = game.BuildPlaces.Select(place => Bearing.Of(place.TowerPosition, listener).Gain).Order().ToList();
         return gains[gains.Count / 2];

@@ -10,6 +10,7 @@ internal sealed class BattleDisplay
 
     private readonly Sprite book;
     private readonly Sprite menu;
+    private readonly Widget[] corners;
 
     public BattleDisplay(Widget canvas, CastleTarget castleHealth)
     {
@@ -40,7 +41,11 @@ internal sealed class BattleDisplay
 
         OpeningHint = AddOpeningHint(canvas);
         PauseNotice = AddPauseNotice(canvas);
+        corners = [purse, supplies, castle, buttons];
     }
+
+    /// <summary>What stands over the field from the start of a battle.</summary>
+    public IEnumerable<SceneObject> Controls => [.. corners.Select(control => control.Owner), OpeningHint];
 
     public Label Energy { get; }
     public Label Souls { get; }

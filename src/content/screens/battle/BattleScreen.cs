@@ -3,14 +3,16 @@ namespace Wardkeep.Content.Screens;
 /// <summary>Puts the battle's interface together, from back to front, and ties its parts to the controller.</summary>
 public static class BattleScreen
 {
+    /// <param name="fieldControls">The controls that stand over the field from the start.</param>
     public static GameSceneUIController Build(
-        SceneObject scene, EnergyGenerator generator, TimeScaleControl speed, CastleTarget castle)
+        SceneObject scene, EnergyGenerator generator, TimeScaleControl speed, CastleTarget castle, out List<SceneObject> fieldControls)
     {
         var home = scene.AddChild(GameSceneUIController.ObjectName);
         var ads = home.Add(new AdmobBattleScene());
         var canvas = scene.AddCanvas("BattleInterface");
         var display = new BattleDisplay(canvas, castle);
         var waves = new WaveControls(canvas);
+        fieldControls = [.. display.Controls, waves.Corner.Owner];
         var build = new BuildWindow(canvas);
         var tower = new TowerWindow(canvas);
         canvas.AddTipCard();

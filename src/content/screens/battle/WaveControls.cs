@@ -14,7 +14,7 @@ internal sealed class WaveControls
 
     public WaveControls(Widget canvas)
     {
-        var corner = canvas.AddGroup("Waves").Pinned(Pivots.TopRight, -24 - EntryWidth / 2, -166);
+        var corner = Corner = canvas.AddGroup("Waves").Pinned(Pivots.TopRight, -24 - EntryWidth / 2, -166);
         var counter = corner.AddSprite("WaveCounter", "pill_navy", EntryWidth, 72);
         var count = counter.AddLabel("Caption", EntryWidth - 84, 48, TextStyle.Heading.Sized(36)).OnOneLine().At(-16, 0);
         counter.AddIcon("icon_down", 30).At(EntryWidth / 2 - 38, 0);
@@ -22,6 +22,9 @@ internal sealed class WaveControls
         counter.OnClick(Strip.ShowHide);
         NextButton = AddStartButton(canvas.AddGroup("WaveCall").Pinned(Pivots.Top, 12, -134), count);
     }
+
+    /// <summary>The wave counter and the strip under it.</summary>
+    public Widget Corner { get; }
 
     public NextWaveButton NextButton { get; }
     public WavesPresenter Strip { get; }

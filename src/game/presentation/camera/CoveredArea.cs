@@ -1,6 +1,6 @@
 namespace Wardkeep.Game.Presentation;
 
-/// <summary>The part of the battle's picture that a window of the interface hides.</summary>
+/// <summary>The part of the battle's picture that a window or a control of the interface hides.</summary>
 public static class CoveredArea
 {
     /// <summary>Around all that it shows, which may reach beyond its own frame, in pixels as the camera counts them.</summary>
@@ -15,5 +15,12 @@ public static class CoveredArea
         var low = screen.ToPixels(shown.Select(area => new Vector2(area.Left, area.Bottom)).Aggregate(Vector2.Min));
         var high = screen.ToPixels(shown.Select(area => new Vector2(area.Right, area.Top)).Aggregate(Vector2.Max));
         return new Rect(low.X, low.Y, high.X, high.Y);
+    }
+
+    /// <summary>The same as a share of the picture, from (0, 0) at the bottom left to (1, 1).</summary>
+    public static Rect InPicture(SceneObject window)
+    {
+        var (area, size) = (Of(window), World.Current.Interface.PixelSize);
+        return new Rect(area.Left / size.X, area.Bottom / size.Y, area.Right / size.X, area.Top / size.Y);
     }
 }

@@ -70,6 +70,13 @@ public sealed partial class TouchCamera(Camera camera1) : Component
         Eye.Position = new Vector3(x, Eye.Position.Y, z);
     }
 
+    /// <summary>Puts the camera at a place and height, whatever the bounds.</summary>
+    public void PlaceCamera(Vector3 position)
+    {
+        MoveCamera(position.X, position.Z);
+        Height = position.Y;
+    }
+
     /// <summary>Allows the ground now in view, so that the first drag from a start beyond the bounds does not jump.</summary>
     public void WidenBoundsToHere()
     {
