@@ -57,6 +57,7 @@ public static class ListenCommand
                 return CommandRunner.Fail($"There is no sound '{name}'. The sounds: {known}.");
             }
 
+            _ = sound.Clip;
             mixer.Start(1, sound, 1, Bearing.Centre);
             recording.Take(options.GetValue(Seconds) is > 0 and var seconds ? seconds : sound.Clip.Seconds + 0.1f);
         }
@@ -77,6 +78,10 @@ public static class ListenCommand
         using var game = Playthroughs.Veteran(mission - 1, options.GetValue(Seed));
         game.World.Audio.Output = mixer;
         game.EnterBattle(mission);
+
+        // The recording runs faster than the music could be made in the background, so the season's pieces are made first.
+        var pieces = game.World.Find<MapLoader>()?.IsWinter == true ? BattleScores.Winter : BattleScores.Summer;
+        Parallel.ForEach(pieces, piece => _ = SoundLibrary.All.Single(sound => sound.Name == piece.Sound).Clip);
         var player = options.GetValue(Crowded) ? null : new ScriptedPlayer(game).Begin();
         if (player == null)
             Crowd.Stage(game);
