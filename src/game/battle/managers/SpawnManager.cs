@@ -21,6 +21,9 @@ public sealed partial class SpawnManager : Component
     /// <summary>How many waves have sent their last monster.</summary>
     public int SpawnedWavesCount { get; set; }
 
+    /// <summary>The first wave has been started.</summary>
+    public bool HasStarted { get; private set; }
+
     public WaveItem? CurrentWave => Data.WaveList.ElementAtOrDefault(CurrentWaveIndex);
     public WaveItem? NextWave => Data.WaveList.ElementAtOrDefault(CurrentWaveIndex + 1);
 
@@ -30,6 +33,7 @@ public sealed partial class SpawnManager : Component
     public void ReStartSpawn()
     {
         CurrentWaveIndex = 0;
+        HasStarted = true;
         StartCurrentWave();
     }
 

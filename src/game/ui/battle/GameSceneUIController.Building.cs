@@ -11,6 +11,9 @@ public sealed partial class GameSceneUIController
     private SceneObject? towersMap;
     private bool isFirstTower = true;
 
+    /// <summary>A wave has come or the castle has fallen: a second chance gives the battle back, but not its opening.</summary>
+    private bool isUnderWay;
+
     public required EnergyGenerator generator;
     public required Emitter levelUpEffect;
     public required SceneObject openingHint;
@@ -118,9 +121,14 @@ public sealed partial class GameSceneUIController
         ClearDropArea();
     }
 
-    // The hint asks for the first tower, so it stands aside while a window or a lesson speaks, and goes with that tower.
-    protected override void OnLateFrame() =>
-        openingHint.Active = isFirstTower && !selectTowerWindow.Owner.Active && !tutorialPanel.HoldsTheScreen && !IsBattleOver;
+    // The hint asks for the first tower before the battle, so it stands aside while a window or a lesson speaks, and goes with
+    // that tower or once the battle is under way.
+    protected override void OnLateFrame()
+    {
+        isUnderWay |= SpawnManager.Link is { HasStarted: true };
+        openingHint.Active =
+            isFirstTower && !isUnderWay && !selectTowerWindow.Owner.Active && !tutorialPanel.HoldsTheScreen && !IsBattleOver;
+    }
 
     private static Template? TemplateOf(TowerType type)
     {

@@ -51,6 +51,7 @@ public sealed partial class GameSceneUIController
         if (entity is not Castle || IsBattleOver)
             return;
 
+        isUnderWay = true;
         if (castleTarget.LastAttacker is not UnitBase unit)
         {
             ShowLosePanel(UnitTypes.Spiderling, 1, ShareOfWavesReached);
@@ -72,6 +73,7 @@ public sealed partial class GameSceneUIController
         if (IsBattleOver)
             return;
 
+        isUnderWay = true;
         ClearDropArea();
         lansAboutOwerflow.Show();
         UpdateTimerData();

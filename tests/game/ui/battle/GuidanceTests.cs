@@ -45,6 +45,10 @@ public sealed class GuidanceTests
         game.Find<GameSceneUIController>().ClearDropArea();
         Assert.True(game.Step().IsShown("OpeningHint"));
 
+        // A fallen castle means the battle is long under way, even with no tower built, and a second chance does not undo that.
+        game.LoseBattle().WatchAd("SecondChance").Run(0.5f);
+        Assert.False(game.IsShown("OpeningHint") || game.IsShown("LosePanel"));
+
         using var lesson = new TestGame().LaunchAsVeteran(0, _ => Prefs.Write("TUTORIAL_STAGE", 0)).EnterBattle(1).Run(1);
         for (var step = 0; lesson.IsInLesson; step++, lesson.Obey())
         {
