@@ -16,7 +16,10 @@ public static class CampaignCheck
     {
         var waves = campaign
             .SelectMany(level => level.WaveList.Select(wave => (Mission: level.LevelId, wave.WaveNum, wave.Units))).ToList();
-        foreach (var introduction in Introduction.All)
+
+        // A mission whose wave file is missing is named once by the wave check; what it would introduce is beside the point.
+        var missions = campaign.Select(level => level.LevelId).ToHashSet();
+        foreach (var introduction in Introduction.All.Where(introduction => missions.Contains(introduction.Mission)))
         {
             var (kind, due) = (introduction.Kind, (introduction.Mission, introduction.Wave));
             if (!waves.Exists(wave => (wave.Mission, wave.WaveNum) == due && wave.Units.Exists(unit => unit.Stats.UnitType == kind)))

@@ -55,6 +55,21 @@ public sealed class CheckCommandTests : IDisposable
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_missing_wave_file_is_one_fault_that_names_it()
+    {
+        var data = CopyOfTheData();
+        var missing = Path.Combine(data, WaveFile.Folder, WaveFile.NameOf(6));
+        File.Delete(missing);
+
+        var (exitCode, output, _) = Check(data);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(
+            [$"{missing}: the file is missing, and mission 6 needs it."],
+            output.Split('\n').Where(line => line.Contains(WaveFile.NameOf(6), StringComparison.Ordinal)));
+    }
+
     private string CopyOfTheData()
     {
         foreach (var file in Directory.GetFiles(DataFolder.Own, "*", SearchOption.AllDirectories))
