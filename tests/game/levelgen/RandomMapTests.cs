@@ -14,7 +14,8 @@ public sealed class RandomMapTests : IDisposable
     [InlineData(2, 700, 900)]
     public void Maps_of_each_size_are_sound(int size, int shortest, int longest)
     {
-        var reach = CatalogueFiles.Shipped.AllTowerBasis.Max(basis => basis.BaseRange);
+        // A sky tower cannot strike a snow monster that has dug in on the road.
+        var reach = CatalogueFiles.Shipped.AllTowerBasis.Where(basis => basis.AttackType != AttackType.AIR).Max(basis => basis.BaseRange);
         foreach (var seed in Enumerable.Range(0, 12))
         {
             var map = Generate(seed, size);

@@ -72,9 +72,11 @@ public static class RandomMaps
     };
 
     /// <summary>
-    /// A snow monster that digs in where no tower can reach it stands for good, and its battle can never be won. Drawn freely,
-    /// a fifth of the roads have such a stretch; the campaign keeps every road cell within 15.5 units of a build place.
+    /// A snow monster that digs in where no tower can reach it stands for good, and its battle can never be won. A sky tower
+    /// cannot strike it at all, so its longer range does not count. Drawn freely, many roads have such a stretch; the
+    /// campaign keeps every road cell within 15.5 units of a build place.
     /// </summary>
     private static bool IsWithinReach(MapData map) =>
-        MapGrid.FarthestFromPlaces(map.TerrainLine, map.DropAreData) <= CatalogueFiles.Shipped.AllTowerBasis.Max(basis => basis.BaseRange);
+        MapGrid.FarthestFromPlaces(map.TerrainLine, map.DropAreData) <= CatalogueFiles.Shipped.AllTowerBasis
+            .Where(basis => basis.AttackType != AttackType.AIR).Max(basis => basis.BaseRange);
 }
