@@ -9,7 +9,16 @@ public static class CampaignCheck
     [
         .. ContentFault.Collect(() => Debuts(game.Catalogue.levelSpawnDatas)),
         .. game.Catalogue.MyMissions.SelectMany(mission => ContentFault.Collect(() => AgainstPlan(mission, game.Catalogue))),
+        .. WithoutTab(game.Catalogue.MyMissions.Select(mission => mission.Level)),
     ];
+
+    /// <summary>The missions panel has a fixed row of tabs, and a mission past its last one would never be offered.</summary>
+    public static IEnumerable<ContentFault> WithoutTab(IEnumerable<int> levels)
+    {
+        const int Held = MissionsScreen.Tabs * MissionsPanel.CountMissionPerTab;
+        var problem = $"has no tab in the missions panel, whose {MissionsScreen.Tabs} tabs hold {Held}";
+        return levels.Where(level => level > Held).Select(level => new ContentFault(CatalogueFiles.Missions, $"level {level}", problem));
+    }
 
     /// <summary>A kind must be in the wave that introduces it, and neither sent nor born in an earlier one.</summary>
     public static IEnumerable<ContentFault> Debuts(IEnumerable<LevelSpawnData> campaign)

@@ -3,7 +3,9 @@ namespace Wardkeep.Content.Screens;
 /// <summary>The layout of the campaign: a row of tabs over a map on which nine missions lie along a road.</summary>
 public static class MissionsScreen
 {
-    private const int Tabs = 6;
+    /// <summary>The tabs in the row, each of which holds nine missions. A mission beyond them could never be chosen.</summary>
+    public const int Tabs = 6;
+
     private const int FirstWinterTab = 3;
     private const float TabSize = 112;
     private const float MissionSize = 124;
