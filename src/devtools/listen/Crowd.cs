@@ -10,8 +10,9 @@ public static class Crowd
         game.Profile.UnlockAllTowers();
         game.Castle.HP = game.Castle.MaxHP = float.MaxValue;
         MessengerInternal.eventTable.Remove(GameEvents.UnitsOverflow);
+        var lastTiers = TowerKinds.All.Select(kind => kind.Types.Last()).Order().ToArray();
         foreach (var (index, place) in game.BuildPlaces.Index())
-            game.PutTower(TowerType.Crossbow3 + index * TowerTiers.Count % (int)TowerType.Earth3, place);
+            game.PutTower(lastTiers[index % lastTiers.Length], place);
 
         for (var index = 0; index < GlobalEnemyWatcher.limitUnitsOnMap; index++)
         {
