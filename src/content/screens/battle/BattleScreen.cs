@@ -23,6 +23,7 @@ public static class BattleScreen
         var book = new EncyclopediaScreen(canvas);
         var (crossbow, evolve) = (build.Panel.TowerButtonCreators[0].bgSprite, tower.Panel.towerUpgrades.evolve1.bgSprite);
         var tutorial = BattleTutorialScreen.Build(canvas, crossbow, evolve, waves.NextButton.myWidget, lose.Panel.lastHitter);
+        var selector = tutorial.chosenPlace = BattleMarkers.AddSelector(scene);
 
         var controller = home.Add(new GameSceneUIController
         {
@@ -31,7 +32,7 @@ public static class BattleScreen
             castleTarget = castle,
             battleMusic = home.Add(new BattleMusicPlayer { Summer = BattleScores.Summer, Winter = BattleScores.Winter }),
             castleSHieldEffect = BattleMarkers.AddShield(castle.Owner),
-            selector = BattleMarkers.AddSelector(scene),
+            selector = selector,
             rangeView = BattleMarkers.AddRangeDisc(scene),
             levelUpEffect = BattleMarkers.AddLevelUpBurst(scene),
 

@@ -19,18 +19,22 @@ public static class ClearSpace
         return Worth(other, screen) > Worth(preferred, screen) + 1 ? other : preferred;
     }
 
-    /// <summary>The first of the places, in order, where a rectangle of that size meets nothing; else the one that meets least.</summary>
-    public static Vector2 Message(Rect screen, Vector2 size, IEnumerable<Vector2> places, IReadOnlyList<Rect> keepClear)
+    /// <summary>
+    /// The first of the places, in order, where a rectangle of that size meets nothing; else the one that meets least of
+    /// <paramref name="keepClear"/>, and then least of <paramref name="ratherClear"/>.
+    /// </summary>
+    public static Vector2 Message(
+        Rect screen, Vector2 size, IEnumerable<Vector2> places, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> ratherClear)
     {
-        var best = (Place: Vector2.Zero, Overlap: float.MaxValue);
+        var best = (Place: Vector2.Zero, Overlap: float.MaxValue, Rather: float.MaxValue);
         foreach (var place in places)
         {
             var area = OnScreen(Rect.Around(place, size), screen);
-            var overlap = keepClear.Sum(thing => Area(area.Intersect(thing)));
-            if (overlap < best.Overlap)
-                best = (area.Center, overlap);
+            var (overlap, rather) = (Overlap(area, keepClear), Overlap(area, ratherClear));
+            if (overlap < best.Overlap || (overlap == best.Overlap && rather < best.Rather))
+                best = (area.Center, overlap, rather);
 
-            if (overlap == 0)
+            if (overlap == 0 && rather == 0)
                 break;
         }
 
@@ -105,6 +109,8 @@ public static class ClearSpace
     }
 
     private static float Worth(Rect room, Rect screen) => room.Height * (room.Bottom > screen.Bottom ? PerchedWorth : 1);
+
+    private static float Overlap(Rect area, IReadOnlyList<Rect> things) => things.Sum(thing => Area(area.Intersect(thing)));
 
     private static float Area(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 

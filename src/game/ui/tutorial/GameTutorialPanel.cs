@@ -16,7 +16,13 @@ public sealed partial class GameTutorialPanel : TutorialPanel
     /// <summary>Covers the menu button and its neighbours while the field is open: the later steps need the clock running.</summary>
     public required SceneObject menuCollider;
 
+    /// <summary>The marker on the chosen pedestal or tower, which the steps from the build window on speak of.</summary>
+    public SceneObject? chosenPlace;
+
     public int imageWidth = 180;
+
+    /// <summary>How much room a pedestal and the tower on it take around its foot, as shares of the screen's height.</summary>
+    private static readonly (float Across, float Below, float Above) PlaceRoom = (0.16f, 0.06f, 0.16f);
 
     public override bool HoldsTheScreen => base.HoldsTheScreen || newUnitWindow.Active;
 
@@ -63,6 +69,17 @@ public sealed partial class GameTutorialPanel : TutorialPanel
         base.OnTearDown();
         Messenger<WaveItem>.RemoveListener(GameEvents.WaveSpawnStart, ShowNewUnit);
         Messenger<UnitTypes>.RemoveListener(GameEvents.GoldenUnitSpawned, ShowGoldUnit);
+    }
+
+    protected override IEnumerable<Rect> GroundShown()
+    {
+        if (chosenPlace is not { Active: true } marker || Camera.Main is not { } camera)
+            return [];
+
+        var screen = World.Current.Interface;
+        var foot = screen.ToUnits(camera.WorldToScreen(marker.Transform.Position).AsVector2());
+        var (across, below, above) = (PlaceRoom.Across * screen.Size.Y / 2, PlaceRoom.Below * screen.Size.Y, PlaceRoom.Above * screen.Size.Y);
+        return [new Rect(foot.X - across, foot.Y - below, foot.X + across, foot.Y + above)];
     }
 
     private static bool IsOnOffer(Widget card) => card.Owner.Require<TowerButtonCreator>().IsOnOffer;

@@ -38,12 +38,15 @@ public partial class TutorialPanel
     /// <summary>Everything that the words of the step may point the player at.</summary>
     private List<Rect> WhatTheStepShows()
     {
-        List<Rect> shown = [.. AreasOf(subjects), litArea(), openArea()];
+        List<Rect> shown = [.. AreasOf(subjects), .. GroundShown(), litArea(), openArea()];
         if (finger.IsShown)
             shown.Add(finger.ScreenBounds);
 
         return shown.FindAll(area => !area.IsEmpty);
     }
+
+    /// <summary>What the step shows of the world under the interface, in the interface's units.</summary>
+    protected virtual IEnumerable<Rect> GroundShown() => [];
 
     private void PlaceMessageAndPortrait()
     {
@@ -51,14 +54,15 @@ public partial class TutorialPanel
         if (speaker is null && messageWindow.Alpha <= 0)
             return;
 
-        var shown = WhatTheStepShows();
-        PlaceMessage(shown);
+        var (shown, marks) = (WhatTheStepShows(), AreasOf(landmarks).ToList());
+        PlaceMessage(shown, marks);
         shown.Add(messageArea);
-        shown.AddRange(AreasOf(landmarks));
+        shown.AddRange(marks);
         PlacePortrait(shown);
     }
 
-    private void PlaceMessage(List<Rect> keepClear)
+    /// <summary>The message never covers what the step shows, and covers the screen's landmarks only where it must.</summary>
+    private void PlaceMessage(List<Rect> keepClear, List<Rect> ratherClear)
     {
         if (messageWindow.Alpha <= 0 || messageWindow.Width <= 0)
         {
@@ -79,9 +83,10 @@ public partial class TutorialPanel
         var home = origin + messagePlace - lowering;
         Vector2[] places =
         [
-            home, .. ClearSpace.Nudged(home, size, keepClear, MessageGap), .. besides, .. corners.Select(corner => origin + corner - lowering),
+            home, .. ClearSpace.Nudged(home, size, [.. keepClear, .. ratherClear], MessageGap), .. besides,
+            .. corners.Select(corner => origin + corner - lowering),
         ];
-        var rest = ClearSpace.Message(Screen(), size, places, keepClear);
+        var rest = ClearSpace.Message(Screen(), size, places, keepClear, ratherClear);
 
         messageArea = Rect.Around(rest, size);
         messageWindow.Position = rest + lowering - origin + messageSlide;

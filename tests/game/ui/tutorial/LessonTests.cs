@@ -140,7 +140,8 @@ public sealed class LessonTests
                 var shown = game.FindAll<Widget>()
                     .Where(widget => widget.IsShown && spokenOf.Any(path => Names(widget, path)))
                     .Select(widget => (What: widget.Owner.ToString(), Area: widget.ScreenBounds))
-                    .Prepend((What: $"{tutorial.Target?.Owner}", Area: tutorial.Target?.ScreenBounds ?? default));
+                    .Prepend((What: $"{tutorial.Target?.Owner}", Area: tutorial.Target?.ScreenBounds ?? default))
+                    .Append((What: "the chosen place", Area: ChosenPlace(game)));
 
                 var message = game.IsShown("Tutorial/Message") ? tutorial.messageWindow.ScreenBounds : default;
                 var lans = new[] { tutorial.leftCharacter, tutorial.rightCharacter }.FirstOrDefault(lans => lans.IsShown)?.ScreenBounds ?? default;
@@ -165,6 +166,16 @@ public sealed class LessonTests
     }
 
     private static bool Clear(Rect one, Rect other) => one.Intersect(other).IsEmpty;
+
+    /// <summary>The foot of the chosen pedestal or tower, in the interface's units; none outside a battle or with nothing chosen.</summary>
+    private static Rect ChosenPlace(TestGame game)
+    {
+        const float Foot = 60;
+        if (game.FindAll<GameSceneUIController>().FirstOrDefault() is not { selector.Active: true } battle)
+            return default;
+
+        return Rect.Around(game.World.Interface.ToUnits(game.PixelOf(battle.selector.Transform.Position)), new Vector2(Foot));
+    }
 
     private static bool Names(Widget widget, string path) =>
         path.Split('/') is [var parent, var name] ? widget.Owner.Name == name && widget.Owner.Parent?.Name == parent : widget.Owner.Name == path;
