@@ -46,7 +46,7 @@ internal static class BattleTutorialScreen
         return overlay.Attach(panel, onEscape: panel.OnNewUnitClick);
     }
 
-    private static Sprite AddCard(Widget overlay, string name) => overlay.AddSprite(name, "card_navy", CardWidth, 260).At(0, -356);
+    private static Sprite AddCard(Widget overlay, string name) => overlay.AddSprite(name, "card_navy", CardWidth, 260);
 
     private static SceneObject AddTargetingCard(Widget overlay)
     {

@@ -30,10 +30,10 @@ public partial class TutorialPanel
     /// <summary>Where the message rests once it has slid in, with the line under it; empty while it is away.</summary>
     private Rect messageArea;
 
-    private static IEnumerable<Rect> AreasOf(IEnumerable<Widget> widgets) =>
+    protected static IEnumerable<Rect> AreasOf(IEnumerable<Widget> widgets) =>
         widgets.Where(widget => widget.IsShown).Select(widget => widget.ScreenBounds).Where(area => !area.IsEmpty);
 
-    private static Rect Screen() => Rect.Around(Vector2.Zero, World.Current.Interface.Size);
+    protected static Rect Screen() => Rect.Around(Vector2.Zero, World.Current.Interface.Size);
 
     /// <summary>Everything that the words of the step may point the player at.</summary>
     private List<Rect> WhatTheStepShows()

@@ -152,6 +152,38 @@ public sealed class LessonTests
         }
     }
 
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_cards_that_explain_aiming_and_supplies_leave_the_tower_panel_and_the_tower_in_sight(int width, int height)
+    {
+        string[] panel = ["Block", "Sell", "Targeting", "LevelUp", "Evolve1", "Evolve2", "Flask", "Shield"];
+        using var game = AtLesson(missionsWon: 0, stage: 0).Resize(width, height);
+        var cards = game.FindAll<Widget>().Where(widget => widget.Owner.Parent?.Name == "Tutorial" && Names(widget, "Targeting")).ToList();
+        cards.AddRange(game.FindAll<Widget>().Where(widget => widget.Owner.Parent?.Name == "Tutorial" && Names(widget, "Supplies")));
+        Assert.Equal(2, cards.Count);
+
+        var seen = 0;
+        for (var step = 0; game.IsInLesson && step < 12; step++, game.Obey())
+        {
+            if (game.Run(0.5f).FindAll<Widget>().FirstOrDefault(card => cards.Contains(card) && card.IsShown) is not { } shown)
+                continue;
+
+            seen++;
+            var controls = game.FindAll<Widget>()
+                .Where(widget => widget.IsShown && !cards.Contains(widget) && panel.Contains(widget.Owner.Name) && !IsWithin(widget, cards))
+                .Select(widget => (What: widget.Owner.ToString(), Area: widget.ScreenBounds))
+                .Append((What: "the chosen place", Area: ChosenPlace(game)));
+            foreach (var (what, area) in controls)
+                Assert.True(Clear(area, shown.ScreenBounds), $"{shown.Owner} {shown.ScreenBounds} covers {what} {area}");
+
+            Assert.True(Rect.Around(Vector2.Zero, game.World.Interface.Size).Contains(shown.ScreenBounds), $"{shown.Owner} is off the screen");
+        }
+
+        Assert.Equal(2, seen);
+    }
+
     [Fact]
     public void A_click_left_outside_by_a_shrinking_window_does_not_slip_past_the_lesson()
     {
@@ -166,6 +198,17 @@ public sealed class LessonTests
     }
 
     private static bool Clear(Rect one, Rect other) => one.Intersect(other).IsEmpty;
+
+    private static bool IsWithin(Widget widget, List<Widget> cards)
+    {
+        for (var owner = widget.Owner.Parent; owner is not null; owner = owner.Parent)
+        {
+            if (cards.Any(card => card.Owner == owner))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The foot of the chosen pedestal or tower, in the interface's units; none outside a battle or with nothing chosen.</summary>
     private static Rect ChosenPlace(TestGame game)
