@@ -135,6 +135,9 @@ public static class FightShots
     private static void Siege(Studio studio)
     {
         var game = studio.InBattle(SummerMission);
+
+        // A siege comes well into a battle, whose opening hint is long gone; the first wave is still far off at the portal.
+        SpawnManager.Link!.ReStartSpawn();
         foreach (var (index, kind) in new[] { UnitTypes.Titan, UnitTypes.Fafnir, UnitTypes.ElementalSorceress }.Index())
             game.PutMonster(kind, TestGame.RoadPoint(13 + index), Sturdy, lane: (WalkAlignment)(index - 1));
 
