@@ -55,9 +55,15 @@ public sealed class Progress
         return null;
     }
 
-    /// <summary>Whether gold or crystals were spent since then, which pays for what was gained.</summary>
-    public bool IsPaidFor(Progress earlier) =>
-        holdings.Zip(earlier.holdings).Any(pair => pair.First.Kind == Kind.Money && pair.First.Amount < pair.Second.Amount);
+    /// <summary>
+    /// Whether gold or crystals were spent since then, which pays for what was gained. Nothing in the game sells money for
+    /// money, so a spend never explains a balance that rose.
+    /// </summary>
+    public bool IsPaidFor(Progress earlier)
+    {
+        var money = holdings.Zip(earlier.holdings).Where(pair => pair.First.Kind == Kind.Money).ToList();
+        return money.Exists(pair => pair.First.Amount < pair.Second.Amount) && !money.Exists(pair => pair.First.Amount > pair.Second.Amount);
+    }
 
     /// <summary>A new start finds everything as it was left, but for what was stored under a key that has been damaged.</summary>
     public void MustEqual(Progress saved, string? damagedKey = null)

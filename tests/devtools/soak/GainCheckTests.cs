@@ -9,6 +9,7 @@ public sealed class GainCheckTests
     [InlineData("shields")]
     [InlineData("a tower")]
     [InlineData("stars")]
+    [InlineData("gold for crystals")]
     public void A_gain_that_no_purchase_reward_or_win_explains_is_a_fault(string gain)
     {
         using var session = InMenu();
@@ -18,6 +19,12 @@ public sealed class GainCheckTests
             "gold" => () => profile.AddGold(1),
             "shields" => () => profile.AddShields(1),
             "a tower" => () => profile.UnlockTower(Enum.GetValues<TowerType>().First(type => type != TowerType.Default && profile.TowerLevel(type) == 0)),
+            "gold for crystals" => () =>
+            {
+                profile.SpendCrystals(1);
+                profile.AddGold(1000);
+            }
+            ,
             _ => () =>
             {
                 profile.Mission = session.Game.Catalogue.GetMission(7);
