@@ -3,7 +3,7 @@ using Wardkeep.DevTools.Shots;
 namespace Wardkeep.DevTools.Bench;
 
 /// <summary>How long things take when a run first shows them, in a process that has shown nothing before.</summary>
-internal static class FirstSightBench
+public static class FirstSightBench
 {
     public static IEnumerable<Figure> Measure()
     {
@@ -20,8 +20,7 @@ internal static class FirstSightBench
         game.LookAt(place.TowerPosition);
         darkroom.Draw(game.World);
         var monsters = MonsterModels.Designs.Keys.Max(kind => Hitch(() => game.PutMonster(kind, place.TowerPosition.WithY(0))));
-        var towers = game.BuildPlaces.Zip(Enum.GetValues<TowerType>().Where(type => $"{type}".EndsWith('1')))
-            .Max(site => Hitch(() => game.PutTower(site.Second, site.First)));
+        var towers = NewTowerSites(game.BuildPlaces).Max(site => Hitch(() => game.PutTower(site.Kind, site.Place)));
         yield return Figure.AtMost("hitch at a new monster or tower", Math.Max(monsters, towers), 100, "ms");
 
         double Hitch(Action change) => Picture(change) - Picture(() => { });
@@ -32,4 +31,8 @@ internal static class FirstSightBench
             darkroom.Draw(game.Step().World);
         });
     }
+
+    /// <summary>The first tier of every kind, each on a place of its own until the places run out and then on them again in turn.</summary>
+    public static IEnumerable<(DropArea Place, TowerType Kind)> NewTowerSites(IReadOnlyList<DropArea> places) =>
+        TowerKinds.All.Select((kind, index) => (places[index % places.Count], kind.First));
 }
