@@ -3,9 +3,9 @@ namespace Wardkeep.Content.Screens;
 /// <summary>
 /// Sets one family of the tower tree out in columns and lanes, every line reading from left to right. The trunk takes a lane
 /// in the middle. The limbs into which it forks lie above and below it and start again at the left, which saves the width
-/// for large pictures.
+/// for large pictures. An odd number of limbs would put the middle one on the trunk's lane, so then they start past the fork.
 /// </summary>
-internal sealed class TowerTreeGrid
+public sealed class TowerTreeGrid
 {
     /// <summary>Short limbs start further to the right, so that they reach this column.</summary>
     private const int LeastLastColumn = 3;
@@ -22,7 +22,7 @@ internal sealed class TowerTreeGrid
             trunk.Add(next);
 
         Fork = trunk[^1];
-        var trunkLane = PlaceLimbs();
+        var trunkLane = PlaceLimbs(trunk.Count);
         foreach (var (column, tower) in trunk.Index())
             cells[tower] = new Vector2(column, trunkLane);
     }
@@ -38,9 +38,11 @@ internal sealed class TowerTreeGrid
     public Vector2 CellOf(TowerType tower) => cells[tower];
 
     /// <summary>Returns the lane halfway between the limbs.</summary>
-    private float PlaceLimbs()
+    private float PlaceLimbs(int trunkLength)
     {
-        var firstColumn = Math.Max(0, LeastLastColumn + 1 - LengthAfter(Fork));
+        var firstColumn = tree.GetTowerChildrens(Fork).Length % 2 == 1
+            ? trunkLength
+            : Math.Max(0, LeastLastColumn + 1 - LengthAfter(Fork));
         List<float> lanes = [];
         foreach (var limb in tree.GetTowerChildrens(Fork))
         {
