@@ -35,7 +35,10 @@ public sealed class DataFileTests : IDisposable
     {
         var path = Write("settings.yaml", "billingMode: Local\n" + line);
 
-        Assert.StartsWith($"{path}:2: ", Assert.Throws<InvalidDataException>(() => SettingsFile.Read(folder)).Message);
+        var message = Assert.Throws<InvalidDataException>(() => SettingsFile.Read(folder)).Message;
+
+        Assert.StartsWith($"{path}:2: ", message);
+        Assert.DoesNotContain("Wardkeep.", message);
     }
 
     [Fact]

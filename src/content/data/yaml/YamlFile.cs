@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using YamlDotNet.Core;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
@@ -6,7 +7,7 @@ using YamlDotNet.Serialization.ObjectFactories;
 namespace Wardkeep.Content.Data;
 
 /// <summary>Reads hand-written data strictly. Every fault is an <see cref="InvalidDataException"/> that names file and line.</summary>
-public static class YamlFile
+public static partial class YamlFile
 {
     private static readonly IDeserializer Strict = Rules().Build();
 
@@ -36,9 +37,19 @@ public static class YamlFile
         }
         catch (YamlException fault)
         {
-            throw new InvalidDataException($"{path}:{fault.Start.Line}: {fault.GetBaseException().Message}", fault);
+            throw new InvalidDataException($"{path}:{fault.Start.Line}: {Plainly(fault.GetBaseException().Message)}", fault);
         }
     }
+
+    /// <summary>
+    /// The reader names the type that it was filling when it meets a name it does not know, which means nothing to whoever
+    /// wrote the file; they are told which name is unknown.
+    /// </summary>
+    private static string Plainly(string message) =>
+        UnknownName().Match(message) is { Success: true } unknown ? $"\"{unknown.Groups[1].Value}\" is not a name known here." : message;
+
+    [GeneratedRegex(@"^Property '(.+)' not found on type '.+'\.$")]
+    private static partial Regex UnknownName();
 
     private static DeserializerBuilder Rules() => new DeserializerBuilder()
         .WithNamingConvention(CamelCaseNamingConvention.Instance)
