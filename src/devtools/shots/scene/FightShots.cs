@@ -102,7 +102,12 @@ public static class FightShots
         foreach (var (place, type) in places.SkipLast(1).Zip(MixedDefence))
             game.PutTower(type, place);
 
-        game.CallWave().Run(2.5f);
+        // A wave that brings a kind of monster first stops the battle to introduce it, which the player reads and closes.
+        game.CallWave().Run(1);
+        for (var click = 0; click < 4 && game.IsShown("Introduction"); click++)
+            game.Click("Introduction").Run(0.5f);
+
+        game.Run(1.5f);
         foreach (var (index, kind) in Enumerable.Repeat(host, 3).SelectMany(kinds => kinds).Index())
         {
             var distance = Math.Min(RoadBeside(places[index % InView]) + index / InView * 3, GoalTracker.FullPathLength);
