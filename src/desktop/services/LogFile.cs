@@ -2,10 +2,10 @@ using Serilog;
 using Serilog.Core;
 using Serilog.Events;
 
-namespace Wardkeep.App;
+namespace Wardkeep.Desktop.Services;
 
-/// <summary>Writes the engine's log to a few rolling files in the player's folder.</summary>
-internal sealed class LogFile : IDisposable
+/// <summary>Writes the engine's log to a few rolling files in the player's folder. A disk that refuses them loses only lines.</summary>
+public sealed class LogFile : IDisposable
 {
     public const string Name = "wardkeep.log";
 
@@ -26,7 +26,15 @@ internal sealed class LogFile : IDisposable
     public void Dispose()
     {
         Engine.Diagnostics.Log.Written -= Write;
-        logger.Dispose();
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines could not be written, on a full disk for one. The game has saved what it could, and the
+            // log is no reason for it to end as though it had failed.
+        }
     }
 
     private static LogEventLevel Translate(LogLevel level) => level switch
