@@ -52,6 +52,13 @@ public static class Prefs
         }
     }
 
+    /// <summary>Keeps a stored text that could be used only in part beside its key, so that what was lost can still be seen.</summary>
+    public static void KeepRejected(string key, string text, string reason)
+    {
+        Log.Warning($"The stored value of {key} was partly unusable, and its whole text was kept in {key}{RejectedSuffix}: {reason}");
+        Write(key + RejectedSuffix, text);
+    }
+
     /// <summary>The enumerator of exactly that name; numbers and lists of names are a <see cref="FormatException"/>.</summary>
     public static T ParseName<T>(string text) where T : struct, Enum =>
         Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : throw new FormatException($"'{text}' is no {typeof(T).Name}.");

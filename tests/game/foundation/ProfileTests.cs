@@ -51,13 +51,10 @@ public sealed class ProfileTests
     [InlineData("PLAYER_GOLDS_KEY", "lots", "100 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_GOLDS_KEY", "99999999999", "100 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_GOLDS_KEY", "-5", "100 gold, 3 won, Ion1 1")]
-    [InlineData("PLAYER_MISSIONS_KEY", """{"Keys":[1,2],"Values":[3]}""", "777 gold, 0 won, Ion1 1")]
     [InlineData("PLAYER_MISSIONS_KEY", "null", "777 gold, 0 won, Ion1 1")]
+    [InlineData("PLAYER_MISSIONS_KEY", """{"Keys":{"1":3}}""", "777 gold, 0 won, Ion1 1")]
     [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":2""", "777 gold, 3 won, Ion1 0")]
-    [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":99,"Level":1}]}""", "777 gold, 3 won, Ion1 0")]
-    [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":1,"Level":2147483647}]}""", "777 gold, 3 won, Ion1 0")]
-    [InlineData("PLAYER_TOWERS_KEY", """{"Items":[{"TowerType":1,"Level":100}]}""", "777 gold, 3 won, Ion1 0")]
-    [InlineData("PLAYER_CASTLE_UPGRADES", """{"Items":[9,9]}""", "777 gold, 3 won, Ion1 1")]
+    [InlineData("PLAYER_CASTLE_UPGRADES", """{"Items":"9,9"}""", "777 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_INFINITY_CASTLE_UPGRADES", "2147483647", "777 gold, 3 won, Ion1 1")]
     [InlineData("PLAYER_LAST_HIT_UNIT_TYPE", "Unicorn", "777 gold, 3 won, Ion1 1")]
     public void One_junk_value_falls_back_alone_and_its_text_is_kept(string key, string junk, string expected)
@@ -72,6 +69,55 @@ public sealed class ProfileTests
             expected, $"{profile.GetGold} gold, {profile.GetCountCompliteMissions} won, Ion1 {profile.TowerLevel(TowerType.Ion1)}");
         Assert.Equal(junk, Prefs.ReadText(key + Prefs.RejectedSuffix));
         Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
+    }
+
+    [Theory]
+    [InlineData("PLAYER_TOWERS_KEY", """{"TowerType":7,"Level":100}""", "Crossbow1 4, Ion1 2, Fire1 99")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"TowerType":7,"Level":2147483647}""", "Crossbow1 4, Ion1 2, Fire1 99")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"TowerType":7,"Level":-3}""", "Crossbow1 4, Ion1 2, Fire1 1")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"TowerType":99,"Level":1}""", "Crossbow1 4, Ion1 2, Fire1 0")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"TowerType":"Fire1","Level":1}""", "Crossbow1 4, Ion1 2, Fire1 0")]
+    [InlineData("PLAYER_TOWERS_KEY", """{"TowerType":1,"Level":9}""", "Crossbow1 4, Ion1 2, Fire1 0")]
+    [InlineData("PLAYER_MISSIONS_KEY", "-3", "stars 3, 0, 2, 1")]
+    [InlineData("PLAYER_MISSIONS_KEY", "7", "stars 3, 3, 2, 1")]
+    [InlineData("PLAYER_MISSIONS_KEY", "\"two\"", "stars 3, 0, 2, 1")]
+    [InlineData("PLAYER_CASTLE_UPGRADES", "9", "castle 2,5,0,1,0,4")]
+    [InlineData("PLAYER_CASTLE_UPGRADES", "-1", "castle 2,0,0,1,0,4")]
+    public void One_junk_entry_is_dropped_or_brought_within_bounds_and_the_rest_of_its_list_kept(string key, string junk, string expected)
+    {
+        var lists = new Dictionary<string, string>
+        {
+            ["PLAYER_TOWERS_KEY"] = $$"""{"Items":[{"TowerType":1,"Level":4},{{junk}},{"TowerType":28,"Level":2}]}""",
+            ["PLAYER_MISSIONS_KEY"] = $$"""{"Keys":[1,2,3,4],"Values":[3,{{junk}},2,1]}""",
+            ["PLAYER_CASTLE_UPGRADES"] = $$"""{"Items":[2,{{junk}},1,0,0,4]}""",
+        };
+        using var game = TestGame.AtFirstStart();
+        game.Profile.SetCompliteMission(3);
+
+        var profile = game.Restart(() => Prefs.Write(key, lists[key])).Restart().Profile;
+
+        Assert.Equal(expected, key switch
+        {
+            "PLAYER_TOWERS_KEY" => string.Join(", ", new[] { TowerType.Crossbow1, TowerType.Ion1, TowerType.Fire1 }
+                .Select(tower => $"{tower} {profile.TowerLevel(tower)}")),
+            "PLAYER_MISSIONS_KEY" => $"stars {string.Join(", ", Enumerable.Range(1, 4).Select(profile.GetStarsFromMission))}",
+            _ => $"castle {string.Join(",", Enum.GetValues<CastleUpgrades>()[..6].Select(profile.GetCastleUpgradeLevel))}",
+        });
+        Assert.Equal(lists[key], Prefs.ReadText(key + Prefs.RejectedSuffix));
+        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
+    }
+
+    [Theory]
+    [InlineData("""{"Keys":[1,2,3],"Values":[3,2]}""", "stars 3, 2, 0")]
+    [InlineData("""{"Keys":[1,2,2],"Values":[3,1,2]}""", "stars 3, 2, 0")]
+    public void A_mission_without_one_value_of_its_own_keeps_the_best_that_it_has(string junk, string expected)
+    {
+        using var game = TestGame.AtFirstStart();
+
+        var profile = game.Restart(() => Prefs.Write("PLAYER_MISSIONS_KEY", junk)).Profile;
+
+        Assert.Equal(expected, $"stars {string.Join(", ", Enumerable.Range(1, 3).Select(profile.GetStarsFromMission))}");
+        Assert.Equal(junk, Prefs.ReadText("PLAYER_MISSIONS_KEY" + Prefs.RejectedSuffix));
     }
 
     [Fact]

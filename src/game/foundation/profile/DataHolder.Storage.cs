@@ -100,14 +100,19 @@ public sealed partial class DataHolder
             Prefs.ReadInt(PLAYER_LAST_HIT_UNIT_WAVE_INDEX),
             Prefs.ReadInt(PLAYER_LAST_HIT_UNIT_LEVEL_INDEX),
             Prefs.ReadInt(PLAYER_LAST_HIT_UNIT_ID_IN_WAVE));
-        unlockTowers = ReadJson(PLAYER_TOWERS, StartTower, ParseTowers);
-        castleUpgradeLevels = ReadJson(PLAYER_CASTLE_UPGRADES, StartCastleUpgrade, ParseCastleLevels);
-        missions = ReadJson(PLAYER_MISSIONS, StartMission, ParseMissions);
+        unlockTowers = ReadList(PLAYER_TOWERS, StartTower, ParseTowers);
+        castleUpgradeLevels = ReadList(PLAYER_CASTLE_UPGRADES, StartCastleUpgrade, ParseCastleLevels);
+        missions = ReadList(PLAYER_MISSIONS, StartMission, ParseMissions);
 
         // With no tower to build or no mission to enter, a profile could never earn its way back.
         unlockTowers.AddRange(StartTower.FindAll(tower => !UnlockTowerHasTower(tower.TowerType)));
         foreach (var (level, stars) in StartMission)
             missions.TryAdd(level, stars);
+
+        // Written back, or a list that was mended would be mended again, and its text kept aside again, at every start.
+        SaveUnlockTowers();
+        SaveCastleUpgrades();
+        SaveMissions();
     }
 
     private static int ReadCurrency(string key, int startAmount)
@@ -118,22 +123,69 @@ public sealed partial class DataHolder
         return amount;
     }
 
-    private static T ReadJson<T>(string key, T start, Func<string, T> parse) =>
-        Prefs.Read(key, start, text => text == "" ? start : parse(text));
+    /// <summary>
+    /// Reads a stored list whose entries stand alone. A text that cannot be read at all falls back whole; a bad entry is dropped
+    /// or brought within bounds, and then the whole text is kept beside the key.
+    /// </summary>
+    private static T ReadList<T>(string key, T start, Func<string, (T List, int BadEntries)> parse)
+    {
+        var text = Prefs.ReadText(key);
+        var (list, badEntries) = Prefs.Read(key, (start, 0), stored => stored == "" ? (start, 0) : parse(stored));
+        if (badEntries > 0)
+            Prefs.KeepRejected(key, text, $"{badEntries} of its entries could not be used as they were.");
+        return list;
+    }
 
-    private static List<TowerItem> ParseTowers(string json) =>
-        JsonHelper.FromJson<TowerItem>(json) is var towers
-            && towers.All(tower => Enum.IsDefined(tower.TowerType) && tower.Level is > 0 and <= MaxUpgradeTowerLevel)
-            ? [.. towers]
-            : throw new FormatException($"A tower has no known type or no level from 1 to {MaxUpgradeTowerLevel}.");
+    private static (List<TowerItem>, int) ParseTowers(string json)
+    {
+        List<TowerItem> towers = [];
+        var badEntries = 0;
+        foreach (var entry in JsonHelper.FromJsonEach<TowerItem>(json))
+        {
+            if (entry is not { } tower || !Enum.IsDefined(tower.TowerType) || towers.Exists(kept => kept.TowerType == tower.TowerType))
+            {
+                badEntries++;
+                continue;
+            }
 
-    private static List<int> ParseCastleLevels(string json) =>
-        JsonHelper.FromJson<int>(json) is { Length: Branches } levels && levels.All(level => level is >= 0 and <= maxUpgradesInBranch)
-            ? [.. levels]
-            : throw new FormatException($"The castle needs {Branches} levels from 0 to {maxUpgradesInBranch}.");
+            // A tower of a known type was unlocked, whatever became of its level.
+            var level = Math.Clamp(tower.Level, 1, MaxUpgradeTowerLevel);
+            badEntries += level == tower.Level ? 0 : 1;
+            towers.Add(tower with { Level = level });
+        }
 
-    private static Dictionary<int, int> ParseMissions(string json) =>
-        JsonHelper.FromJsonToDictionary<int, int>(json) is var stars && stars.Values.All(count => count is >= 0 and <= MaxStars)
-            ? stars
-            : throw new FormatException($"A mission has 0 to {MaxStars} stars.");
+        return (towers, badEntries);
+    }
+
+    private static (List<int>, int) ParseCastleLevels(string json)
+    {
+        // Each branch has its place in the list, so a bad level stays in its place, as 0 or within bounds, and moves no other.
+        var entries = JsonHelper.FromJsonEach<int>(json);
+        var levels = Enumerable.Range(0, Branches)
+            .Select(slot => Math.Clamp(entries.ElementAtOrDefault(slot) ?? 0, 0, maxUpgradesInBranch))
+            .ToList();
+        var goodEntries = entries.Take(Branches).Where((entry, slot) => entry == levels[slot]).Count();
+        return (levels, Math.Max(entries.Length, Branches) - goodEntries);
+    }
+
+    private static (Dictionary<int, int>, int) ParseMissions(string json)
+    {
+        var missions = new Dictionary<int, int>();
+        var badEntries = 0;
+        foreach (var (level, stars) in JsonHelper.FromJsonEachPair<int, int>(json))
+        {
+            if (level is not { } key || stars is not { } count)
+            {
+                badEntries++;
+                continue;
+            }
+
+            // Of a mission stored twice the better result stands, as a win never lowers the stars.
+            var bounded = Math.Clamp(count, 0, MaxStars);
+            badEntries += bounded == count && !missions.ContainsKey(key) ? 0 : 1;
+            missions[key] = Math.Max(missions.GetValueOrDefault(key), bounded);
+        }
+
+        return (missions, badEntries);
+    }
 }
