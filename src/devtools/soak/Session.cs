@@ -16,6 +16,7 @@ public sealed class Session : IDisposable
     private IAdService? watchedAds;
     private Progress? progress;
     private GameSceneUIController? battleScreen;
+    private GameSceneUIController? paidVictory;
     private EnergyGenerator? purse;
     private List<DropArea>? places;
 
@@ -89,6 +90,7 @@ public sealed class Session : IDisposable
     {
         Game.Step(frames, FrameSeconds);
         seconds += frames * FrameSeconds;
+        NoteVictory();
         var now = new Progress(Game.Profile);
         now.MustFollowFrom(progress ?? now);
         ledger.Check(now, progress ?? now, seconds);
@@ -134,17 +136,19 @@ public sealed class Session : IDisposable
     {
         var preferences = Game.World.Preferences;
         preferences.Store = new ReceiptSpy(preferences.Store, ledger);
+    }
 
-        // A victory pays as it is won, and a click that was already waiting may close its panel in that very frame.
-        var paidVictory = default(GameSceneUIController);
-        Game.World.Scenes.Persistent.AddChild("Receipts").Add(new FrameWatch(() =>
-        {
-            if (Battle is { IsWon: true } won && won != paidVictory)
-            {
-                paidVictory = won;
-                ledger.Receive("a victory");
-            }
-        }));
+    /// <summary>
+    /// A victory pays as it is won, at any point of a frame, and a later click may close its battle before the steps end. So
+    /// the battle is asked whether it was won both when the steps end and when another scene takes its place.
+    /// </summary>
+    private void NoteVictory()
+    {
+        if (battleScreen is not { IsWon: true } won || won == paidVictory)
+            return;
+
+        paidVictory = won;
+        ledger.Receive("a victory");
     }
 
     private void WatchAds()
@@ -166,6 +170,7 @@ public sealed class Session : IDisposable
         WatchAds();
         Tally.SceneLoads++;
         Control.Find(includeHidden: true).ForEach(Tally.Offer);
+        NoteVictory();
         battleScreen = Scene.GetInChildren<GameSceneUIController>();
         places = null;
         purse = Scene.GetInChildren<EnergyGenerator>();

@@ -69,11 +69,41 @@ public sealed class GainCheckTests
         Assert.True(game.Profile.GetGold > gold);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_victory_explains_gold_that_comes_after_the_frame_steps_of_a_step_s_last_frame(bool won)
+    {
+        using var session = InMenu();
+        session.Game.EnterBattle(6);
+        session.Wait(1);
+        var gold = session.Game.Profile.GetGold;
+        Action deed = won ? () => Messenger.Broadcast(GameEvents.AllEnemiesKilled) : () => session.Game.Profile.AddGold(150);
+        session.Scene.AddChild("Late deed").Add(new LateDeed(deed));
+
+        if (won)
+            session.Step();
+        else
+            Assert.Contains("with no purchase, reward or win", Assert.Throws<SoakFault>(() => session.Step()).Message);
+
+        Assert.True(session.Game.Profile.GetGold > gold);
+    }
+
     private static Session InMenu()
     {
         var session = new Session(seed: 5, new Tally());
         session.Launch(missionsWon: 5);
         session.Wait(2);
         return session;
+    }
+
+    /// <summary>Acts once, late in its first frame, where the last monster's death can fall too.</summary>
+    private sealed class LateDeed(Action deed) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            deed();
+            Destroy();
+        }
     }
 }
