@@ -59,17 +59,28 @@ public static class Playthroughs
     public static IEnumerable<(int Mission, BattleReport Report)> Campaign(int seed)
     {
         using var game = TestGame.AtFirstStart(seed);
+        foreach (var battle in Campaign(game))
+            yield return battle;
+    }
+
+    /// <summary>
+    /// The campaign played in a game at its first start. Each battle is given once the lesson that follows it has been taken and
+    /// the winnings spent.
+    /// </summary>
+    public static IEnumerable<(int Mission, BattleReport Report)> Campaign(TestGame game)
+    {
         LoadingScript.PolicyChecker.Approve();
         game.AwaitScene();
         foreach (var level in game.Catalogue.MyMissions.Select(mission => mission.Level))
         {
             for (var tries = 0; tries < TriesPerMission && game.Profile.GetStarsFromMission(level) == 0; tries++)
             {
-                yield return (level, new ScriptedPlayer(game.EnterBattle(level)).Play());
+                var report = new ScriptedPlayer(game.EnterBattle(level)).Play();
                 if (game.Profile.GetStarsFromMission(level) > 0 && Prefs.ReadInt(DataHolder.TUTORIAL_STAGE) < DataHolder.LessonsDone)
                     game.EnterMenu().FollowLesson();
 
                 Steward.Spend(game.Profile);
+                yield return (level, report);
             }
 
             if (game.Profile.GetStarsFromMission(level) == 0)

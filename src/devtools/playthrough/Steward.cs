@@ -27,19 +27,21 @@ public static class Steward
         SpendGold(profile);
     }
 
-    /// <summary>Makes a fresh profile that of a player who has won so many missions with two stars, spending along the way.</summary>
-    public static void PlayThrough(DataHolder profile, int missionsWon)
+    /// <summary>
+    /// Makes a fresh profile that of a player who has won so many missions with so many stars, spending along the way as the
+    /// menu's lessons and then the wish list have it.
+    /// </summary>
+    public static void PlayThrough(DataHolder profile, int missionsWon, int stars = 2)
     {
-        const int Stars = 2;
-
         using var oneFlush = Prefs.Batch();
         foreach (var mission in Catalogue.MyMissions.Take(missionsWon))
         {
             profile.Mission = mission;
-            profile.AddGold(mission.GetGold(Stars));
+            profile.AddGold(mission.GetGold(stars));
             profile.AddCrystals(mission.Crystals);
-            profile.MissionComplete(Stars);
+            profile.MissionComplete(stars);
             Spend(profile);
+            EndLesson();
         }
     }
 
@@ -79,6 +81,19 @@ public static class Steward
             profile.UnlockUpgrade(branch);
 
         return profile.GetCastleUpgradeLevel(branch) >= level;
+    }
+
+    /// <summary>
+    /// The menu after a victory holds the lesson that is due, which leads through the purchase at the head of the wish list, or
+    /// through none when the crystals fall short, and is then done.
+    /// </summary>
+    private static void EndLesson()
+    {
+        const int CastleLessonDue = 0;
+
+        var stage = Prefs.ReadInt(DataHolder.TUTORIAL_STAGE);
+        if (stage is CastleLessonDue or DataHolder.TowerLessonDue)
+            Prefs.Write(DataHolder.TUTORIAL_STAGE, stage + 1);
     }
 
     private static void SpendGold(DataHolder profile)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Wardkeep.Content;
+using Wardkeep.DevTools.Playthrough;
 
 namespace Wardkeep.DevTools.Saves;
 
@@ -12,7 +13,8 @@ public static class ProfileCommand
 
     private static readonly Option<int?> Won = new("--won")
     {
-        Description = "Replaces the progress with three stars in each of the first N missions, their winnings unspent.",
+        Description = "Replaces the progress with that of a player who has won the first N missions with three stars, and who has "
+            + "spent the winnings after each as the lessons and then the scripted player do.",
         HelpName = "N",
     };
 
@@ -31,8 +33,43 @@ public static class ProfileCommand
         using var claim = FolderLock.TryTake(folder) ?? throw new IOException($"The game is running with {folder}; close it first.");
         if (options.GetValue(Clear))
             WithProfile(folder, profile => profile.ClearStart());
+        if (options.GetValue(Won) is { } won)
+        {
+            WithProfile(folder, _ => ForgetProgress(won));
+            WithProfile(folder, profile => PlayThrough(profile, won));
+        }
+
         WithProfile(folder, profile => Rewrite(profile, options));
         return 0;
+    }
+
+    /// <summary>Leaves the settings, and whatever else is not progress, for the next start to find a new player beside them.</summary>
+    private static void ForgetProgress(int won)
+    {
+        var missions = ScriptableObjectDatabase.Link.MyMissions.Length;
+        if (won < 0 || won > missions)
+            throw new InvalidDataException($"--won takes 0 to {missions}.");
+
+        string[] progress =
+        [
+            DataHolder.HAVE_SAVE, DataHolder.TUTORIAL_STAGE, DataHolder.PLAYER_ENCYCLOPEDIA, PlotPanel.LAST_PLOT_SHOWN,
+            GameTutorialPanel.TUTORIAL_GOLD_UNIT,
+        ];
+        foreach (var key in progress)
+            Prefs.Remove(key);
+    }
+
+    /// <summary>
+    /// Wins the missions by the rules of a real victory. The story so far counts as told; the monsters met are left for the next
+    /// start to count from the missions won, as it does for a profile that has no count.
+    /// </summary>
+    private static void PlayThrough(DataHolder profile, int won)
+    {
+        const int Stars = 3;
+
+        Steward.PlayThrough(profile, won, Stars);
+        Prefs.Write(PlotPanel.LAST_PLOT_SHOWN, won);
+        Prefs.Remove(DataHolder.PLAYER_ENCYCLOPEDIA);
     }
 
     private static void WithProfile(string folder, Action<DataHolder> use)
@@ -46,9 +83,6 @@ public static class ProfileCommand
 
     private static void Rewrite(DataHolder profile, ParseResult options)
     {
-        var missions = ScriptableObjectDatabase.Link.MyMissions.Length;
-        if (options.GetValue(Won) is { } won)
-            profile.SetCompliteMission(won >= 0 && won <= missions ? won : throw new InvalidDataException($"--won takes 0 to {missions}."));
         if (options.GetValue(AllTowers))
         {
             profile.UnlockAllTowers();
