@@ -22,6 +22,7 @@ internal static class Launcher
             if (claim is null)
                 return Fail($"Wardkeep is already running with the data folder {options.PlayerFolder}. Close it, or give another --data-dir.");
 
+            FilePreferenceStore.CheckReadable(options.PlayerFolder);
             FilePreferenceStore.CheckRoom(options.PlayerFolder);
             return PlayLogged(options);
         }

@@ -20,11 +20,15 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private byte[]? lastGood;
     private bool dirty;
 
+    /// <exception cref="IOException">A file of the store is there but cannot be opened; the message names it and says why.</exception>
     public FilePreferenceStore(string folder)
     {
-        path = Path.Combine(folder, FileName);
-        backupPath = Path.Combine(folder, BackupName);
-        if (!TryLoad(path) && TryLoad(backupPath))
+        path = Resolve(Path.Combine(folder, FileName));
+        backupPath = Resolve(Path.Combine(folder, BackupName));
+
+        // Both are read before either is judged, so that a file which cannot be opened sets nothing aside.
+        var (main, backup) = (ReadIfThere(path), ReadIfThere(backupPath));
+        if (!TryLoad(path, main) && TryLoad(backupPath, backup))
         {
             Log.Warning($"The preferences were restored from {backupPath}.");
             dirty = true;
@@ -42,7 +46,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
             throw new IOException($"{obstacle} is a folder, where the game must keep a file.");
 
         // Each save writes a draft beside the file that it replaces, so there must be room for a second copy.
-        var main = new FileInfo(Path.Combine(folder, FileName));
+        var main = new FileInfo(Resolve(Path.Combine(folder, FileName)));
         var room = new byte[Math.Max(SmallestRoom, 2 * (main.Exists ? main.Length : 0))];
         try
         {
@@ -55,6 +59,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             throw new IOException($"the disk has no room for a save ({error.Message})", error);
         }
+    }
+
+    /// <summary>Refuses a folder whose files of the store are there but cannot be opened, which must not be taken for damage.</summary>
+    /// <exception cref="IOException">The message names the file and says why.</exception>
+    public static void CheckReadable(string folder)
+    {
+        foreach (var name in new[] { FileName, BackupName })
+            ReadIfThere(Resolve(Path.Combine(folder, name)));
     }
 
     public string? Read(string key) => values.GetValueOrDefault(key);
@@ -99,19 +111,50 @@ public sealed class FilePreferenceStore : IPreferenceStore
         return buffer.ToArray();
     }
 
-    private bool TryLoad(string file)
+    /// <summary>
+    /// The file that a name leads to. A save replaces the file whole, so through a link it must replace the file at the end of
+    /// it, or the link would be lost and the file that it led to would go on unsaved.
+    /// </summary>
+    private static string Resolve(string name)
     {
-        if (!File.Exists(file))
+        try
+        {
+            return new FileInfo(name).LinkTarget is null ? name : File.ResolveLinkTarget(name, returnFinalTarget: true)!.FullName;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw Unopened(name, error);
+        }
+    }
+
+    private static byte[]? ReadIfThere(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? File.ReadAllBytes(file) : null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw Unopened(file, error);
+        }
+    }
+
+    // The system's own words, such as "Permission denied", say it shortest; the message around them names the file again.
+    private static IOException Unopened(string file, Exception error) =>
+        new($"{file} cannot be opened: {(error.InnerException ?? error).Message}", error);
+
+    private bool TryLoad(string file, byte[]? contents)
+    {
+        if (contents is null)
             return false;
 
         try
         {
-            var contents = File.ReadAllBytes(file);
             Decode(contents);
             lastGood = contents;
             return true;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileError(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             Log.Warning($"{file} cannot be read and is set aside: {error.Message}");
             values.Clear();

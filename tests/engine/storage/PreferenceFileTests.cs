@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Wardkeep.Tests.Engine;
 
 public sealed class PreferenceFileTests : IDisposable
@@ -40,6 +42,55 @@ public sealed class PreferenceFileTests : IDisposable
         Save("7");
 
         Assert.Equal(["backup", "earlier", "main"], Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData(FilePreferenceStore.FileName)]
+    [InlineData(FilePreferenceStore.BackupName)]
+    public void A_file_that_cannot_be_opened_is_no_damage_and_refuses_the_start_with_every_file_left_as_it_was(string name)
+    {
+        Save("1", "2");
+        File.WriteAllText(MainFile, name == FilePreferenceStore.FileName ? "{\"gold\": \"3\"}" : "damaged");
+        var before = Contents();
+
+        // Another program's lock is the one thing that stops a reader running as root as well as a player.
+        using (new FileStream(Path.Combine(folder, name), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Contains(name, Assert.Throws<IOException>(() => new FilePreferenceStore(folder)).Message);
+            Assert.Contains(name, Assert.Throws<IOException>(() => FilePreferenceStore.CheckReadable(folder)).Message);
+        }
+
+        Assert.Equal(before, Contents());
+    }
+
+    [Theory]
+    [InlineData(FilePreferenceStore.FileName, "3")]
+    [InlineData(FilePreferenceStore.BackupName, "2")]
+    public void A_file_that_is_a_link_is_saved_through_the_link_which_stays(string name, string kept)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("wardkeep-").FullName;
+        try
+        {
+            var target = Path.Combine(elsewhere, "kept.json");
+            File.WriteAllText(target, "{\"gold\": \"1\"}");
+            File.CreateSymbolicLink(Path.Combine(folder, name), target);
+
+            var store = new FilePreferenceStore(folder);
+            Assert.Equal("1", store.Read("gold"));
+            foreach (var amount in new[] { "2", "3" })
+            {
+                store.Write("gold", amount);
+                Assert.True(store.Flush());
+            }
+
+            Assert.Equal(target, new FileInfo(Path.Combine(folder, name)).LinkTarget);
+            Assert.Equal(kept, JsonDocument.Parse(File.ReadAllText(target)).RootElement.GetProperty("gold").GetString());
+            Assert.Equal("3", new FilePreferenceStore(folder).Read("gold"));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     [Fact]
