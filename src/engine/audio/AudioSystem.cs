@@ -25,6 +25,9 @@ public sealed class AudioSystem
     /// <summary>Where placed sounds are heard from. Without a listener they all sound from the centre.</summary>
     public Transform? Listener { get; set; }
 
+    /// <summary>Half the width and height of the listener's view at one unit ahead, beyond which sounds fade.</summary>
+    public Vector2 ListenerSpread { get; set; } = Vector2.One;
+
     public IReadOnlyCollection<SoundDefinition> Sounds => sounds.Values;
 
     /// <summary>The names that were asked for and are not known.</summary>
@@ -201,6 +204,10 @@ public sealed class AudioSystem
             Forget(sound);
     }
 
-    private Bearing Place(Vector3? point) =>
-        point is { } known && Listener is { Owner.IsInPlay: true } listener ? Bearing.Of(known, listener) : Bearing.Centre;
+    /// <summary>How a sound at a point is heard from the listener.</summary>
+    public Bearing BearingOf(Vector3 point) => Place(point);
+
+    private Bearing Place(Vector3? point) => point is { } known && Listener is { Owner.IsInPlay: true } listener
+        ? Bearing.Of(known, listener, ListenerSpread)
+        : Bearing.Centre;
 }

@@ -87,7 +87,9 @@ public sealed class World : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         DestroyDoomed();
-        Audio.Listener = Graphics.MainCamera?.Transform ?? Audio.Listener;
+        if (Graphics.MainCamera is { } camera)
+            (Audio.Listener, Audio.ListenerSpread) = (camera.Transform, camera.View.Spread);
+
         Audio.Advance();
         ThrowFault();
     }
