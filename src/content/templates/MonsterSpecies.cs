@@ -82,16 +82,34 @@ public static class MonsterSpecies
         _ => throw new KeyNotFoundException($"{kind} has no ability in {nameof(MonsterSpecies)}, not even none."),
     };
 
+    /// <summary>
+    /// The season of a kind, or none for a kind that has not been given one. It is declared, not read from the kind's bit,
+    /// since a kind added to a widened type lies past the winter's bits whatever its season.
+    /// </summary>
+    public static MonsterSeason? SeasonOf(UnitTypes kind) => kind switch
+    {
+        UnitTypes.Spiderling or UnitTypes.TitanFragment or UnitTypes.ShadowWatcher or UnitTypes.Fenrir or UnitTypes.KillerBee
+            or UnitTypes.Titan or UnitTypes.Mimic or UnitTypes.BroodMother or UnitTypes.Takshaka or UnitTypes.Treant
+            or UnitTypes.Fafnir or UnitTypes.Nidhogg or UnitTypes.SpiderEgg => MonsterSeason.Summer,
+        UnitTypes.IceGuardianS or UnitTypes.IceGuardianM or UnitTypes.IceGuardianL or UnitTypes.IceGuardianXL
+            or UnitTypes.ThreeTailedWolf or UnitTypes.BearWarrior or UnitTypes.SnowMonster or UnitTypes.ElementalSorceress
+            or UnitTypes.TimeBunny or UnitTypes.GoblinMage or UnitTypes.GoblinFrost or UnitTypes.GoblinVenom
+            or UnitTypes.GoblinTorch or UnitTypes.FlyingHead or UnitTypes.ShardS or UnitTypes.ShardXL or UnitTypes.IceWolf
+            or UnitTypes.IceWathcer or UnitTypes.IceSpider => MonsterSeason.Winter,
+        _ => null,
+    };
+
     /// <summary>A new damage target for a kind. The winter's monsters can be armoured by one another.</summary>
     public static UnitTarget Target(UnitTypes kind) => kind switch
     {
         _ when IsRooted(kind) => new EggTarget(),
         UnitTypes.Takshaka => new TakshakaTarget { SnakeEvasionDelay = 4, DodgePercentage = 15 },
         UnitTypes.FlyingHead => new ResistTarget { EvasionChance = 0.4f },
-
-        // The kinds are listed by season, and the last one has the sign bit.
-        > UnitTypes.SpiderEgg or UnitTypes.IceSpider => new ResistTarget(),
-        _ => new UnitTarget(),
+        _ => (SeasonOf(kind) ?? throw new KeyNotFoundException($"{kind} has no season in {nameof(MonsterSpecies)}.")) switch
+        {
+            MonsterSeason.Winter => new ResistTarget(),
+            _ => new UnitTarget(),
+        },
     };
 
     public static Attacker Attack(UnitTypes kind) => new() { CritChance = kind == UnitTypes.Fenrir ? 0.2f : 0, CritMultiplier = 2 };
