@@ -12,12 +12,12 @@ public static class CampaignCheck
         .. WithoutTab(game.Catalogue.MyMissions.Select(mission => mission.Level)),
     ];
 
-    /// <summary>The missions panel has a fixed row of tabs, and a mission past its last one would never be offered.</summary>
+    /// <summary>The missions panel's row holds so many tabs, and a mission past the last one would never be offered.</summary>
     public static IEnumerable<ContentFault> WithoutTab(IEnumerable<int> levels)
     {
-        const int Held = MissionsScreen.Tabs * MissionsPanel.CountMissionPerTab;
-        var problem = $"has no tab in the missions panel, whose {MissionsScreen.Tabs} tabs hold {Held}";
-        return levels.Where(level => level > Held).Select(level => new ContentFault(CatalogueFiles.Missions, $"level {level}", problem));
+        var held = MissionsScreen.MostTabs * MissionsPanel.CountMissionPerTab;
+        var problem = $"has no tab in the missions panel, whose {MissionsScreen.MostTabs} tabs hold {held}";
+        return levels.Where(level => level > held).Select(level => new ContentFault(CatalogueFiles.Missions, $"level {level}", problem));
     }
 
     /// <summary>A kind must be in the wave that introduces it, and neither sent nor born in an earlier one.</summary>

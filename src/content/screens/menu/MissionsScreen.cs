@@ -3,14 +3,19 @@ namespace Wardkeep.Content.Screens;
 /// <summary>The layout of the campaign: a row of tabs over a map on which nine missions lie along a road.</summary>
 public static class MissionsScreen
 {
-    /// <summary>The tabs in the row, each of which holds nine missions. A mission beyond them could never be chosen.</summary>
-    public const int Tabs = 6;
-
     private const int FirstWinterTab = 3;
+    private const float WindowWidth = 1230;
     private const float TabSize = 112;
+    private const float TabSpacing = 170;
     private const float MissionSize = 124;
 
-    private static readonly string[] Numerals = ["I", "II", "III", "IV", "V", "VI"];
+    private static readonly string[] Numerals = ["I", "II", "III", "IV", "V", "VI", "VII"];
+
+    /// <summary>
+    /// The most tabs of nine missions that the row can hold; the campaign has as many as its missions fill. A mission beyond
+    /// them could never be chosen.
+    /// </summary>
+    public static int MostTabs { get; } = Math.Min(Numerals.Length, (int)((WindowWidth - TabSize) / TabSpacing) + 1);
 
     /// <summary>Points of the road that is drawn on the campaign maps.</summary>
     private static readonly Vector2[] Stops =
@@ -23,9 +28,11 @@ public static class MissionsScreen
     {
         var screen = canvas.AddPanel("MissionsPanel");
         screen.AddShade();
-        var window = screen.AddNavyWindow(1230, 820).At(0, -35);
+        var window = screen.AddNavyWindow(WindowWidth, 820).At(0, -35);
         window.AddRibbon("MainMenu/Missions");
-        var tabs = Enumerable.Range(0, Tabs).Select(index => AddTab(window, index)).ToArray();
+        var last = ScriptableObjectDatabase.Link.MyMissions.Max(mission => mission.Level);
+        var count = Math.Min(MostTabs, (last + MissionsPanel.CountMissionPerTab - 1) / MissionsPanel.CountMissionPerTab);
+        var tabs = Enumerable.Range(0, count).Select(index => AddTab(window, index, count, last)).ToArray();
         var random = screen.AddButton("RandomLevel", "MainMenu/Random_level", 740, Kit.GreenButton).At(0, -462);
         random.AddIcon("dice_icon", 104).At(-random.Width / 2, 2);
         random.Caption().Width = 380;
@@ -47,10 +54,10 @@ public static class MissionsScreen
         return panel;
     }
 
-    private static MissionsTab AddTab(Widget window, int index)
+    private static MissionsTab AddTab(Widget window, int index, int count, int lastMission)
     {
-        var pack = AddPack(window, index);
-        var disc = window.AddMedallion($"Tab{index + 1}", TabSize, out var border).At(Placing.Spread(index, Tabs, 170), 286);
+        var pack = AddPack(window, index, lastMission);
+        var disc = window.AddMedallion($"Tab{index + 1}", TabSize, out var border).At(Placing.Spread(index, count, TabSpacing), 286);
         var progress = disc.AddIcon("progress_ring", TabSize * 0.83f);
         (progress.FillMode, progress.FlipX) = (FillMode.Radial, true);
 
@@ -74,11 +81,13 @@ public static class MissionsScreen
         });
     }
 
-    private static MissionsPack AddPack(Widget window, int tab)
+    /// <summary>The last tab may be part full, and shows only the missions that there are.</summary>
+    private static MissionsPack AddPack(Widget window, int tab, int lastMission)
     {
         var map = window.AddSprite($"Pack{tab + 1}", tab < FirstWinterTab ? "campaign_summer" : "campaign_winter", 1148, 588).At(0, -84);
         map.Alpha = 0;
-        var views = Stops.Select((stop, index) => AddMission(map, tab * Stops.Length + index + 1, stop)).ToArray();
+        var first = tab * Stops.Length + 1;
+        var views = Stops.Take(lastMission - first + 1).Select((stop, index) => AddMission(map, first + index, stop)).ToArray();
         var pack = map.Owner.Add(new MissionsPack { views = views, myWidget = map });
         foreach (var view in views)
             view.bg.OnClick(() => pack.OnMissionClick(view));

@@ -18,6 +18,29 @@ public sealed class MissionsTests
         Assert.Equal(hasRandomLevel, game.IsShown("MissionsPanel/RandomLevel"));
     }
 
+    [Theory]
+    [InlineData(54, 0)]
+    [InlineData(55, 1)]
+    public void A_fifty_fifth_mission_has_a_seventh_tab_that_shows_it_alone_and_fills_when_it_is_won(int won, float lastRing)
+    {
+        var campaign = CatalogueFiles.Shipped.MyMissions;
+        CatalogueFiles.Shipped.MyMissions = [.. campaign.Where(mission => mission.Level < 55), new Mission { Level = 55 }];
+        try
+        {
+            using var game = TestGame.InMenu(won).Hit(Key.M);
+            var tabs = game.Find<MissionsPanel>().tabs;
+
+            Assert.Equal((7, "VII", lastRing), (tabs.Length, tabs[^1].label.Text, tabs[^1].progerss.FilledShare));
+            game.Choose("Tab7");
+            Assert.Equal(["55"], game.FindAll<MissionView>().Where(view => view.bg.IsShown).Select(view => view.label.Text));
+            Assert.True(game.Choose("Mission55").IsShown("MissionInfo"));
+        }
+        finally
+        {
+            CatalogueFiles.Shipped.MyMissions = campaign;
+        }
+    }
+
     [Fact]
     public void Only_an_open_mission_is_described_and_started()
     {
@@ -40,9 +63,10 @@ public sealed class MissionsTests
     public void The_chosen_tab_outlasts_a_restart_and_an_impossible_one_gives_the_first()
     {
         using var game = TestGame.InMenu(missionsWon: 20).Hit(Key.M).Choose("Tab3");
+        var pastTheLast = game.Find<MissionsPanel>().tabs.Length;
 
         Assert.True(game.Restart().Run(1).Hit(Key.M).CanClick("Mission19"));
-        Assert.True(game.Restart(() => Prefs.Write("SAVE_INDEX_KEY", 6)).Run(1).Hit(Key.M).CanClick("Mission1"));
+        Assert.True(game.Restart(() => Prefs.Write("SAVE_INDEX_KEY", pastTheLast)).Run(1).Hit(Key.M).CanClick("Mission1"));
         Assert.Contains(game.Logged, line => line.Message.Contains("SAVE_INDEX_KEY"));
     }
 

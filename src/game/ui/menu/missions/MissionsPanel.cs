@@ -27,10 +27,11 @@ public sealed class MissionsPanel : FadingPanel
     {
         var completed = DataHolder.Link.GetCountCompliteMissions;
         randomLevelButton.Active = completed >= CountMissionPerTab;
-        foreach (var (index, tab) in tabs.Index())
+        foreach (var tab in tabs)
         {
-            var completedInTab = completed - index * CountMissionPerTab;
-            tab.SetProgress(Math.Clamp((float)completedInTab / CountMissionPerTab, 0, 1));
+            // The last tab may hold fewer than nine, and is full when they are won.
+            var completedInTab = completed - tab.startIndex;
+            tab.SetProgress(Math.Clamp((float)completedInTab / tab.missionsGroup.views.Length, 0, 1));
             tab.State = completedInTab >= 0 ? ClickableState.Avaliable : ClickableState.Unavailiable;
         }
 
