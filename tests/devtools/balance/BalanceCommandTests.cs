@@ -47,7 +47,6 @@ public sealed class BalanceCommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--from 99", "must be levels from 1 to 54")]
     [InlineData("--from 2 --to 1", "the lower first")]
     [InlineData("--from 1 --keep-ranking", "needs the --records")]
     [InlineData("--from 1", "plans.yaml: level 1: No suitable Units for this Wave. Acumulated gold: 100.   wavenum: 0")]
@@ -56,6 +55,17 @@ public sealed class BalanceCommandTests : IDisposable
         Plan("waves: 4, seconds: 16, difficulty: Easy, kinds: []");
 
         Assert.Contains(problem, Assert.Throws<InvalidDataException>(() => Balance(options)).Message);
+    }
+
+    [Fact]
+    public void A_level_past_the_campaign_is_named_with_the_campaign_s_last()
+    {
+        var last = ScriptableObjectDatabase.Link.MyMissions.Length;
+        Plan("waves: 4, seconds: 16, difficulty: Easy, kinds: [TitanFragment]");
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Balance($"--from {last + 1}"));
+
+        Assert.Contains($"must be levels from 1 to {last},", refusal.Message);
     }
 
     private void Plan(string brief) => Write(PlanFile.Name, $"1: {{ gold: Normal, crisis: Late, {brief} }}");

@@ -154,6 +154,28 @@ public sealed class ProfileTests
         Assert.Equal((true, true), (profile.CanCreateTower(TowerType.Crossbow1), profile.MisionIsAvaliable(1)));
     }
 
+    /// <summary>The kinds that the introductions of the won missions have shown, as an older profile never counted them.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 4)]
+    [InlineData(27, 12)]
+    [InlineData(28, 15)]
+    [InlineData(35, 26)]
+    [InlineData(54, 27)]
+    public void A_profile_without_an_encyclopedia_count_gets_the_kinds_met_in_the_missions_that_it_has_won(int won, int met)
+    {
+        using var game = TestGame.AtFirstStart();
+        var missions = Enumerable.Range(1, won).ToList();
+
+        var profile = game.Restart(() =>
+        {
+            Prefs.Write("PLAYER_MISSIONS_KEY", $$"""{"Keys":[{{string.Join(',', missions)}}],"Values":[{{string.Join(',', missions.Select(_ => 3))}}]}""");
+            Prefs.Write("PLAYER_ENCYCLOPEDIA", -1);
+        }).Profile;
+
+        Assert.Equal(met, profile.PlayerEncyclopediaCount);
+    }
+
     [Theory]
     [InlineData(0, "0,0,0,0,0,0", 5000, 3, 90)]
     [InlineData(1, "2,0,2,0,3,0", 20000, 7, 225)]

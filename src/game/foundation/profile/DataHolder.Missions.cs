@@ -76,7 +76,7 @@ public sealed partial class DataHolder
     public void LoadEncyclopediaProgress()
     {
         var stored = Prefs.ReadInt(PLAYER_ENCYCLOPEDIA, -1, min: -1);
-        SetEncyclopediaProgress(stored == -1 ? KindsMetIn(GetCountCompliteMissions) : stored);
+        SetEncyclopediaProgress(stored == -1 ? Introduction.KindsMetBy(GetCountCompliteMissions) : stored);
     }
 
     /// <summary>Raises the count of introduced kinds; it never falls.</summary>
@@ -86,12 +86,4 @@ public sealed partial class DataHolder
         Prefs.Write(PLAYER_ENCYCLOPEDIA, PlayerEncyclopediaCount);
     }
 
-    private static int KindsMetIn(int completedMissions) => completedMissions switch
-    {
-        < 1 => 0,
-        <= 6 => new[] { 1, 2, 4, 7, 8, 10 }[completedMissions - 1],
-        <= 27 => 12,
-        <= 35 => new[] { 15, 16, 16, 18, 20, 20, 23, 26 }[completedMissions - 28],
-        _ => 27,
-    };
 }

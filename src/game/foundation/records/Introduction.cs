@@ -1,8 +1,16 @@
-namespace Wardkeep.Game.UI;
+namespace Wardkeep.Game.Foundation;
 
-/// <summary>The wave, counted from 0, in which the campaign first sends a kind, and how many kinds the player has met by then.</summary>
+/// <summary>
+/// The wave, counted from 0, in which the campaign first sends a kind, and how many kinds the player has met by then: the
+/// kind's place among the encyclopedia's monsters, whose first is met before any introduction and some of whose others open
+/// with a neighbour.
+/// </summary>
 public sealed record Introduction(int Mission, int Wave, UnitTypes Kind, int Progress, int ModelLevel)
 {
+    /// <summary>How many kinds the player has met once so many missions are won; this table is the one count of them.</summary>
+    public static int KindsMetBy(int missionsWon) =>
+        All.Where(introduction => introduction.Mission <= missionsWon).Select(introduction => introduction.Progress).DefaultIfEmpty(0).Max();
+
     public static IReadOnlyList<Introduction> All { get; } =
     [
         new(1, 4, UnitTypes.Titan, 1, 0),

@@ -3,13 +3,11 @@ namespace Wardkeep.Game.UI;
 // Which entries are open after so many missions, and what each says.
 public sealed partial class EncyclopediaPanel
 {
-    private static int OpenMonsters(int completed) => completed switch
-    {
-        <= 5 => new[] { 2, 3, 5, 8, 9, 11 }[completed],
-        <= 26 => 13,
-        <= 34 => new[] { 16, 17, 17, 19, 21, 21, 24, 27 }[completed - 27],
-        _ => 28,
-    };
+    /// <summary>
+    /// The monsters open as far as the last kind that the next mission introduces, so that its window can point here. The
+    /// first entry, which no window introduces, counts too.
+    /// </summary>
+    private static int OpenMonsters(int completed) => Introduction.KindsMetBy(completed + 1) + 1;
 
     private static int OpenCharacters(int completed) => completed switch { < 2 => 1, < 27 => 3, < 38 => 4, < 43 => 5, _ => 6 };
 

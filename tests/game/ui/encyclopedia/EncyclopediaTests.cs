@@ -26,7 +26,8 @@ public sealed class EncyclopediaTests
     [Fact]
     public void In_the_end_every_monster_tower_and_character_has_a_page()
     {
-        using var game = TestGame.InMenu(missionsWon: 54, arrange: game => game.Profile.UnlockAllTowers()).Choose("Encyclopedia");
+        var campaign = ScriptableObjectDatabase.Link.MyMissions.Length;
+        using var game = TestGame.InMenu(campaign, arrange: game => game.Profile.UnlockAllTowers()).Choose("Encyclopedia");
         var book = game.Find<EncyclopediaPanel>();
         var entries = book.Owner.GetAllInChildren<EncyclopediaButton>();
 
