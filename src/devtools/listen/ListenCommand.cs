@@ -1,7 +1,5 @@
 using System.CommandLine;
 using Wardkeep.Desktop.Audio;
-using Wardkeep.DevTools.Hosting;
-using Wardkeep.DevTools.Playthrough;
 
 namespace Wardkeep.DevTools.Listen;
 
@@ -46,8 +44,7 @@ public static class ListenCommand
             return CommandRunner.Fail("Give either --sound NAME or --mission NUMBER.", CommandRunner.Misuse);
 
         Parallel.ForEach(SoundLibrary.All.Where(sound => !sound.IsMadeWhenWanted), sound => _ = sound.Clip);
-        var mixer = new Mixer();
-        var recording = new Recording(mixer);
+        Recording recording;
         if (name != null)
         {
             var sound = SoundLibrary.All.FirstOrDefault(sound => sound.Name == name);
@@ -58,12 +55,22 @@ public static class ListenCommand
             }
 
             _ = sound.Clip;
+            var mixer = new Mixer();
+            recording = new Recording(mixer);
             mixer.Start(1, sound, 1, Bearing.Centre);
             recording.Take(options.GetValue(Seconds) is > 0 and var seconds ? seconds : sound.Clip.Seconds + 0.1f);
         }
         else
         {
-            RecordBattle(options, mission, mixer, recording);
+            recording = new BattleListening(mission)
+            {
+                After = options.GetValue(After),
+                Seconds = options.GetValue(Seconds) is > 0 and var seconds ? seconds : 60,
+                Speed = options.GetValue(Speed),
+                Crowd = options.GetValue(Crowded),
+                Cues = options.GetValue(Cues),
+                Seed = options.GetValue(Seed),
+            }.Record();
         }
 
         var path = options.GetRequiredValue(Output).FullName;
@@ -71,37 +78,5 @@ public static class ListenCommand
         Console.WriteLine($"Wrote {path}.");
         MixReport.Print(recording);
         return 0;
-    }
-
-    private static void RecordBattle(ParseResult options, int mission, Mixer mixer, Recording recording)
-    {
-        using var game = Playthroughs.Veteran(mission - 1, options.GetValue(Seed));
-        game.World.Audio.Output = mixer;
-        game.EnterBattle(mission);
-
-        // The recording runs faster than the music could be made in the background, so the season's pieces are made first.
-        var pieces = game.World.Find<MapLoader>()?.IsWinter == true ? BattleScores.Winter : BattleScores.Summer;
-        Parallel.ForEach(pieces, piece => _ = SoundLibrary.All.Single(sound => sound.Name == piece.Sound).Clip);
-        var player = options.GetValue(Crowded) ? null : new ScriptedPlayer(game).Begin();
-        if (player == null)
-            Crowd.Stage(game);
-
-        game.Find<TimeScaleControl>().ChangeTimeScale(options.GetValue(Speed));
-        Play(game, player, options.GetValue(After));
-
-        var listener = game.World.Root.AddChild("Listener");
-        listener.Add(new Ear(recording));
-        if (options.GetValue(Cues))
-            listener.Add(new CueProbe());
-
-        Play(game, player, options.GetValue(Seconds) is > 0 and var seconds ? seconds : 60);
-    }
-
-    private static void Play(TestGame game, ScriptedPlayer? player, float seconds)
-    {
-        if (player != null)
-            player.PlayFor(seconds);
-        else
-            game.Run(seconds);
     }
 }

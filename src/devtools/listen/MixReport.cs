@@ -7,7 +7,6 @@ namespace Wardkeep.DevTools.Listen;
 /// </summary>
 internal static class MixReport
 {
-    private const float LongestCueSeconds = 0.3f;
     private const int QuietestShown = 8;
 
     public static void Print(Recording recording)
@@ -32,31 +31,16 @@ internal static class MixReport
     // A cue is measured from where it is first heard, against the rest of the mix in the same moments and in the second before.
     private static void PrintCues(Recording recording)
     {
-        var cues = recording.Starts.Where(entry => entry.Start is { Sound.Bus: Sound.InterfaceBus, Refusal: Refusal.None }).ToList();
+        var cues = CueLevel.Of(recording);
         if (cues.Count == 0)
             return;
 
-        Console.WriteLine($"{"interface cue",-20} {"times",5} {"over the rest",14} {"over the second before",23}");
-        foreach (var group in cues.GroupBy(entry => entry.Start.Sound))
+        Console.WriteLine($"{"interface cue",-20} {"times",5} {"over the rest: median, least",30} {"over the second before",24}");
+        foreach (var group in cues.GroupBy(cue => cue.Name))
         {
-            var frames = (int)(MathF.Min(group.Key.Clip.Seconds, LongestCueSeconds) * SoundClip.SampleRate);
-            List<(float OverRest, float OverBefore)> levels = [];
-            var measurable = group.Select(entry => Onset(recording, entry.Frame))
-                .Where(frame => frame >= SoundClip.SampleRate && frame + frames <= recording.Frames);
-            foreach (var frame in measurable)
-            {
-                var cue = Rms(recording.InterfaceShare, 2 * frame, 2 * frames);
-                var rest = RestRms(recording, frame, frames);
-                var before = RestRms(recording, frame - SoundClip.SampleRate, SoundClip.SampleRate);
-                if (rest > 0 && before > 0)
-                    levels.Add((Loudness.Decibels(cue / rest), Loudness.Decibels(cue / before)));
-            }
-
-            if (levels.Count > 0)
-            {
-                Console.WriteLine($"{group.Key.Name,-20} {levels.Count,5} {Median(levels.Select(level => level.OverRest)),11:+0.0;-0.0} dB "
-                    + $"{Median(levels.Select(level => level.OverBefore)),20:+0.0;-0.0} dB");
-            }
+            var (overRest, overBefore) = (group.Select(cue => cue.OverRest).ToList(), group.Select(cue => cue.OverBefore).ToList());
+            Console.WriteLine($"{group.Key,-20} {overRest.Count,5} {Median(overRest),20:+0.0;-0.0} dB {overRest.Min(),6:+0.0;-0.0} dB "
+                + $"{Median(overBefore),14:+0.0;-0.0} dB {overBefore.Min(),6:+0.0;-0.0} dB");
         }
     }
 
@@ -79,24 +63,6 @@ internal static class MixReport
             .OrderBy(entry => entry.Level);
         foreach (var (name, count, level) in byName.Take(QuietestShown))
             Console.WriteLine($"  {name,-20} {count,5} {level,6:+0.0;-0.0} dB");
-    }
-
-    private static int Onset(Recording recording, int frame)
-    {
-        const float Heard = 0.003f;
-        while (2 * frame < recording.InterfaceShare.Count && MathF.Abs(recording.InterfaceShare[2 * frame]) < Heard)
-            frame++;
-
-        return frame;
-    }
-
-    private static float RestRms(Recording recording, int frame, int frames)
-    {
-        var sum = 0.0;
-        for (var index = 2 * frame; index < 2 * (frame + frames); index++)
-            sum += Math.Pow(recording.Mix[index] - recording.InterfaceShare[index], 2);
-
-        return frames == 0 ? 0 : (float)Math.Sqrt(sum / (2 * frames));
     }
 
     private static float Rms(IReadOnlyList<float> samples, int start, int count)

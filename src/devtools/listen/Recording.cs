@@ -3,7 +3,7 @@ using Wardkeep.Desktop.Audio;
 namespace Wardkeep.DevTools.Listen;
 
 /// <summary>What a mixer played, sample by sample, with the interface's share beside it and every start it was asked for.</summary>
-internal sealed class Recording
+public sealed class Recording
 {
     private readonly Mixer mixer;
     private readonly List<float> mix = [];
