@@ -22,6 +22,7 @@ public static class LoadingScreen
         });
         policy.OnClick(loader.OnPrivacyPolicyClick);
         confirm.OnClick(loader.ConfirmClick);
+        AddProgressLostNotice(canvas);
         return loader;
     }
 
@@ -50,6 +51,19 @@ public static class LoadingScreen
         policy = window.AddButton("PrivacyPolicy", "Loading/Privacy_policy", 420).At(-235, -175);
         confirm = window.AddButton("Confirm", "Loading/Confirm", 420, Kit.GreenButton).At(235, -175);
         return view;
+    }
+
+    /// <summary>Over the consent window, which a profile that was lost asks for again.</summary>
+    private static void AddProgressLostNotice(Widget canvas)
+    {
+        var view = canvas.AddPanel("ProgressLost").Hidden();
+        view.AddShade();
+        var window = view.AddWindow(1240, 620);
+        window.AddRibbon("Loading/Progress_lost_title");
+        var text = window.AddLabel("Text", 1100, 380, TextStyle.Prose.Sized(36)).At(0, 40);
+        var next = window.AddButton("Continue", "Loading/Progress_lost_continue", 420, Kit.GreenButton).At(0, -215);
+        var notice = canvas.Owner.Add(new LostProgressNotice { Window = view.Owner, Text = text });
+        next.OnClick(notice.OnContinueClick);
     }
 
     private static void AddBackdrop(Widget view, float glowY)

@@ -17,6 +17,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     // Damaged files that could not be moved away yet; nothing is written while one is in the way.
     private readonly List<string> damaged = [];
+    private readonly List<string> setAside = [];
     private byte[]? lastGood;
     private bool dirty;
 
@@ -35,7 +36,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
 
         Attempt("set a damaged preference file aside", SetDamagedAside);
+
+        // A store that holds something was restored from a good copy; one that holds nothing after damage has lost it all.
+        LostCopies = values.Count == 0 ? [.. setAside, .. damaged] : [];
     }
+
+    public IReadOnlyList<string> LostCopies { get; }
 
     /// <summary>Refuses a folder that could take no save, before anything is played that would be lost.</summary>
     /// <exception cref="IOException">A folder stands where a file of the store goes, or the disk has no room; the message says which.</exception>
@@ -178,7 +184,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
             while (Path.Exists($"{file}.damaged-{number}"))
                 number++;
             if (File.Exists(file))
-                File.Move(file, $"{file}.damaged-{number}");
+            {
+                var copy = $"{file}.damaged-{number}";
+                File.Move(file, copy);
+                setAside.Add(copy);
+            }
+
             damaged.RemoveAt(0);
         }
     }

@@ -14,4 +14,7 @@ public interface IPreferenceStore
 
     /// <summary>Makes every change so far durable, all of them or none; false when they must wait for the next flush.</summary>
     bool Flush();
+
+    /// <summary>Where the damaged files went, when no saved copy could be read and the store began empty; none otherwise.</summary>
+    IReadOnlyList<string> LostCopies => [];
 }

@@ -29,6 +29,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("1", store.Read("gold"));
         Assert.Equal("1", new FilePreferenceStore(folder).Read("gold"));
         Assert.Equal(damage, File.ReadAllText(MainFile + ".damaged-1"));
+        Assert.Empty(store.LostCopies);
     }
 
     [Fact]
@@ -38,7 +39,9 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(MainFile, "main");
         File.WriteAllText(Path.Combine(folder, FilePreferenceStore.BackupName), "backup");
 
-        Assert.Null(new FilePreferenceStore(folder).Read("gold"));
+        var store = new FilePreferenceStore(folder);
+        Assert.Null(store.Read("gold"));
+        Assert.Equal([MainFile + ".damaged-2", Path.Combine(folder, FilePreferenceStore.BackupName) + ".damaged-1"], store.LostCopies);
         Save("7");
 
         Assert.Equal(["backup", "earlier", "main"], Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());

@@ -24,6 +24,30 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_player_whose_every_saved_copy_is_damaged_is_told_once_in_their_language_where_the_copies_went()
+    {
+        using var game = TestGame.InMenu();
+        var copies = new[] { FilePreferenceStore.FileName, FilePreferenceStore.BackupName }.Select(name => Path.Combine(game.Folder, name));
+        foreach (var copy in copies)
+            File.WriteAllText(copy, "{\"PLAYER_GOLDS_KEY\": \"12");
+        game.Application.SystemLanguage = "de";
+
+        game.Restart().Run(1);
+
+        var told = game.TextOf("ProgressLost/Text");
+        Assert.Equal("de", Localization.Language);
+        Assert.StartsWith(Localization.Get(LostProgressNotice.Term), told);
+        Assert.All(copies, copy => Assert.Contains($"{copy}.damaged-1", told));
+        Assert.All(copies, copy => Assert.True(File.Exists($"{copy}.damaged-1")));
+        Assert.False(game.CanClick("ConsentWindow/Confirm"));
+
+        game.Click("ProgressLost/Continue").Run(1);
+        Assert.False(game.IsShown("ProgressLost"));
+        Assert.True(game.CanClick("ConsentWindow/Confirm"));
+        Assert.False(game.Restart().Run(1).IsShown("ProgressLost"));
+    }
+
+    [Fact]
     public void Two_scene_changes_at_once_leave_only_the_last_scene_with_the_clock_running()
     {
         using var game = TestGame.InMenu();

@@ -19,5 +19,16 @@ public static class StartShots
             game.Profile.AddGold(1);
             stage.Capture(game.Run(1));
         }),
+        new("start-progress-lost", stage =>
+        {
+            var game = stage.InMenu();
+            foreach (var name in new[] { FilePreferenceStore.FileName, FilePreferenceStore.BackupName })
+                File.WriteAllText(Path.Combine(game.Folder, name), "{");
+
+            // The chosen language is lost with the rest, so it is the system's that the notice speaks.
+            game.Application.SystemLanguage = Localization.Language;
+            var fonts = game.World.Interface.Measurer;
+            stage.Capture(game.Restart(() => game.World.Interface.Measurer = fonts).Run(1));
+        }),
     ];
 }
