@@ -22,7 +22,8 @@ public static class BattleScreen
         var menu = new BattleMenuWindow(canvas);
         var book = new EncyclopediaScreen(canvas);
         var (crossbow, evolve) = (build.Panel.TowerButtonCreators[0].bgSprite, tower.Panel.towerUpgrades.evolve1.bgSprite);
-        var tutorial = BattleTutorialScreen.Build(canvas, crossbow, evolve, waves.NextButton.myWidget, lose.Panel.lastHitter);
+        Widget[] choices = [.. build.Panel.TowerButtonCreators.Select(card => card.bgSprite), build.Description];
+        var tutorial = BattleTutorialScreen.Build(canvas, crossbow, choices, evolve, waves.NextButton.myWidget, lose.Panel.lastHitter);
         var selector = tutorial.chosenPlace = BattleMarkers.AddSelector(scene);
 
         var controller = home.Add(new GameSceneUIController

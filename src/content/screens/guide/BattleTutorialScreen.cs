@@ -5,7 +5,9 @@ internal static class BattleTutorialScreen
 {
     private const float CardWidth = 750;
 
-    public static GameTutorialPanel Build(Widget canvas, Widget crossbow, Widget evolve, Widget start, LastHitEnemyPresenter presenter)
+    /// <param name="choices">The build window's cards and its words on the pedestal, which the step that asks for a tower speaks of.</param>
+    public static GameTutorialPanel Build(
+        Widget canvas, Widget crossbow, Widget[] choices, Widget evolve, Widget start, LastHitEnemyPresenter presenter)
     {
         var overlay = new TutorialOverlay(canvas);
         var cover = overlay.Root.AddGroup("MenuCover", 450, 130).Solid().Pinned(Pivots.TopRight, -225, -65);
@@ -37,7 +39,12 @@ internal static class BattleTutorialScreen
             progress = window.AddSprite("Progress", "bar_fill_blue", 0, 20).At(0, -345),
             closeHint = window.AddText("Tutorial/Continue", 600, 44, TextStyle.Ink.Sized(32)).OnOneLine().At(0, -345).Owner,
         };
-        panel.subjects = [.. TutorialOverlay.Named(canvas, "Targeting", "LevelUp", "Evolve1", "Evolve2", "Flask", "Shield", "Supplies"), window];
+        panel.subjects =
+        [
+            .. TutorialOverlay.Named(canvas, "Targeting", "LevelUp", "Evolve1", "Evolve2", "Flask", "Shield", "Supplies"),
+            .. choices,
+            window,
+        ];
         panel.landmarks = TutorialOverlay.Named(
             canvas, "Purse", "CastleBar", "Encyclopedia", "Speed", "Pause", "Menu", "WaveCounter", "CurrentWave", "NextWave1", "NextWave2",
             "NextWave3", "NextWave", "BuildWindow", "Block", "Sell");

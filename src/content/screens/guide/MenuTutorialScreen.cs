@@ -21,6 +21,11 @@ internal static class MenuTutorialScreen
             towerResearchInfo = mortars.towerInfo.Owner.Require<Widget>(),
             towerResearchButton = mortars.towerInfo.upgradeButton.buttonBg,
             towersBackButton = Part(menu.towerPanel, "Back"),
+            castleBranches =
+            [
+                .. ((CastleUpgradeVisual[][])[castle.hpUpUpgrades, castle.regenUpgrades, castle.essenceUpgrades, castle.reflectUpgrades,
+                    castle.metalUpgrades, castle.weaponUpgrades]).SelectMany(branch => branch.Select(node => node.bg)),
+            ],
 
             // The usual corners would cover the very controls that these messages speak of.
             topLeftPosition = new Vector2(-400, 385),

@@ -47,6 +47,17 @@ public static class ClearSpace
             .SelectMany(thing => (Vector2[])[place with { Y = thing.Top + gap + size.Y / 2 }, place with { Y = thing.Bottom - gap - size.Y / 2 }])
             .OrderBy(nudged => Vector2.Distance(nudged, place));
 
+    /// <summary>Places against the screen's edges, a gap in from each: its corners and the middles of its sides.</summary>
+    public static IEnumerable<Vector2> AlongEdges(Rect screen, Vector2 size, float gap)
+    {
+        var reach = (screen.Size - size) / 2 - new Vector2(gap);
+        float[] across = [-reach.X, 0, reach.X], upAndDown = [reach.Y, 0, -reach.Y];
+        return across.SelectMany(x => upAndDown.Select(y => screen.Center + new Vector2(x, y))).Where(place => place != screen.Center);
+    }
+
+    /// <summary>Whether the rectangle meets any of the things.</summary>
+    public static bool Meets(Rect area, IEnumerable<Rect> things) => things.Any(thing => !area.Intersect(thing).IsEmpty);
+
     /// <summary>Places beside <paramref name="thing"/>, below, above, right and left of it, with a gap.</summary>
     public static IEnumerable<Vector2> Beside(Rect thing, Vector2 size, float gap)
     {

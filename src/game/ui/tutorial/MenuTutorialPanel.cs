@@ -25,6 +25,9 @@ public sealed class MenuTutorialPanel : TutorialPanel
     public required Widget towersBackButton;
     public required Widget towerResearchInfo;
 
+    /// <summary>The nodes of the castle tree's six branches, of which the castle lesson's last words speak.</summary>
+    public Widget[] castleBranches = [];
+
     public override bool IsTeaching => tutorialSubStage > 0;
 
     // A stray press while a panel slides in would leave the script pointing at something that is not there.
@@ -36,7 +39,7 @@ public sealed class MenuTutorialPanel : TutorialPanel
         new(Top_left, Small, castleCenterUpgrade, castleCenterUpgrade, Right),
         new(Bottom_right, Small, castleUpgradeInfo, castleResearchButton, Left),
         new(Bottom_right, Small, confirmWidget, confirmButton, Left),
-        new(Center, Big, castleBackButton, castleBackButton, Right),
+        new(Center, Big, castleBackButton, castleBackButton, Right, castleBranches),
     ];
 
     private Step[] TowerLesson =>
@@ -80,6 +83,7 @@ public sealed class MenuTutorialPanel : TutorialPanel
     {
         Show(true);
         awaitColliderClick = true;
+        stepSubjects = [];
         ShowWindow(Center, Big);
         Block();
         ShowCharacter(Right);
@@ -90,6 +94,7 @@ public sealed class MenuTutorialPanel : TutorialPanel
     {
         var step = lesson[tutorialSubStage - 1];
         awaitColliderClick = false;
+        stepSubjects = step.SpeaksOf ?? [];
         ShowWindow(step.Position, step.Size);
         Block(step.Lit, step.Target);
         ShowCharacter(step.Side);
@@ -103,5 +108,6 @@ public sealed class MenuTutorialPanel : TutorialPanel
         Prefs.Write(TUTORIAL_STAGE, ++tutorialStage);
     }
 
-    private sealed record Step(DialogWindowPosition Position, DialogWindowSize Size, Widget Lit, Widget Target, CharacterPosition Side);
+    private sealed record Step(
+        DialogWindowPosition Position, DialogWindowSize Size, Widget Lit, Widget Target, CharacterPosition Side, Widget[]? SpeaksOf = null);
 }

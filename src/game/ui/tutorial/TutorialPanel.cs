@@ -30,6 +30,9 @@ public partial class TutorialPanel : Component, IPanelControl
 
     private Tween? windowTweener;
 
+    /// <summary>Where the line under the message stands in the message's usual shape.</summary>
+    private float? clickHintY;
+
     public enum DialogWindowPosition { Center, Top_left, Top_right, Bottom_left, Bottom_right }
 
     public enum DialogWindowSize { Big, Small }
@@ -116,7 +119,9 @@ public partial class TutorialPanel : Component, IPanelControl
 
         HideWindowAtOnce();
         (messagePlace, messageSlide) = (place, comesFrom * slide);
-        messageWindow.Size = isBig ? bigWindowSize : smallWindowSize;
+        messageWindow.Size = usualMessageSize = isBig ? bigWindowSize : smallWindowSize;
+        var hint = clickHint.Require<Widget>();
+        hint.Y = clickHintY ??= hint.Y;
         (messageLabel.Size, messageLabel.FontSize) = isBig ? BigText : SmallText;
         messageLabel.X = 0;
         messageLabel.Text = Localization.Get($"Tutorial/Tutorial_{tutorialStage}_{tutorialSubStage}").Replace("\\n", "\n");

@@ -128,8 +128,18 @@ public sealed class LessonTests
     [InlineData(2560, 1080)]
     public void Lans_and_his_message_leave_in_sight_what_each_step_points_at_and_speaks_of(int width, int height)
     {
-        // What the lessons' words are about: the tower panel's choices, the supplies, the titles and the panels that describe.
-        string[] spokenOf = ["Targeting", "LevelUp", "Evolve1", "Supplies/Flask", "Supplies/Shield", "Ribbon", "UpgradeInfo", "TowerInfo"];
+        // What the lessons' words are about: the tower panel's choices, the supplies, the titles and the panels that describe, the
+        // build window's cards and what it says of the pedestal; but the message that ends the castle lesson speaks of its branches.
+        string[] spokenOf =
+        [
+            "Targeting", "LevelUp", "Evolve1", "Supplies/Flask", "Supplies/Shield", "Ribbon", "UpgradeInfo", "TowerInfo",
+            "BuildCrossbow1", "BuildMortar1", "BuildIceCrystal1", "BuildSynergy1", "BuildIon1", "BuildWindow/Description",
+        ];
+        string[] branches = ["HpUp", "Regen", "Essence", "Reflect", "StartResources", "Towers"];
+        var spokenOfByOne = new Dictionary<string, string[]>
+        {
+            ["Tutorial/Tutorial_0_5"] = [.. branches.SelectMany(branch => Enumerable.Range(1, 5).Select(node => $"Tree/{branch}{node}"))],
+        };
         foreach (var (missionsWon, stage) in ((int, int)[])[(0, 0), (1, 0), (2, 2)])
         {
             using var game = AtLesson(missionsWon, stage).Resize(width, height);
@@ -137,13 +147,14 @@ public sealed class LessonTests
             {
                 Assert.True(step < 12, "the lesson is stuck");
                 var tutorial = game.Run(0.5f).Tutorial;
+                var message = game.IsShown("Tutorial/Message") ? tutorial.messageWindow.ScreenBounds : default;
+                var words = spokenOfByOne.FirstOrDefault(one => !message.IsEmpty && Says(game, one.Key)).Value ?? spokenOf;
                 var shown = game.FindAll<Widget>()
-                    .Where(widget => widget.IsShown && spokenOf.Any(path => Names(widget, path)))
+                    .Where(widget => widget.IsShown && words.Any(path => Names(widget, path)))
                     .Select(widget => (What: widget.Owner.ToString(), Area: widget.ScreenBounds))
                     .Prepend((What: $"{tutorial.Target?.Owner}", Area: tutorial.Target?.ScreenBounds ?? default))
                     .Append((What: "the chosen place", Area: ChosenPlace(game)));
 
-                var message = game.IsShown("Tutorial/Message") ? tutorial.messageWindow.ScreenBounds : default;
                 var lans = new[] { tutorial.leftCharacter, tutorial.rightCharacter }.FirstOrDefault(lans => lans.IsShown)?.ScreenBounds ?? default;
                 Assert.True(Clear(message, lans) && (message.IsEmpty || !lans.IsEmpty), $"Lans at step {step} of stage {stage}: {lans}, the message {message}");
                 foreach (var (what, area) in shown)
