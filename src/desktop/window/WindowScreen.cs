@@ -8,12 +8,6 @@ public sealed unsafe class WindowScreen : IScreen
 {
     public static readonly Resolution Smallest = new(640, 360);
 
-    private static readonly Resolution[] CommonSizes =
-    [
-        new(800, 600), new(1024, 768), new(1280, 720), new(1280, 800), new(1366, 768), new(1440, 900), new(1600, 900),
-        new(1680, 1050), new(1920, 1080), new(1920, 1200), new(2560, 1080), new(2560, 1440), new(3440, 1440), new(3840, 2160),
-    ];
-
     private readonly SDL_Window* window;
 
     public WindowScreen(GlWindow host)
@@ -31,15 +25,7 @@ public sealed unsafe class WindowScreen : IScreen
     /// <summary>The size to which full screen switches the display; none while the display keeps that of the desktop.</summary>
     public Resolution? DisplayMode => SDL_GetWindowFullscreenMode(window) is not null and var mode ? PixelsOf(mode) : null;
 
-    public IReadOnlyList<Resolution> Resolutions
-    {
-        get
-        {
-            var display = DisplaySize;
-            var fitting = CommonSizes.Where(size => size.Width <= display.Width && size.Height <= display.Height);
-            return [.. fitting.Append(display).Append(Resolution).Distinct().OrderBy(size => (size.Width, size.Height))];
-        }
-    }
+    public IReadOnlyList<Resolution> Resolutions => WindowSizes.On(DisplaySize, Resolution);
 
     public bool FullScreen
     {

@@ -14,6 +14,9 @@ public abstract class Stage(ITextMeasurer fonts, Resolution size, string languag
         game?.Dispose();
         game = new TestGame(seed);
         game.Screen.Resolution = size;
+
+        // As if the game filled the display, which gives the settings the list that a real window on it would offer.
+        game.Screen.Resolutions = WindowSizes.On(display: size, present: size);
         game.World.Interface.Measurer = fonts;
         Localization.Language = language;
         return game;
