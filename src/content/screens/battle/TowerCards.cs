@@ -8,6 +8,17 @@ internal static class TowerCards
     private const float Width = 196;
     private const float PriceY = -90;
     private const float PriceIconSize = 38;
+    private const float TitleSize = 28;
+    private const float TitleY = -40;
+
+    /// <summary>Many names take two lines in some language, so every card keeps room for two, and its picture stays above.</summary>
+    private const float TitleHeight = 2 * TitleSize;
+
+    private const float PictureBottom = TitleY + TitleHeight / 2 + 2;
+    private const float BuildPictureTop = 118;
+
+    /// <summary>An evolution card's tag covers its top.</summary>
+    private const float EvolutionPictureTop = 100;
 
     public static TowerButtonCreator AddTowerCard(this Widget parent, string name, float x, string lockedTerm)
     {
@@ -17,7 +28,7 @@ internal static class TowerCards
             bgSprite = card,
             tip = card.Owner.Add(new HoverTip()),
             lockedTerm = lockedTerm,
-            towerImage = card.AddSprite("Picture", Sprite.Nothing, 144, 144).At(0, 46),
+            towerImage = card.AddSprite("Picture", Sprite.Nothing, 0, 0).Between(BuildPictureTop, PictureBottom),
             title = card.AddCardTitle(),
             costlabel = card.AddPrice("Energy", "energy_icon", 74, -48, PriceY),
             soulsCost = card.AddSoulPrice(),
@@ -28,7 +39,7 @@ internal static class TowerCards
     public static TowerButtonCreator AddEvolutionCard(this Widget parent, string name, float x)
     {
         var card = parent.AddTowerCard(name, x, "Tips/Locked");
-        card.towerImage.At(0, 38).Size = new Vector2(124);
+        card.towerImage.Between(EvolutionPictureTop, PictureBottom);
         var tag = card.bgSprite.AddSprite("Tag", "pill_navy", Width - 24, 46).At(0, Height / 2 - 12);
         tag.AddText("GameScene/Evolve", Width - 48, 34, TextStyle.Heading.Sized(27)).OnOneLine();
         return card;
@@ -58,9 +69,16 @@ internal static class TowerCards
 
     private static Label AddCardTitle(this Widget card)
     {
-        var title = card.AddLabel("Title", Width - 24, 54, TextStyle.Light.Sized(28)).At(0, -44);
+        var title = card.AddLabel("Title", Width - 24, TitleHeight, TextStyle.Light.Sized(TitleSize)).At(0, TitleY);
         title.LineSpacing = 1;
         return title;
+    }
+
+    /// <summary>Makes a picture a square that spans the height from its top to its bottom.</summary>
+    private static Sprite Between(this Sprite picture, float top, float bottom)
+    {
+        picture.Size = new Vector2(top - bottom);
+        return picture.At(0, (top + bottom) / 2);
     }
 
     private static Label AddSoulPrice(this Widget card)
