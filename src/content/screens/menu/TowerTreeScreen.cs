@@ -79,7 +79,8 @@ public static class TowerTreeScreen
             towerLevel = card.AddLabel("Level", 380, 44, TextStyle.Prose).OnOneLine().At(0, 296),
             towerStats = portrait.AddLabel("Values", 346, 110, TextStyle.Light.Sized(30)).At(0, -94),
             towerAbilities = card.AddLabel("Ability", 384, 166, TextStyle.Prose.Sized(30)).At(0, -160),
-            lockNote = AddLockNote(card),
+            lockNote = AddLockNote(card, out var reason),
+            lockReason = reason,
             upgradeButton = button.Owner.Add(new TowerUpgradeButton
             {
                 buttonBg = button,
@@ -92,11 +93,11 @@ public static class TowerTreeScreen
         return info;
     }
 
-    private static SceneObject AddLockNote(Widget card)
+    private static SceneObject AddLockNote(Widget card, out Label reason)
     {
         var note = card.AddSprite("Locked", "inset_parchment", 380, 112).At(0, -311);
         note.AddIcon("lock_icon", 54).At(-150, 0);
-        note.AddText("Tips/Not_won", 270, 96, TextStyle.Ink.Sized(30)).At(28, 0);
+        reason = note.AddLabel("Reason", 270, 96, TextStyle.Ink.Sized(30)).At(28, 0);
         return note.Owner;
     }
 }

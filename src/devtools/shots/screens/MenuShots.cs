@@ -27,7 +27,8 @@ public static class MenuShots
             stage.Capture(game.Choose("Towers/Face"), "affordable");
             game.Profile.SpendCrystals(game.Profile.GetCrystals);
             stage.Capture(game.Choose("Mortar1Branch", "Mortar2"), "unaffordable");
-            stage.Capture(game.Choose("TowerInfo/Research"), "offer");
+            stage.Capture(game.Choose("Mortar3"), "parent");
+            stage.Capture(game.Choose("Mortar2", "TowerInfo/Research"), "offer");
             game.Restart(() => Prefs.Remove(DataHolder.PLAYER_TOWERS)).Run(seconds: 1);
             stage.Capture(game.Choose("Towers/Face", "Ion1Branch", "Sky1"), "locked");
         }),

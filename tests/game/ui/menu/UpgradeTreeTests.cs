@@ -1,3 +1,5 @@
+using Wardkeep.Desktop.Interface;
+
 namespace Wardkeep.Tests.Game.UI;
 
 public sealed class UpgradeTreeTests
@@ -143,5 +145,26 @@ public sealed class UpgradeTreeTests
         }
 
         Assert.Equal((true, false), (game.Choose("Crossbow1Branch", "Crossbow2").IsShown("Research"), game.IsShown("TowerInfo/Locked")));
+    }
+
+    [Fact]
+    public void A_tower_whose_parent_is_not_owned_names_the_parent_where_its_button_would_be()
+    {
+        using var fonts = new FontLibrary();
+        using var game = TestGame.InMenu(arrange: game => game.World.Interface.Measurer = fonts).Hit(Key.T);
+
+        game.Choose("Mortar1Branch", "Mortar3");
+        Assert.False(game.IsShown("Research"));
+        Assert.Equal("Locked. Unlock the Bombard first.", game.TextOf("TowerInfo/Locked"));
+        foreach (var language in Enum.GetNames<LocalizedLanguage>())
+        {
+            Localization.Language = language;
+            var note = game.Choose("Mortar3").Widget("TowerInfo/Locked").Caption();
+            Assert.Contains(Localization.Get("Towers/Mortar2_tower_title"), note.Text);
+            Assert.Null(LayoutAudit.Misfit(note));
+        }
+
+        game.Profile.UnlockTower(TowerType.Mortar2);
+        Assert.Equal((true, false), (game.Choose("Mortar3").IsShown("Research"), game.IsShown("TowerInfo/Locked")));
     }
 }

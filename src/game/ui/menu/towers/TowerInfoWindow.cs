@@ -10,8 +10,9 @@ public sealed class TowerInfoWindow : Component
     public required Label towerAbilities;
     public required TowerUpgradeButton upgradeButton;
 
-    /// <summary>Stands where the button would be while the tower's family has not been won.</summary>
+    /// <summary>Stands where the button would be while the tower cannot be bought, and says why.</summary>
     public required SceneObject lockNote;
+    public required Label lockReason;
 
     private TowerType selectedTower;
     private int level;
@@ -59,8 +60,20 @@ public sealed class TowerInfoWindow : Component
         cost = catalogue.GetUpgradeTowerCost(selectedTower, level);
         var isOnSale = Profile.UpgradeTowerIsAvailable(selectedTower);
         upgradeButton.Owner.Active = isOnSale;
-        lockNote.Active = !isOnSale && !IsFamilyWon(selectedTower);
+        var reason = isOnSale || isOwned ? null : LockReason(selectedTower);
+        lockNote.Active = reason is not null;
+        lockReason.Text = reason ?? "";
         upgradeButton.Init(cost, isOwned ? Profile.CanSpendGold(cost) : Profile.CanSpendCrystals(cost), isOwned);
+    }
+
+    /// <summary>Why a tower that the player lacks is not for sale: its family is won in battle, the rest bought in order.</summary>
+    private static string LockReason(TowerType type)
+    {
+        var parent = ScriptableObjectDatabase.Link.TowerTypesTree.GetTowerParent(type);
+        if (!IsFamilyWon(type) || parent == TowerType.Default || Profile.TowerLevel(parent) > 0)
+            return Localization.Get("Tips/Not_won");
+
+        return Localization.Get("Tips/Parent_locked").Replace("%tower%", Localization.Get($"Towers/{parent}_tower_title"));
     }
 
     /// <summary>A family is won in battle, and nothing of it is for sale until then.</summary>
