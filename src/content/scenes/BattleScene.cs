@@ -15,6 +15,8 @@ public static partial class BattleScene
         var screen = BattleScreen.Build(scene, managers.Energy, managers.Time, castleTarget, out var fieldControls);
 
         loader.Castle = castle.Transform;
+        loader.summerObjects.Add(castle.Find("Yard")!);
+        loader.winterObjects.Add(castle.Find("WinterYard")!);
         loader.Portal = portal.Transform;
         loader.Spawner = managers.Spawner;
         loader.controls = fieldControls;

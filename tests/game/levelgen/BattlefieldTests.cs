@@ -25,6 +25,58 @@ public sealed class BattlefieldTests
         Assert.False(game.Find<Terrain>().Enabled);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_castle_yard_lies_under_the_same_season_as_the_ground_around_it(bool winter)
+    {
+        using var game = new TestGame(seed: 3).LaunchAsVeteran(missionsWon: 0);
+        var generator = RandomMaps.CreateGenerator();
+        generator.CreatePathAndDropAreas(1).WinterLevel = winter;
+        var castle = game.EnterBattleOn(generator.CreateOther()).Find<CastleTarget>().Owner;
+
+        // Between the keep and the walls, in the model's own measures, where nothing stands but the yard.
+        Vector3[] yard = [new(-2.4f, 0, 2.2f), new(0, 0, 2.2f), new(2.4f, 0, 2.2f), new(-2.7f, 0, -1), new(2.7f, 0, -1)];
+        var seen = yard.Select(spot => TopColour(castle.Find("Body")!, spot)).ToList();
+
+        // Snow is near white with a cold cast; grass is green above all.
+        Assert.All(seen, colour => Assert.True(
+            winter ? MathF.Min(colour.R, MathF.Min(colour.G, colour.B)) > 0.85f && colour.B >= colour.R : colour.G > colour.R && colour.G > colour.B,
+            $"The yard shows {colour} in {(winter ? "winter" : "summer")}."));
+    }
+
+    /// <summary>The colour of the highest face of the castle's shown meshes straight above a spot in the body's space.</summary>
+    private static Color TopColour(SceneObject body, Vector3 spot)
+    {
+        Matrix4x4.Invert(body.Transform.Matrix, out var toBody);
+        var (top, colour) = (float.NegativeInfinity, Color.Black);
+        foreach (var renderer in body.GetAllInChildren<MeshRenderer>())
+        {
+            var (mesh, toSpot) = (renderer.Mesh!, renderer.Owner.Transform.Matrix * toBody);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+                var (pa, pb, pc) = (Vector3.Transform(a.Position, toSpot), Vector3.Transform(b.Position, toSpot), Vector3.Transform(c.Position, toSpot));
+                var area = Cross(pb - pa, pc - pa);
+                if (MathF.Abs(area) < 1e-6f)
+                    continue;
+
+                var (u, v) = (Cross(spot - pa, pc - pa) / area, Cross(pb - pa, spot - pa) / area);
+                var height = pa.Y + u * (pb.Y - pa.Y) + v * (pc.Y - pa.Y);
+                if (u < 0 || v < 0 || u + v > 1 || height <= top)
+                    continue;
+
+                top = height;
+                colour = Color.Lerp(Color.Lerp(a.Color, b.Color, 0.5f), c.Color, 1 / 3f);
+            }
+        }
+
+        return colour;
+    }
+
+    /// <summary>The turn from one offset to another as seen from above.</summary>
+    private static float Cross(Vector3 from, Vector3 to) => (from.X * to.Z) - (from.Z * to.X);
+
     [Fact]
     public void A_ranged_monster_walks_past_the_castle_and_strikes_only_from_before_its_gate()
     {

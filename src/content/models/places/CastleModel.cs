@@ -5,7 +5,7 @@ namespace Wardkeep.Content.Models;
 
 /// <summary>
 /// The castle, with its gate towards +z. Towers can be mounted at "Mount1" and "Mount2", in place of the roofs in the
-/// "Decor" part; the "Torch" points take flames.
+/// "Decor" part; the "Torch" points take flames. Its "Yard" is summer's.
 /// </summary>
 public static class CastleModel
 {
@@ -19,7 +19,7 @@ public static class CastleModel
 
     public static Model Castle => field ??= Model.Named("Castle")
         .Add(Lathe(4, (6.6f, -0.6f), (6.3f, 0.3f)), Footing)
-        .Add(Block(7.4f, 0.1f, 7.4f).At(0, 0.3f, 0), Moss)
+        .Part("Yard", (0, 0, 0), yard => yard.Add(YardFloor, Season.Summer.Cover))
         .Add(Wall().At(0, 0, Corner))
         .Add(Wall().At(0, 0, Corner).Turned(y: 90))
         .Add(Wall().At(0, 0, Corner).Turned(y: 180))
@@ -33,6 +33,11 @@ public static class CastleModel
         .Point("Mount2", (Corner, TurretHeight, Corner))
         .Point("Torch1", (-1.55f, 2.75f, 5.55f))
         .Point("Torch2", (1.55f, 2.75f, 5.55f));
+
+    /// <summary>The yard as it lies under snow, for the castle to show in place of its "Yard" part in winter.</summary>
+    public static Model WinterYard => field ??= Model.Named("WinterYard").Add(YardFloor, Season.Winter.Cover);
+
+    private static Shape YardFloor => Block(7.4f, 0.1f, 7.4f).At(0, 0.3f, 0);
 
     private static Model BothSides(Model model) => Model.Named("Pair").Add(model).Add(model.Mirrored());
 

@@ -137,8 +137,10 @@ public sealed partial class MapLoader : Component
 
     private void Populate(MapData map)
     {
-        foreach (var seasonal in IsWinter ? winterObjects : summerObjects)
-            seasonal.Active = true;
+        foreach (var seasonal in summerObjects)
+            seasonal.Active = !IsWinter;
+        foreach (var seasonal in winterObjects)
+            seasonal.Active = IsWinter;
 
         Pose(Castle, map.CastleData);
         Pose(Portal, map.Portal);
