@@ -18,6 +18,7 @@ public static class MapShots
         .. from size in Enumerable.Range(0, SizeNames.Length)
            from season in new[] { Season.Summer, Season.Winter }
            select new Shot($"random-field-{SizeNames[size]}-{NameOf(season)}", studio => RandomField(studio, size, season)),
+        new("random-castle-winter", CastleInWinter),
         new("models-scenery", studio =>
         {
             studio.NewGame();
@@ -31,8 +32,12 @@ public static class MapShots
     {
         const float Border = 8;
         Vector3[] corners = [new(Border, 0, -Border), new(-Border, 0, Border), new(Border, 0, Border), new(-Border, 0, -Border)];
-        var outline = map.TerrainLine.SelectMany(point => corners.Select(offset => MapGrid.ToWorld(point) + offset));
-        var view = new Framing(Yaw: 180 - Battlefield.CameraYaw, Pitch: 58).Fit([.. outline], (float)Screen.Width / Screen.Height);
+        return AddCamera(scene, [.. map.TerrainLine.SelectMany(point => corners.Select(offset => MapGrid.ToWorld(point) + offset))], pitch: 58);
+    }
+
+    private static SceneObject AddCamera(SceneObject scene, Vector3[] outline, float pitch)
+    {
+        var view = new Framing(Yaw: 180 - Battlefield.CameraYaw, Pitch: pitch).Fit(outline, (float)Screen.Width / Screen.Height);
         var rig = scene.AddChild("Overview", view.Position);
         rig.Transform.Rotation = view.Rotation;
         rig.Add(new Camera { FieldOfView = view.FieldOfView, Near = view.Near, Far = view.Far });
@@ -65,6 +70,20 @@ public static class MapShots
         studio.Capture(Show(game, generator.CreateOther()));
         AddOverview(game.World.Scenes.Newest, generator.MapData);
         studio.Capture(game, "whole");
+    }
+
+    /// <summary>A winter random level's castle close up and from above, so that the yard within its walls shows.</summary>
+    private static void CastleInWinter(Studio studio)
+    {
+        const float Reach = 9;
+        var game = studio.NewGame(seed: 11);
+        var generator = RandomMaps.CreateGenerator();
+        generator.CreatePathAndDropAreas(1).WinterLevel = true;
+        Show(game, generator.CreateOther());
+        var castle = game.Find<CastleTarget>().Transform.Position;
+        Vector3[] corners = [new(Reach, 0, Reach), new(-Reach, 0, -Reach), new(Reach, 0, -Reach), new(-Reach, 0, Reach)];
+        AddCamera(game.World.Scenes.Newest, [.. corners.Select(corner => castle + corner)], pitch: 65);
+        studio.Capture(game);
     }
 
     private static void CampaignSheet(Studio studio)
