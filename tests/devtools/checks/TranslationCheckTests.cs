@@ -10,7 +10,12 @@ public sealed class TranslationCheckTests : IDisposable
 
     [Theory]
     [InlineData("A: 'Pay [00FF00]%gold%[-] gold now'", "A: 'Jetzt [00FF00]%gold%[-] Gold zahlen'", null)]
-    [InlineData("A: Ice Golem", "A: Ice Golem", null)]
+    [InlineData("A: Captain Lans", "A: Hauptmann Lans", null)]
+    [InlineData("A: Fafnir", "A: Fafnir", null)]
+    [InlineData("A: Win a chance", "A: Gewinne eine Chance", null)]
+    [InlineData("A: Level", "A: Level", "A: is left in English")]
+    [InlineData("A: Ice Golem", "A: Ice Golem", "A: is left in English")]
+    [InlineData("A: Tower level", "A: Turm-Level", "A: keeps the English word \"Level\"")]
     [InlineData("A: Sell", "", "A: the term has no text")]
     [InlineData("", "A: Verkaufen", "A: there is no such term in English")]
     [InlineData("A: Hold the road", "A: Hold the road", "A: is left in English")]
@@ -26,5 +31,19 @@ public sealed class TranslationCheckTests : IDisposable
         var faults = TranslationCheck.Faults(new TextFiles(folder.FullName), "de", hasGlyph: character => character.IsAscii);
 
         Assert.Equal(fault is null ? [] : [$"data/text/de/menu.yaml: {fault}"], faults.Select(found => $"{found}"));
+    }
+
+    [Theory]
+    [InlineData("A: Level", "A: Уровень", null)]
+    [InlineData("A: Pause (Esc)", "A: Пауза (Esc)", null)]
+    [InlineData("A: Level", "A: Lv.", "A: keeps the English word \"Lv\"")]
+    public void A_language_of_another_script_keeps_no_word_of_the_latin_one_but_names_and_keys(string english, string russian, string? fault)
+    {
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("en").FullName, "menu.yaml"), $"{english}\nLanguage/ru: Русский");
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("ru").FullName, "menu.yaml"), $"{russian}\nLanguage/ru: Русский");
+
+        var faults = TranslationCheck.Faults(new TextFiles(folder.FullName), "ru", hasGlyph: _ => true);
+
+        Assert.Equal(fault is null ? [] : [$"data/text/ru/menu.yaml: {fault}"], faults.Select(found => $"{found}"));
     }
 }

@@ -9,14 +9,20 @@ namespace Wardkeep.DevTools.Checks;
 /// <summary>Every language has every English term, translated, with the same placeholders and in characters that can be drawn.</summary>
 public static partial class TranslationCheck
 {
-    /// <summary>Names and short labels may be the same in two languages; this many words in a row are not.</summary>
-    private const int WordsInASentence = 3;
+    /// <summary>Shorter words are as often a language's own as English, such as "die", "a" or "no".</summary>
+    private const int ShortestKeptWord = 3;
+
+    /// <summary>The last letter of the Latin alphabets, before the phonetic signs.</summary>
+    private const char LastLatinLetter = '\u024F';
 
     private const string LanguageNames = "Language/";
 
     /// <summary>A "%name%" that the game fills in, or a colour mark.</summary>
     [GeneratedRegex(@"%[a-z][a-z_0-9]*%|\[[0-9A-Fa-f]{6}\]|\[-\]")]
     private static partial Regex Placeholder { get; }
+
+    [GeneratedRegex(@"\p{L}+")]
+    private static partial Regex Word { get; }
 
     public static IEnumerable<ContentFault> Run(TestGame game)
     {
@@ -32,13 +38,14 @@ public static partial class TranslationCheck
 
         var (english, englishFiles) = (files.Read(Translator.English), files.FileNames(Translator.English));
         var (texts, ownFiles) = (files.Read(language), files.FileNames(language));
+        var words = new OwnWords(language, IsLatin(texts.GetValueOrDefault(LanguageNames + language) ?? "Latin"));
         return
             from term in english.Keys.Union(texts.Keys)
-            from problem in Problems(term, english.GetValueOrDefault(term), texts.GetValueOrDefault(term), language, hasGlyph)
+            from problem in Problems(term, english.GetValueOrDefault(term), texts.GetValueOrDefault(term), words, hasGlyph)
             select new ContentFault($"{folder}/{ownFiles.GetValueOrDefault(term) ?? englishFiles[term]}", term, problem);
     }
 
-    private static IEnumerable<string> Problems(string term, string? english, string? text, string language, Func<Rune, bool> hasGlyph)
+    private static IEnumerable<string> Problems(string term, string? english, string? text, OwnWords language, Func<Rune, bool> hasGlyph)
     {
         if (english is null || string.IsNullOrWhiteSpace(text))
         {
@@ -48,9 +55,10 @@ public static partial class TranslationCheck
 
         if (PlaceholdersOf(text) != PlaceholdersOf(english))
             yield return $"has the placeholders \"{PlaceholdersOf(text)}\" in place of \"{PlaceholdersOf(english)}\"";
-        if (language != Translator.English && text == english && IsSentence(text))
-            yield return "is left in English";
-        if (term.StartsWith(LanguageNames, StringComparison.Ordinal) && text != english)
+        var isLanguageName = term.StartsWith(LanguageNames, StringComparison.Ordinal);
+        if (language.Code != Translator.English && !isLanguageName && EnglishLeftIn(text, english, language) is { } left)
+            yield return left;
+        if (isLanguageName && text != english)
             yield return $"a language goes by its own name, \"{english}\"";
 
         foreach (var character in text.EnumerateRunes().Distinct().Where(rune => !Rune.IsControl(rune) && !hasGlyph(rune)))
@@ -60,6 +68,29 @@ public static partial class TranslationCheck
     private static string PlaceholdersOf(string text) =>
         string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
 
-    private static bool IsSentence(string text) =>
-        Placeholder.Replace(text, "").Split(' ').Count(word => word.Any(char.IsLetter)) >= WordsInASentence;
+    /// <summary>
+    /// A text that is the English one, or that keeps a word of it, unless the words are names or also the language's own. A
+    /// language of another script keeps no Latin word at all but the names.
+    /// </summary>
+    private static string? EnglishLeftIn(string text, string english, OwnWords language)
+    {
+        var words = WordsOf(text);
+        if (text == english && words.Any(word => !language.Shares(word)))
+            return "is left in English";
+
+        HashSet<string> englishWords = new(WordsOf(english), StringComparer.OrdinalIgnoreCase);
+        var kept = words.FirstOrDefault(word => !language.Shares(word) && (language.IsLatin
+            ? word.Length >= ShortestKeptWord && englishWords.Contains(word)
+            : IsLatin(word)));
+        return kept is null ? null : $"keeps the English word \"{kept}\"";
+    }
+
+    private static List<string> WordsOf(string text) => [.. Word.Matches(Placeholder.Replace(text, " ")).Select(match => match.Value)];
+
+    private static bool IsLatin(string text) => text.Any(char.IsLetter) && text.Where(char.IsLetter).All(letter => letter <= LastLatinLetter);
+
+    private sealed record OwnWords(string Code, bool IsLatin)
+    {
+        public bool Shares(string word) => SharedWords.Names.Contains(word) || SharedWords.Of(Code).Contains(word);
+    }
 }
