@@ -17,6 +17,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     // Damaged files that could not be moved away yet; nothing is written while one is in the way.
     private readonly List<string> damaged = [];
+
+    // Where damaged files were moved to, which a player who has lost everything must be told.
     private readonly List<string> setAside = [];
     private byte[]? lastGood;
     private bool dirty;
