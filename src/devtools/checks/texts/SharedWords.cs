@@ -19,7 +19,7 @@ public static class SharedWords
             """),
         ["es"] = Set("elemental extra goblin goblins irregular no pedestal plan portal protector real terrible triple"),
         ["fr"] = Set("""
-            air blizzard bonus branches chance chaos code cousin double dragon dragons excuse fragment fragments glacier golem grain
+            air blizzard bonus branches chance chaos code copies cousin double dragon dragons excuse fragment fragments glacier golem grain
             horde impossible instant long mage menu mission missions page patron pause place plan plans poison question rune
             serpent serpents six source strict terrible test torches village
             """),
