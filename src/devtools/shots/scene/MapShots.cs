@@ -32,7 +32,8 @@ public static class MapShots
     {
         const float Border = 8;
         Vector3[] corners = [new(Border, 0, -Border), new(-Border, 0, Border), new(Border, 0, Border), new(-Border, 0, -Border)];
-        return AddCamera(scene, [.. map.TerrainLine.SelectMany(point => corners.Select(offset => MapGrid.ToWorld(point) + offset))], pitch: 58);
+        var outline = map.TerrainLine.SelectMany(point => corners.Select(offset => MapGrid.ToWorld(point) + offset));
+        return AddCamera(scene, [.. outline], pitch: 58);
     }
 
     private static SceneObject AddCamera(SceneObject scene, Vector3[] outline, float pitch)
