@@ -29,21 +29,21 @@ public static class CatalogueFiles
         ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.NameOf, ReadMap);
         ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, WaveFile.NameOf, ReadWaves);
         PlanFile.AddTo(catalogue, Path.Combine(folder, PlanFile.Name));
-        return catalogue;
+        return CatalogueRules.FirstFault(catalogue, folder) is { } fault ? throw fault.Refusal() : catalogue;
 
-        MapData ReadMap(string path) => ReadPlayable(path, () => MapFile.Read(path), MapFile.Faults);
-        LevelSpawnData ReadWaves(string path) => ReadPlayable(path, () => WaveFile.Read(path, catalogue), WaveFile.Faults);
+        MapData ReadMap(int level, string path) => Named(path, () => MapFile.ReadPlayable(path, level));
+        LevelSpawnData ReadWaves(int level, string path) => Named(path, () => WaveFile.ReadPlayable(path, level, catalogue));
     }
 
-    /// <summary>A level that cannot be played is refused like one that cannot be read, or its battle would never start or end.</summary>
-    private static T ReadPlayable<T>(string path, Func<T> read, Func<T, IEnumerable<(string Key, string Problem)>> faultsOf)
+    /// <summary>
+    /// A level that cannot be read is named like one that cannot be played: either would leave a battle that never starts or
+    /// never ends.
+    /// </summary>
+    private static T Named<T>(string path, Func<T> read)
     {
         try
         {
-            var record = read();
-            return faultsOf(record).FirstOrDefault() is ({ } key, var problem)
-                ? throw new InvalidDataException($"{path}: {key}: {problem}")
-                : record;
+            return read();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -52,13 +52,13 @@ public static class CatalogueFiles
     }
 
     private static void ListLevels<T>(
-        LevelRecords<T> records, string folder, string extension, Func<int, string> nameOf, Func<string, T> read) where T : class
+        LevelRecords<T> records, string folder, string extension, Func<int, string> nameOf, Func<int, string, T> read) where T : class
     {
         records.Absence = level => $"{Path.Combine(folder, nameOf(level))}: the file is missing, and mission {level} needs it.";
         foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + extension) : [])
         {
             if (int.TryParse(Path.GetFileNameWithoutExtension(path), out var level))
-                records.Set(level, () => read(path));
+                records.Set(level, () => read(level, path));
         }
     }
 }

@@ -22,38 +22,45 @@ public static class MapFile
     public static string NameOf(int level) => level.ToString("00", CultureInfo.InvariantCulture) + Extension;
 
     /// <exception cref="InvalidDataException">A line cannot be understood; the message names the file and the line.</exception>
-    public static MapData Read(string path)
+    public static MapData Read(string path) => Read(path, new FileLines());
+
+    /// <summary>The map of a mission, which must be fit for play.</summary>
+    /// <exception cref="InvalidDataException">A line cannot be understood, or the map breaks a rule; the message names the line.</exception>
+    public static MapData ReadPlayable(string path, int level)
+    {
+        var lines = new FileLines();
+        var map = Read(path, lines);
+        return MapRules.Faults(level, map).FirstOrDefault() is ({ } key, var problem, var place)
+            ? throw new DataFault(path, lines.LineOf(place), key, problem).Refusal()
+            : map;
+    }
+
+    private static MapData Read(string path, FileLines lines)
     {
         var map = new MapData();
-        List<MapDataItem>? layer = null;
+        (string Name, List<MapDataItem> Items)? layer = null;
         var number = 0;
         foreach (var line in File.ReadLines(path))
         {
             number++;
             try
             {
-                ReadLine(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), map, ref layer);
+                var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                ReadLine(words, map, ref layer);
+                if (words.Length > 0)
+                    lines.Add(layer is { } open ? Placed(words, open.Name, open.Items) : words[0], number);
             }
             catch (Exception fault) when (fault is FormatException or OverflowException)
             {
-                throw new InvalidDataException($"{path}:{number}: {fault.Message}", fault);
+                throw new InvalidDataException($"{path}:{number}: {DataFault.Shortened(fault.Message)}", fault);
             }
         }
 
         return map;
-    }
 
-    /// <summary>What makes a map impossible to play, each with the key of its line.</summary>
-    public static IEnumerable<(string Key, string Problem)> Faults(MapData map)
-    {
-        foreach (var fault in MapGrid.Faults(map.TerrainLine))
-            yield return ("road", fault);
-        if (map.CastleData.Scale == default)
-            yield return ("castle", "the map has no castle");
-        if (map.Portal.Scale == default)
-            yield return ("portal", "the map has no portal");
-        if (map.DropAreData.Count == 0)
-            yield return ("places", "the map has no build place");
+        // A section's header is its layer's place, and each line below it an item of the layer.
+        static string Placed(string[] words, string layer, List<MapDataItem> items) =>
+            words is [['[', ..]] ? layer : FileLines.Join(layer, items.Count - 1);
     }
 
     public static string Format(MapData map)
@@ -86,15 +93,21 @@ public static class MapFile
         ? Enum.Parse<CastlePositionOnScreen>(text)
         : throw new FormatException($"the corner is TopLeft, TopRight, BotLeft or BotRight, not '{text}'");
 
-    private static void ReadLine(string[] words, MapData map, ref List<MapDataItem>? layer)
+    private static void ReadLine(string[] words, MapData map, ref (string Name, List<MapDataItem> Items)? layer)
     {
         if (words.Length == 0)
             return;
 
         if (words is [['[', .. var section, ']']])
-            layer = Array.Find(Layers(map), each => each.Name == section).Items ?? throw new FormatException($"unknown layer '{section}'");
+        {
+            layer = Array.Find(Layers(map), each => each.Name == section) is { Items: not null } found
+                ? found
+                : throw new FormatException($"unknown layer '{section}'");
+        }
         else if (layer is not null)
-            layer.Add(ParseItem(words));
+        {
+            layer.Value.Items.Add(ParseItem(words));
+        }
         else
             ReadHeader(words, map);
     }

@@ -16,10 +16,10 @@ public static class PlanFile
         var rows = new Lazy<Dictionary<int, Row>>(() => YamlFile.Read<Dictionary<int, Row>>(path));
         foreach (var level in catalogue.MyMissions.Select(mission => mission.Level))
         {
+            // A plan is drawn on its map, so a missing or faulty map is named as itself.
             catalogue.LevelSpecialties.Set(level, () => rows.Value.TryGetValue(level, out var row)
-                && catalogue.GetMapData(level) is { } map
-                ? row.ToPlan(level, map)
-                : throw new InvalidDataException($"{path}: mission {level} needs a plan here, and a map."));
+                ? row.ToPlan(level, catalogue.MapDatas.Require(level))
+                : throw new InvalidDataException($"{path}: mission {level} needs a plan here."));
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class TowerFile
 {
     public const string Name = "towers.yaml";
 
+    /// <summary>The highest build price, whose total at the last level still counts in whole energy.</summary>
+    public const int MostPrice = 100_000;
+
     public float DamageBonusPerPermanentLevel { get; set; } = 0.05f;
     public DropAreaBonus[] BuildPlaces { get; set; } = [];
     public Dictionary<TowerType, Row> Towers { get; set; } = [];
@@ -35,7 +38,13 @@ public sealed class TowerFile
         public float Splash { get; set; }
         public float CritChance { get; set; }
         public float CritMultiplier { get; set; } = 2;
-        public required int Price { get; set; }
+        /// <summary>The build price. A price of nothing or less would give the tower away, or pay for building it.</summary>
+        public required int Price
+        {
+            get;
+            set => field = value is > 0 and <= MostPrice ? value
+                : throw new FormatException($"price is {value}, but a tower costs from 1 to {MostPrice} energy");
+        }
         /// <summary>The in-battle levels; the damage table has a factor for no more than <see cref="Basis.MostLevels"/>.</summary>
         public required int Levels
         {

@@ -14,19 +14,28 @@ public static class WaveFile
 
     public static string NameOf(int level) => Invariant($"{level:00}{Extension}");
 
+    /// <exception cref="InvalidDataException">A spawn or a field cannot be understood; the message names the line.</exception>
     public static LevelSpawnData Read(string path, ScriptableObjectDatabase catalogue)
     {
-        var place = "";
+        var text = File.ReadAllBytes(path);
+        var (key, place) = ("", "");
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(text);
             var root = document.RootElement;
             var level = new LevelSpawnData { LevelId = Field(root, "level").GetInt32() };
             level.Difficulty = Field(root, "difficulty").GetSingle();
             foreach (var (number, wave) in Field(root, "waves").EnumerateArray().Index())
             {
-                place = $" waves[{number}]:";
-                level.WaveList.Add(ReadWave(wave, number, catalogue));
+                key = place = FileLines.Join("waves", number);
+                var read = ReadWave(wave, number);
+                foreach (var (index, unit) in Field(wave, "units").EnumerateArray().Index())
+                {
+                    place = FileLines.Join(FileLines.Join(key, "units"), index);
+                    read.Units.Add(ReadUnit(unit, catalogue));
+                }
+
+                level.WaveList.Add(read);
             }
 
             return level;
@@ -37,21 +46,37 @@ public static class WaveFile
         }
         catch (Exception fault) when (fault is FormatException or InvalidOperationException)
         {
-            throw new InvalidDataException($"{path}:{place} {fault.Message}", fault);
+            throw new DataFault(path, FileLines.OfJson(text).LineOf(place), key, fault.Message).Refusal();
         }
     }
 
-    /// <summary>What makes a level's waves impossible to play, each with its place in the file.</summary>
-    public static IEnumerable<(string Key, string Problem)> Faults(LevelSpawnData level)
+    /// <summary>The waves of a mission, which must be fit for play.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be read, or its waves break a rule; the message names the line.</exception>
+    public static LevelSpawnData ReadPlayable(string path, int level, ScriptableObjectDatabase catalogue)
     {
-        if (level.WaveList.Count == 0)
+        var waves = Read(path, catalogue);
+        return Faults(level, waves).FirstOrDefault() is ({ } key, var problem)
+            ? throw new DataFault(path, FileLines.OfJson(File.ReadAllBytes(path)).LineOf(key), key, problem).Refusal()
+            : waves;
+    }
+
+    /// <summary>What makes a mission's waves impossible to play, each at its place in the file.</summary>
+    public static IEnumerable<(string Key, string Problem)> Faults(int level, LevelSpawnData waves)
+    {
+        if (waves.LevelId != level)
+        {
+            yield return ("level", $"says {waves.LevelId}");
+            yield break;
+        }
+
+        if (waves.WaveList.Count == 0)
             yield return ("waves", "the level has none");
-        foreach (var wave in level.WaveList)
+        foreach (var wave in waves.WaveList)
         {
             if (wave.Units.Count == 0)
-                yield return ($"waves[{wave.WaveNum}]", "is empty");
+                yield return (FileLines.Join("waves", wave.WaveNum), "is empty");
             if (wave.StartTimeOffset < 0 || wave.WaveLength < 0 || wave.Units.Exists(unit => unit.TimeOffset < 0))
-                yield return ($"waves[{wave.WaveNum}]", "has a negative time");
+                yield return (FileLines.Join("waves", wave.WaveNum), "has a negative time");
         }
     }
 
@@ -68,13 +93,12 @@ public static class WaveFile
         Invariant($" [\"{unit.Stats.UnitType}\",{unit.Stats.Level},{unit.TimeOffset:0.###},{(int)unit.WalkAlignment}")
         + (unit.HpModifier == 0 ? "]" : Invariant($",{unit.HpModifier:0.###}]"));
 
-    private static WaveItem ReadWave(JsonElement wave, int number, ScriptableObjectDatabase catalogue) => new()
+    private static WaveItem ReadWave(JsonElement wave, int number) => new()
     {
         WaveNum = number,
         StartTimeOffset = Field(wave, "start").GetSingle(),
         WaveLength = Field(wave, "length").GetSingle(),
         GoldOnSpawnedFinished = Field(wave, "income").GetSingle(),
-        Units = [.. Field(wave, "units").EnumerateArray().Select(unit => ReadUnit(unit, catalogue))],
     };
 
     private static SpawnUnit ReadUnit(JsonElement unit, ScriptableObjectDatabase catalogue)

@@ -8,9 +8,7 @@ public static class WaveCheck
     public static IEnumerable<ContentFault> Run(TestGame game) => game.Catalogue.MyMissions.SelectMany(mission =>
         ContentFault.Collect(() => Check(mission.Level, game.Catalogue.levelSpawnDatas.Require(mission.Level))));
 
-    public static IEnumerable<ContentFault> Check(int level, LevelSpawnData waves)
-    {
-        var faults = waves.LevelId != level ? [("level", $"says {waves.LevelId}")] : WaveFile.Faults(waves);
-        return faults.Select(fault => new ContentFault($"{WaveFile.Folder}/{WaveFile.NameOf(level)}", fault.Key, fault.Problem));
-    }
+    /// <summary>Waves as they stand in memory, by the rules by which the game refuses a file.</summary>
+    public static IEnumerable<ContentFault> Check(int level, LevelSpawnData waves) => WaveFile.Faults(level, waves)
+        .Select(fault => new ContentFault($"{WaveFile.Folder}/{WaveFile.NameOf(level)}", fault.Key, fault.Problem));
 }

@@ -42,6 +42,30 @@ public sealed class DataFileTests : IDisposable
     }
 
     [Fact]
+    public void A_long_value_is_quoted_only_in_part()
+    {
+        var path = Write("settings.yaml", "billingMode: Local\nplatform: " + new string('x', 1 << 20));
+
+        var message = Assert.Throws<InvalidDataException>(() => SettingsFile.Read(folder)).Message;
+
+        Assert.StartsWith($"{path}:2: 'xxxxxxxx", message);
+        Assert.InRange(message.Length, 1, path.Length + 400);
+    }
+
+    [Theory]
+    [InlineData("1.25", null)]
+    [InlineData("0", ":3: hitPointFactors: Takshaka: is 0, but a factor is above 0")]
+    [InlineData("-1", ":3: hitPointFactors: Takshaka: is -1, but a factor is above 0")]
+    public void A_simulator_factor_leaves_the_kind_some_hit_points(string factor, string? fault)
+    {
+        var path = Write("simulator.yaml", $"# Factors.\nhitPointFactors:\n  Takshaka: {factor}\n");
+
+        var refusal = Record.Exception(() => SimulatorFile.Read(path));
+
+        Assert.Equal(fault is null ? null : path + fault, refusal?.Message);
+    }
+
+    [Fact]
     public void Waves_read_back_as_they_were_written_and_an_empty_one_is_a_fault()
     {
         SpawnUnit[] units = [new(catalogue.Units[0], 0), new(catalogue.Units[0], 1.25f, WalkAlignment.Left, HpModifier: 2.5f)];
@@ -56,9 +80,9 @@ public sealed class DataFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""["Unicorn",1,0,0]""", ": waves[0]: 'Unicorn'")]
-    [InlineData("""["Titan",2,0,0]""", ": waves[0]: monsters.yaml has no Titan of level 2")]
-    [InlineData("""["Titan",1,0,5]""", ": waves[0]: [")]
+    [InlineData("""["Unicorn",1,0,0]""", ":1: waves[0]: 'Unicorn'")]
+    [InlineData("""["Titan",2,0,0]""", ":1: waves[0]: monsters.yaml has no Titan of level 2")]
+    [InlineData("[\"Titan\",1,0,0],\n[\"Titan\",1,0,5]", ":2: waves[0]: [")]
     [InlineData("\n[\"Titan\" 1]", ":2: ")]
     public void A_faulty_spawn_is_reported_with_its_place(string spawn, string place)
     {
@@ -69,10 +93,11 @@ public sealed class DataFileTests : IDisposable
 
     [Theory]
     [InlineData("maps/01.map", "level 1\nseason spring", ":2: the season")]
-    [InlineData("maps/01.map", "level 1\nroad 10,10 50,60", ": road: the road runs diagonally")]
+    [InlineData("maps/01.map", "level 1\nroad 10,10 50,60", ":2: road: the road runs diagonally")]
     [InlineData("maps/01.map", "level 1\nroad 10,10 10,60", ": castle: ")]
     [InlineData("waves/01.json", "{", ":1: this is not well-formed")]
-    [InlineData("waves/01.json", """{"level":1,"difficulty":1,"waves":[]}""", ": waves: ")]
+    [InlineData("waves/01.json", """{"level":1,"difficulty":1,"waves":[]}""", ":1: waves: ")]
+    [InlineData("waves/01.json", "{\"level\":1,\"difficulty\":1,\"waves\":[\n{\"start\":0,\"length\":1,\"income\":0,\"units\":[]}]}", ":2: waves[0]: is empty")]
     [InlineData("waves/01.json", null, ": the file is missing, and mission 1 needs it.")]
     [InlineData("maps/01.map", null, ": the file is missing, and mission 1 needs it.")]
     public void A_faulty_or_missing_level_met_in_play_ends_the_game_with_its_message(string name, string? text, string problem)

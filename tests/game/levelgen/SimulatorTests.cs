@@ -75,6 +75,9 @@ public sealed class SimulatorTests : IDisposable
             var real = game.Catalogue.GetUnitStat(kind, level: 0)!.MaxHp;
             Assert.Equal(real * factors.GetValueOrDefault(kind, 1), Spawn(kind).MaxHP, 0.01f);
         }
+
+        // The game plans its missions without the developers' file, so a plan carries none of it.
+        Assert.Empty(game.Catalogue.GetLevelSpecialty(1)!.UnitPrefab.Handicaps);
     }
 
     [Fact]

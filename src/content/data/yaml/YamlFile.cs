@@ -25,7 +25,8 @@ public static partial class YamlFile
     /// <summary>Hands the file's parser to a reader, and puts file and line on whatever it finds wrong.</summary>
     internal static T Scan<T>(string path, Func<IParser, T> read)
     {
-        var parser = new Parser(new StringReader(ReadText(path)));
+        var text = ReadText(path);
+        var parser = new Parser(new StringReader(text));
         try
         {
             return read(parser);
@@ -37,8 +38,39 @@ public static partial class YamlFile
         }
         catch (YamlException fault)
         {
-            throw new InvalidDataException($"{path}:{fault.Start.Line}: {Plainly(fault.GetBaseException().Message)}", fault);
+            var (line, problem) = Placed(text, fault);
+            throw new InvalidDataException($"{path}:{line}: {DataFault.Shortened(problem)}", fault);
         }
+    }
+
+    /// <summary>The places of a file's values, to tell a fault found after reading at its line.</summary>
+    public static FileLines Places(string path) => FileLines.OfYaml(ReadText(path));
+
+    /// <summary>
+    /// The reader puts a repeated key and a tab in the indentation at the start of the mapping that holds them, which may be
+    /// far above; they are told at their own line.
+    /// </summary>
+    private static (long Line, string Problem) Placed(string text, YamlException fault)
+    {
+        var message = fault.GetBaseException().Message;
+        if (RepeatedKey().Match(message) is { Success: true } repeated)
+            return (FileLines.OfYaml(text).FirstRepeatedKey ?? fault.Start.Line, $"\"{repeated.Groups[1].Value}\" is already named above.");
+        if (message.Contains("invalid tab", StringComparison.Ordinal))
+            return (FirstTabIndented(text, fault.Start.Line) ?? fault.Start.Line, "a tab indents this line, and YAML indents with spaces only.");
+
+        return (fault.Start.Line, Plainly(message));
+    }
+
+    private static long? FirstTabIndented(string text, long from)
+    {
+        var lines = text.Split('\n');
+        for (var number = (int)from; number <= lines.Length; number++)
+        {
+            if (lines[number - 1].TrimStart(' ').StartsWith('\t'))
+                return number;
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -50,6 +82,9 @@ public static partial class YamlFile
 
     [GeneratedRegex(@"^Property '(.+)' not found on type '.+'\.$")]
     private static partial Regex UnknownName();
+
+    [GeneratedRegex(@"^Encountered duplicate key (.+)$")]
+    private static partial Regex RepeatedKey();
 
     private static DeserializerBuilder Rules() => new DeserializerBuilder()
         .WithNamingConvention(CamelCaseNamingConvention.Instance)

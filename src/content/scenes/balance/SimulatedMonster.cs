@@ -11,10 +11,15 @@ public static class SimulatedMonster
     public static Template<BalanceUnitBase> Template { get; } = new("Simulated monster", Build);
 
     /// <summary>What the simulator gives the kinds that its rules leave weaker than they are in a real battle.</summary>
-    public static SimulatorFile Allowances => field ??= YamlFile.Read<SimulatorFile>(DataFolder.PathOf(SimulatorFile.Name));
+    public static SimulatorFile Allowances => field ??= SimulatorFile.Read(DataFolder.PathOf(SimulatorFile.Name));
 
-    /// <summary>A new hub. Apart from any object it still serves the wave planner, which only reads its numbers.</summary>
-    public static BalanceUnitBase Hub() => new()
+    /// <summary>
+    /// A new hub for the wave planners, which only read its numbers. It has no allowances, which only the simulator's own
+    /// monsters carry, so that the game plans its waves without the developers' file.
+    /// </summary>
+    public static BalanceUnitBase Hub() => Hub(handicaps: new Dictionary<UnitTypes, float>());
+
+    private static BalanceUnitBase Hub(IReadOnlyDictionary<UnitTypes, float> handicaps) => new()
     {
         DieDelay = SecondsAtTheGate,
         MinFakeDeathTime = Species<SpiderlingBase>(UnitTypes.Spiderling).MinFakeDeathTime,
@@ -27,7 +32,7 @@ public static class SimulatedMonster
         TreantSpawnDelay = Species<TreantBase>(UnitTypes.Treant).TreantSpawnDelay,
         EggSpawnDelay = Species<EggBase>(UnitTypes.SpiderEgg).SpawnDelay,
         SnakeEvasionDelay = ((TakshakaTarget)MonsterSpecies.Target(UnitTypes.Takshaka)).SnakeEvasionDelay,
-        Handicaps = Allowances.HitPointFactors,
+        Handicaps = handicaps,
         Mimic = Species<MimicBase>(UnitTypes.Mimic),
         IceGuardianS = Species<IceGuardianS>(UnitTypes.IceGuardianS),
         IceGuardianM = Species<IceGuardianM>(UnitTypes.IceGuardianM),
@@ -48,7 +53,7 @@ public static class SimulatedMonster
 
     private static void Build(SceneObject root)
     {
-        MonsterTemplates.AddBody(root, Hub(), new BalanceTarget());
+        MonsterTemplates.AddBody(root, Hub(Allowances.HitPointFactors), new BalanceTarget());
         MonsterTemplates.AddWalker(root, new Movement(), new Attacker());
 
         var shape = root.AddChild("Shape");

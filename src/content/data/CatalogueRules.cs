@@ -1,0 +1,69 @@
+using static System.FormattableString;
+
+namespace Wardkeep.Content.Data;
+
+/// <summary>
+/// What the game refuses in the catalogue's files once they are read, each fault at its file and line. The game refuses them
+/// at start and ./dev check names them, so that the two never disagree.
+/// </summary>
+public static class CatalogueRules
+{
+    /// <summary>The most energy that a mission starts with, which the battle's counter can still show.</summary>
+    public const int MostStartEnergy = 100_000;
+
+    /// <summary>The first fault of the catalogue read from a folder, if it has one.</summary>
+    public static DataFault? FirstFault(ScriptableObjectDatabase catalogue, string folder) =>
+        Faults(catalogue).Select(fault => Placed(folder, fault)).FirstOrDefault();
+
+    private static IEnumerable<(string File, string Place, string Key, string Problem)> Faults(ScriptableObjectDatabase catalogue) =>
+        [.. Missions(catalogue.MyMissions), .. Castle(catalogue.AllCastleUpgrades), .. BuildPlaces(catalogue), .. Monsters(catalogue.Units)];
+
+    private static IEnumerable<(string, string, string, string)> Missions(Mission[] missions)
+    {
+        foreach (var (index, mission) in missions.Index())
+        {
+            var (row, key) = (FileLines.Join("", index), $"level {mission.Level}");
+            if (mission.Level != index + 1)
+                yield return (CatalogueFiles.Missions, $"{row}.level", key, $"stands where level {index + 1} belongs");
+
+            (string Name, float Value)[] aboveNothing =
+                [("difficulty", mission.Difficulty), ("firstGold", mission.FirstGold), ("startSouls", mission.StartSouls)];
+            foreach (var (name, value) in aboveNothing.Where(value => value.Value is not > 0))
+                yield return (CatalogueFiles.Missions, $"{row}.{name}", key, Invariant($"{name} is {value}, but it must be above 0"));
+
+            // The value as read may be rounded far from the one written, so it is not repeated.
+            if (mission.StartEnergy is not (>= 1 and <= MostStartEnergy))
+                yield return (CatalogueFiles.Missions, $"{row}.startEnergy", key, $"startEnergy must be from 1 to {MostStartEnergy}");
+        }
+    }
+
+    /// <summary>Each branch of the castle's upgrades is bought level by level, and each level needs its entry.</summary>
+    private static IEnumerable<(string, string, string, string)> Castle(CastleUpgradesDatabase castle)
+    {
+        (string Key, int Count)[] lists =
+        [
+            ("simpleUpgradeCosts", castle.simpleUpgradeCosts.Count),
+            ("reflectValue", castle.ReflectValue.Count),
+            ("timeCalmArray", castle.TimeCalmArray.Length),
+            ("towers", castle.Towers.Count),
+        ];
+        return lists.Where(list => list.Count < DataHolder.maxUpgradesInBranch)
+            .Select(list => (CatalogueFiles.Castle, list.Key, list.Key, $"needs {DataHolder.maxUpgradesInBranch} entries"));
+    }
+
+    private static IEnumerable<(string, string, string, string)> BuildPlaces(ScriptableObjectDatabase catalogue) =>
+        Enum.GetValues<CurrentDropAreaBonus>()
+            .Where(bonus => bonus != CurrentDropAreaBonus.None && catalogue.GetDropAreaBonus(bonus) is null)
+            .Select(bonus => (TowerFile.Name, "buildPlaces", "buildPlaces", $"{bonus} is missing"));
+
+    private static IEnumerable<(string, string, string, string)> Monsters(List<UnitStats> units) =>
+        units.Where(stats => stats.MaxHp is not > 0 || stats.MinDelay > stats.MaxDelay)
+            .Select(stats => (MonsterFile.Name, $"{stats.UnitType}.levels[{stats.Level}]", $"{stats.UnitType} level {stats.Level}",
+                "needs hit points, and minDelay at most maxDelay"));
+
+    private static DataFault Placed(string folder, (string File, string Place, string Key, string Problem) fault)
+    {
+        var path = Path.Combine(folder, fault.File);
+        return new DataFault(path, YamlFile.Places(path).LineOf(fault.Place), fault.Key, fault.Problem);
+    }
+}
