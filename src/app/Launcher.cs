@@ -50,8 +50,9 @@ internal static class Launcher
         catch (Exception fault)
         {
             Log.Error(fault.ToString());
+            // A faulty file is told in one line, which a long value in the player's settings must not stretch.
             return Fail(fault is DisplayException or InvalidDataException
-                ? fault.Message
+                ? DataFault.Shortened(fault.Message)
                 : $"Wardkeep had to stop: {fault.Message} More is in {Path.Combine(options.PlayerFolder, LogFile.Name)}.");
         }
     }
