@@ -28,6 +28,7 @@ public sealed class Mixer : IAudioOutput
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly HashSet<string> mutedBuses = [];
+    private readonly Leveler leveler = new();
     private readonly Ducker ducker = new();
     private readonly Lock gate = new();
     private float[] interfacePart = [];
@@ -96,6 +97,7 @@ public sealed class Mixer : IAudioOutput
             }
         }
 
+        leveler.Apply(samples);
         ducker.Apply(samples, cues);
         for (var index = 0; index < samples.Length; index++)
             samples[index] += cues[index];

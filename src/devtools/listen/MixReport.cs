@@ -35,12 +35,15 @@ internal static class MixReport
         if (cues.Count == 0)
             return;
 
-        Console.WriteLine($"{"interface cue",-20} {"times",5} {"over the rest: median, least",30} {"over the second before",24}");
+        Console.WriteLine($"{"interface cue",-20} {"times",5} {"over the rest: median, least",30} {"over the second before",24} "
+            + $"{"the rest after it",20}");
         foreach (var group in cues.GroupBy(cue => cue.Name))
         {
             var (overRest, overBefore) = (group.Select(cue => cue.OverRest).ToList(), group.Select(cue => cue.OverBefore).ToList());
+            var restAfter = group.Select(cue => cue.RestAfter).OfType<float>().DefaultIfEmpty(float.NaN).ToList();
             Console.WriteLine($"{group.Key,-20} {overRest.Count,5} {Median(overRest),20:+0.0;-0.0} dB {overRest.Min(),6:+0.0;-0.0} dB "
-                + $"{Median(overBefore),14:+0.0;-0.0} dB {overBefore.Min(),6:+0.0;-0.0} dB");
+                + $"{Median(overBefore),14:+0.0;-0.0} dB {overBefore.Min(),6:+0.0;-0.0} dB {Median(restAfter),11:+0.0;-0.0} dB "
+                + $"{restAfter.Min(),6:+0.0;-0.0} dB");
         }
     }
 

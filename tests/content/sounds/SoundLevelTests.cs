@@ -26,7 +26,8 @@ public sealed class SoundLevelTests
         var music = MusicLevels[loudest].Value;
         var effects = SoundLibrary.All.Where(sound => sound.Bus == Sound.EffectsBus).ToList();
         var lost = effects.Select(sound => (sound.Name, Level: Loudness.Decibels(AsPlayed(sound) * gain / music)))
-            .Where(sound => sound.Level < Floor).OrderBy(sound => sound.Level).Select(sound => $"{sound.Name} {sound.Level:0.0} dB").ToList();
+            .Where(sound => sound.Level < Floor).OrderBy(sound => sound.Level)
+            .Select(sound => $"{sound.Name} {sound.Level:0.0} dB").ToList();
 
         Assert.True(lost.Count == 0,
             $"At a gain of {gain:0.00}, {lost.Count} of {effects.Count} effects are lost in {loudest}: {string.Join(", ", lost)}.");

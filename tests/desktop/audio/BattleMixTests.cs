@@ -31,26 +31,32 @@ public sealed class BattleMixTests
         Assert.Empty(game.World.Audio.UnknownNames);
     }
 
-    [Fact]
-    public void In_the_largest_battle_each_answer_to_the_player_stands_out_of_the_din()
+    /// <summary>
+    /// An answer to the player is one clear event: well over the battle that it sounds with, no quieter than the battle was the
+    /// moment before, and gone with the battle back at once, or the mix is heard to sink at each click rather than the click.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true, 3)]
+    [InlineData(12, false, 60)]
+    public void Each_answer_to_the_player_stands_over_the_battle_under_it_and_the_one_before(int mission, bool crowd, float after)
     {
-        const float Clearly = 3;
-        Parallel.ForEach(SoundLibrary.All, sound => _ = sound.Clip);
-        var mixer = new Mixer();
-        using var game = TestGame.InBattle(mission: 20, arrange: game => game.World.Audio.Output = mixer);
-        Crowd.Stage(game);
-        Record(game, mixer, seconds: 3);
+        const float OverTheRest = 6, OverBefore = 0, BackAfterAClick = -3;
+        const int Rounds = 2;
+        Parallel.ForEach(SoundLibrary.All.Where(sound => !sound.IsMadeWhenWanted), sound => _ = sound.Clip);
+        var listening = new BattleListening(mission) { Crowd = crowd, After = after, Cues = true };
+        var recording = (listening with { Seconds = Rounds * CueProbe.Cues.Length * CueProbe.SecondsApart }).Record();
 
-        foreach (var cue in CueProbe.Cues)
-        {
-            Sound.Play(cue);
-            var seconds = MathF.Min(SoundLibrary.All.Single(sound => sound.Name == cue).Clip.Seconds, 0.3f);
-            var share = new float[2 * (int)(SoundClip.SampleRate * seconds)];
-            var mix = Record(game, mixer, share);
-            var overTheRest = Loudness.Decibels(Loudness.Rms(share) / Loudness.Rms([.. mix.Zip(share, (all, part) => all - part)]));
-            Assert.True(overTheRest > Clearly, $"{cue} is {overTheRest:0.0} dB over the battle.");
-            Record(game, mixer, seconds: 1);
-        }
+        var levels = CueLevel.Of(recording).Where(level => CueProbe.Cues.Contains(level.Name)).ToList();
+        Assert.All(CueProbe.Cues, cue => Assert.True(levels.Count(level => level.Name == cue) >= Rounds, $"{cue} was not measured."));
+        var faint = levels.Where(level => level.OverRest < OverTheRest || level.OverBefore < OverBefore).Select(level =>
+            $"{level.Name} {level.OverRest:+0.0;-0.0} dB over the battle under it, {level.OverBefore:+0.0;-0.0} dB over the one before");
+        Assert.True(!faint.Any(), string.Join("; ", faint));
+
+        var afterClicks = levels.Where(level => level.Name == "Button Click").Select(level => level.RestAfter).OfType<float>()
+            .Order().ToList();
+        Assert.True(afterClicks[afterClicks.Count / 2] > BackAfterAClick,
+            $"After a click the battle is held under the one before by {string.Join(", ", afterClicks.Select(level => $"{level:0.0} dB"))}.");
+        Assert.InRange(recording.Mix.Max(MathF.Abs), 0.1f, 0.99f);
     }
 
     private static float[] Record(TestGame game, Mixer mixer, int seconds) =>

@@ -4,6 +4,9 @@ namespace Wardkeep.Tests.Desktop;
 
 public sealed class MixerTests : IDisposable
 {
+    // A steady sound as loud as a quiet battle, which the mixer passes as it is.
+    private const float SteadyLevel = 0.03f;
+
     private readonly World world = new();
     private readonly Mixer mixer = new();
 
@@ -19,7 +22,7 @@ public sealed class MixerTests : IDisposable
     public void A_din_is_held_under_full_scale()
     {
         for (var index = 0; index < 300; index++)
-            mixer.Start(index, Steady($"Noise {index}", Sound.EffectsBus), 1, Bearing.Centre);
+            mixer.Start(index, Steady($"Noise {index}", Sound.EffectsBus, level: 0.25f), 1, Bearing.Centre);
 
         Assert.InRange(Listen(1).Max(), 0.8f, 0.99f);
     }
@@ -30,10 +33,10 @@ public sealed class MixerTests : IDisposable
         Sound.Play("Theme");
         Sound.Play("Other theme");
         Sound.Play("Hum");
-        Assert.Equal(0.5f, Listen(3)[^1], 0.01f);
+        Assert.Equal(2 * SteadyLevel, Listen(3)[^1], 0.001f);
 
         Sound.SetMuted(Sound.MusicBus, true);
-        Assert.Equal(0.25f, Listen(3)[^1], 0.01f);
+        Assert.Equal(SteadyLevel, Listen(3)[^1], 0.001f);
 
         Sound.SetMuted(Sound.EffectsBus, true);
         Assert.Equal(0, Listen(1)[^1], 0.001f);
@@ -82,9 +85,9 @@ public sealed class MixerTests : IDisposable
         return sound;
     }
 
-    private static SoundDefinition Steady(string name, string bus)
+    private static SoundDefinition Steady(string name, string bus, float level = SteadyLevel)
     {
-        var samples = Enumerable.Repeat(0.25f, 100).ToArray();
+        var samples = Enumerable.Repeat(level, 100).ToArray();
         var sound = new SoundDefinition(name, () => new SoundClip(samples, samples)) { Bus = bus, Loops = true };
         _ = sound.Clip;
         return sound;
