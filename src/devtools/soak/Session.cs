@@ -88,13 +88,18 @@ public sealed class Session : IDisposable
     /// <summary>Runs some frames, and then checks what must hold at every moment.</summary>
     public void Step(int frames = 1)
     {
-        Game.Step(frames, FrameSeconds);
-        seconds += frames * FrameSeconds;
-        NoteVictory();
-        var now = new Progress(Game.Profile);
-        now.MustFollowFrom(progress ?? now);
-        ledger.Check(now, progress ?? now, seconds);
-        progress = now;
+        // A receipt lasts only a moment, so each frame's gains are matched with the receipts of that frame's time, and not of
+        // the end of a long wait.
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Game.Step(1, FrameSeconds);
+            seconds += FrameSeconds;
+            NoteVictory();
+            var now = new Progress(Game.Profile);
+            now.MustFollowFrom(progress ?? now);
+            ledger.Check(now, progress ?? now, seconds);
+            progress = now;
+        }
 
         if (purse.OrNull() is { } battle && !(battle.Energy >= 0 && battle.Souls >= 0))
             throw new SoakFault($"The battle holds {battle.Energy} energy and {battle.Souls} souls.");
@@ -139,8 +144,8 @@ public sealed class Session : IDisposable
     }
 
     /// <summary>
-    /// A victory pays as it is won, at any point of a frame, and a later click may close its battle before the steps end. So
-    /// the battle is asked whether it was won both when the steps end and when another scene takes its place.
+    /// A victory pays as it is won, at any point of a frame, and a click in that frame may close its battle. So the battle is
+    /// asked whether it was won both when a frame ends and when another scene takes its place.
     /// </summary>
     private void NoteVictory()
     {

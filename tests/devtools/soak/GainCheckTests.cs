@@ -69,6 +69,20 @@ public sealed class GainCheckTests
         Assert.True(game.Profile.GetGold > gold);
     }
 
+    [Fact]
+    public void An_ad_that_pays_early_in_a_long_wait_explains_its_gold()
+    {
+        using var session = InMenu();
+        var game = session.Game;
+        var gold = game.Profile.GetGold;
+        game.RunUntil(() => game.CanClick("AdButton")).Click("AdButton").RunUntil(() => game.CanClick("Collect")).Click("Collect");
+        session.Step();
+
+        session.Wait(5.5f);
+
+        Assert.True(game.Profile.GetGold > gold);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
