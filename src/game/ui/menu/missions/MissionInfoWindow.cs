@@ -23,7 +23,7 @@ public sealed class MissionInfoWindow : Component
     public void Init(int level)
     {
         mission = level;
-        levelLabel.Text = Localization.Get("MainMenu/Mission_title").Replace("%level%", $"{level}");
+        levelLabel.Text = $"{Localization.Get("Level")} {level}";
 
         var earned = DataHolder.Link.GetStarsFromMission(level);
         foreach (var (index, star) in stars.Index())
