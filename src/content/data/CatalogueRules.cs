@@ -11,6 +11,9 @@ public static class CatalogueRules
     /// <summary>The most energy that a mission starts with, which the battle's counter can still show.</summary>
     public const int MostStartEnergy = 100_000;
 
+    /// <summary>The missions panel's row holds so many tabs, and a mission past the last one would never be offered.</summary>
+    private static int MissionsHeld => MissionsScreen.MostTabs * MissionsPanel.CountMissionPerTab;
+
     /// <summary>The first fault of the catalogue read from a folder, if it has one.</summary>
     public static DataFault? FirstFault(ScriptableObjectDatabase catalogue, string folder) =>
         Faults(catalogue).Select(fault => Placed(folder, fault)).FirstOrDefault();
@@ -25,6 +28,12 @@ public static class CatalogueRules
             var (row, key) = (FileLines.Join("", index), $"level {mission.Level}");
             if (mission.Level != index + 1)
                 yield return (CatalogueFiles.Missions, $"{row}.level", key, $"stands where level {index + 1} belongs");
+
+            if (mission.Level > MissionsHeld)
+            {
+                yield return (CatalogueFiles.Missions, $"{row}.level", key,
+                    $"has no tab in the missions panel, whose {MissionsScreen.MostTabs} tabs hold {MissionsHeld}");
+            }
 
             (string Name, float Value)[] aboveNothing =
                 [("difficulty", mission.Difficulty), ("firstGold", mission.FirstGold), ("startSouls", mission.StartSouls)];

@@ -5,7 +5,9 @@ public sealed class StoreFile
 {
     public const string Name = "store.yaml";
 
-    public static StoreFile Shipped => field ??= YamlFile.Read<StoreFile>(DataFolder.PathOf(Name));
+    private const string PricesKey = "prices";
+
+    public static StoreFile Shipped => field ??= Read(DataFolder.PathOf(Name));
 
     public Dictionary<string, decimal> Prices { get; set; } = [];
     public TypeTestingIAP Rotation { get; set; }
@@ -13,6 +15,27 @@ public sealed class StoreFile
     public DateTime SeasonEnd { get; set; }
     public Dictionary<string, string> SeasonalSprites { get; set; } = [];
     public PromotedApp[] PromotedApps { get; set; } = [];
+
+    /// <exception cref="InvalidDataException">The file is faulty, or a pack has no price or a twin that costs no less.</exception>
+    public static StoreFile Read(string path)
+    {
+        var store = YamlFile.Read<StoreFile>(path);
+        return store.Faults().FirstOrDefault() is ({ } pack, var problem)
+            ? throw new DataFault(path, YamlFile.Places(path).LineOf(FileLines.Join(PricesKey, pack)), $"{PricesKey}: {pack}", problem).Refusal()
+            : store;
+    }
+
+    /// <summary>Every pack is sold, and its cheaper twin of the discount days must be cheaper.</summary>
+    private IEnumerable<(string Pack, string Problem)> Faults()
+    {
+        foreach (var (suffix, pack) in IAP.Suffixes.Zip(IAP.products.Values))
+        {
+            if (Prices.GetValueOrDefault(suffix) is var price && price <= 0)
+                yield return (suffix, "has no price");
+            else if (pack.ProductKey != "" && Prices.GetValueOrDefault(suffix + IAP.TwinSuffix, price) >= price)
+                yield return (suffix + IAP.TwinSuffix, $"needs a price below that of {suffix}");
+        }
+    }
 
     /// <summary>An app; its id also names its picture and its texts.</summary>
     public sealed class PromotedApp

@@ -9,16 +9,7 @@ public static class CampaignCheck
     [
         .. ContentFault.Collect(() => Debuts(game.Catalogue.levelSpawnDatas)),
         .. game.Catalogue.MyMissions.SelectMany(mission => ContentFault.Collect(() => AgainstPlan(mission, game.Catalogue))),
-        .. WithoutTab(game.Catalogue.MyMissions.Select(mission => mission.Level)),
     ];
-
-    /// <summary>The missions panel's row holds so many tabs, and a mission past the last one would never be offered.</summary>
-    public static IEnumerable<ContentFault> WithoutTab(IEnumerable<int> levels)
-    {
-        var held = MissionsScreen.MostTabs * MissionsPanel.CountMissionPerTab;
-        var problem = $"has no tab in the missions panel, whose {MissionsScreen.MostTabs} tabs hold {held}";
-        return levels.Where(level => level > held).Select(level => new ContentFault(CatalogueFiles.Missions, $"level {level}", problem));
-    }
 
     /// <summary>A kind must be in the wave that introduces it, and neither sent nor born in an earlier one.</summary>
     public static IEnumerable<ContentFault> Debuts(IEnumerable<LevelSpawnData> campaign)

@@ -65,6 +65,18 @@ public sealed class DataFileTests : IDisposable
         Assert.Equal(fault is null ? null : path + fault, refusal?.Message);
     }
 
+    [Theory]
+    [InlineData("hp.2_d: 2.79", "hp.2_d: 3.99", "prices: hp.2_d: needs a price below that of hp.2")]
+    [InlineData("gold.1: 0.99", "gold.1: 0", "prices: gold.1: has no price")]
+    public void A_pack_that_the_store_cannot_sell_as_it_should_is_refused_at_its_line(string intact, string broken, string problem)
+    {
+        var shipped = File.ReadAllText(DataFolder.PathOf(StoreFile.Name));
+        var path = Write(StoreFile.Name, shipped.Replace(intact, broken, StringComparison.Ordinal));
+        var line = File.ReadAllLines(path).ToList().FindIndex(text => text.Contains(broken, StringComparison.Ordinal)) + 1;
+
+        Assert.Equal($"{path}:{line}: {problem}", Assert.Throws<InvalidDataException>(() => StoreFile.Read(path)).Message);
+    }
+
     [Fact]
     public void Waves_read_back_as_they_were_written_and_an_empty_one_is_a_fault()
     {

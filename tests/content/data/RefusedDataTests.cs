@@ -31,15 +31,20 @@ public sealed class RefusedDataTests : IDisposable
     {
         CopyOfTheData();
         var (path, edited) = Break(file, intact, broken);
-        var line = $"{path}:{(at == "" ? edited : LineHolding(path, at))}: {problem}";
+        AssertRefused($"{path}:{(at == "" ? edited : LineHolding(path, at))}: {problem}", mission);
+    }
 
-        using var game = new TestGame();
-        game.World.FailsOnFaults = false;
-        ScriptableObjectDatabase.LoadWith(() => CatalogueFiles.Read(folder));
-        var inGame = Assert.Throws<InvalidDataException>(() => Play(game, mission, folder)).Message;
+    [Fact]
+    public void A_mission_past_the_last_tab_of_the_missions_panel_is_refused_at_its_line()
+    {
+        CopyOfTheData();
+        var path = Path.Combine(folder, CatalogueFiles.Missions);
+        var (shipped, held) = (File.ReadAllLines(path).Count(line => line.StartsWith('-')), MissionsScreen.MostTabs * MissionsPanel.CountMissionPerTab);
+        File.AppendAllLines(path, Enumerable.Range(shipped + 1, held + 1 - shipped).Select(level => $"- {{ level: {level}, difficulty: 1 }}"));
 
-        Assert.StartsWith(line, inGame);
-        Assert.Contains(inGame, Checked(game));
+        AssertRefused(
+            $"{path}:{File.ReadAllLines(path).Length}: level {held + 1}: has no tab in the missions panel, whose {MissionsScreen.MostTabs} tabs hold {held}",
+            mission: 0);
     }
 
     [Theory]
@@ -65,6 +70,17 @@ public sealed class RefusedDataTests : IDisposable
         Assert.Equal($"{Path.Combine(folder, "maps", "06.map")}: the file is missing, and mission 6 needs it.", inGame);
         Assert.Contains(inGame, Checked(game));
         Assert.DoesNotContain(Checked(game), fault => fault.Contains(PlanFile.Name, StringComparison.Ordinal));
+    }
+
+    private void AssertRefused(string line, int mission)
+    {
+        using var game = new TestGame();
+        game.World.FailsOnFaults = false;
+        ScriptableObjectDatabase.LoadWith(() => CatalogueFiles.Read(folder));
+        var inGame = Assert.Throws<InvalidDataException>(() => Play(game, mission, folder)).Message;
+
+        Assert.StartsWith(line, inGame);
+        Assert.Contains(inGame, Checked(game));
     }
 
     /// <summary>A fault of the tables stops the start, which reads them before any scene; one of a mission, its opening or its battle.</summary>
