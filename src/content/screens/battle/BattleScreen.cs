@@ -15,7 +15,7 @@ public static class BattleScreen
         fieldControls = [.. display.Controls, waves.Corner.Owner];
         var build = new BuildWindow(canvas);
         var tower = new TowerWindow(canvas);
-        canvas.AddTipCard();
+        var tips = canvas.AddTipCard();
         var win = new VictoryWindow(canvas, ads);
         var lose = new DefeatWindow(canvas, ads);
         var hints = new HintWindows(canvas);
@@ -25,6 +25,7 @@ public static class BattleScreen
         Widget[] choices = [.. build.Panel.TowerButtonCreators.Select(card => card.bgSprite), build.Description];
         var tutorial = BattleTutorialScreen.Build(canvas, crossbow, choices, evolve, waves.NextButton.myWidget, lose.Panel.lastHitter);
         var selector = tutorial.chosenPlace = BattleMarkers.AddSelector(scene);
+        tips.spared = () => ChosenPlace.Area(selector);
 
         var controller = home.Add(new GameSceneUIController
         {

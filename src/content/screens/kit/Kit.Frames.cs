@@ -41,11 +41,11 @@ public static partial class Kit
     }
 
     /// <summary>The card for the tips of a canvas. Add it after the controls that have tips.</summary>
-    public static void AddTipCard(this Widget canvas)
+    public static TipCard AddTipCard(this Widget canvas)
     {
         var card = canvas.AddSprite("Tip", "card_parchment", 0, 0);
         card.Alpha = 0;
-        card.Owner.Add(new TipCard { card = card, text = card.AddLabel("Text", 480, 400, TextStyle.Prose.Sized(32)) });
+        return card.Owner.Add(new TipCard { card = card, text = card.AddLabel("Text", 480, 400, TextStyle.Prose.Sized(32)) });
     }
 
     /// <summary>A framed bar. Returns the filled sprite inside the frame.</summary>

@@ -28,7 +28,8 @@ public static class BattleScreenShots
         ("victory", game => game.Click("Restart").AwaitScene().Run(0.5f).WoundCastleTo(0.6f).WinBattle().Run(2)),
     ];
 
-    public static IEnumerable<Tour> All => [new("battle-screen", Take), new("battle-details", TakeDetails)];
+    public static IEnumerable<Tour> All =>
+        [new("battle-screen", Take), new("battle-details", TakeDetails), new("battle-places", TakePlaces)];
 
     private static void Take(Stage stage)
     {
@@ -47,6 +48,38 @@ public static class BattleScreenShots
         stage.Capture(game.SelectPlace(game.BuildPlaces.First(place => place.Bonus == CurrentDropAreaBonus.None)).Run(0.3f), "plain");
         game.Click("BuildCrossbow1").CallWave().Run(1.2f);
         stage.Capture(game, "strip");
+    }
+
+    /// <summary>
+    /// What stands over the build places as a battle opens, pauses and calls its waves; and the tip of the card that comes
+    /// under the mouse once a pedestal under the build window has been chosen and brought out from under it.
+    /// </summary>
+    private static void TakePlaces(Stage stage)
+    {
+        var game = stage.InBattle(mission: 19).Run(0.5f);
+        stage.Capture(game, "opening");
+        stage.Capture(game.Press(Key.Space).Run(0.3f), "paused");
+        var castle = game.Press(Key.Space).Castle.Transform.Position;
+        var first = game.BuildPlaces.MinBy(place => Vector3.Distance(place.TowerPosition, castle))!;
+        game.ClickWorld(first.TowerPosition).Run(0.3f).Click("BuildCrossbow1").Run(1.5f);
+        game.Find<GameSceneUIController>().ClearDropArea();
+        stage.Capture(game.Run(0.5f), "waves");
+
+        game = stage.InBattle(mission: 21).Run(0.5f);
+        var window = BuildWindowArea(game);
+        var underIt = game.BuildPlaces.First(place => window.Contains(game.World.Interface.ToUnits(game.PixelOf(place.TowerPosition))));
+        var pixel = game.PixelOf(underIt.TowerPosition);
+        stage.Capture(game.Hover(pixel).ClickPixel(pixel).Run(1.5f), "tip");
+    }
+
+    /// <summary>Where the build window opens, in the interface's units, with the camera left where it was.</summary>
+    private static Rect BuildWindowArea(TestGame game)
+    {
+        var eye = Camera.Main!.Transform.Position;
+        var area = game.SelectPlace(game.BuildPlaces[0]).Run(0.5f).Widget("BuildWindow").ScreenBounds;
+        game.Find<GameSceneUIController>().ClearDropArea();
+        Camera.Main.Transform.Position = eye;
+        return area;
     }
 
     private static void EvolveToTheFork(TestGame game)

@@ -1,6 +1,9 @@
 namespace Wardkeep.Game.UI;
 
-/// <summary>Shows the tip of the control under the mouse, just above or below that control and within the screen.</summary>
+/// <summary>
+/// Shows the tip of the control under the mouse, just above or below that control and within the screen, and aside from
+/// what the screen spares, such as the place just chosen in a battle.
+/// </summary>
 public sealed class TipCard : Component
 {
     private const float Delay = 0.35f;
@@ -15,6 +18,9 @@ public sealed class TipCard : Component
     public required Widget card;
     public required Label text;
 
+    /// <summary>What the card must not cover, in the interface's units; empty where there is nothing.</summary>
+    public Func<Rect>? spared;
+
     public void Follow(HoverTip hovered) => (tip, dueAt) = (hovered, Clock.RealNow + Delay);
 
     protected override void OnLateFrame()
@@ -28,9 +34,32 @@ public sealed class TipCard : Component
         text.Term = tip.Term;
         card.Alpha = Scalar.ClampShare((float)(Clock.RealNow - dueAt) / FadeSeconds);
         card.Size = text.TextSize + Padding;
-        var control = tip.Owner.Require<Widget>().ScreenBounds;
-        var reach = (World.Current.Interface.Size.X - card.Width) / 2 - Gap;
+        card.Position = Place(tip.Owner.Require<Widget>().ScreenBounds, spared?.Invoke() ?? default);
+    }
+
+    /// <summary>Beside the control, towards the middle of the screen; slid along or to its other side to keep clear.</summary>
+    private Vector2 Place(Rect control, Rect keepClear)
+    {
+        var screen = World.Current.Interface.Size;
+        var reach = (screen - card.Size) / 2 - new Vector2(Gap);
         var rise = (control.Height + card.Height) / 2 + Gap;
-        card.Position = new Vector2(Math.Clamp(control.Center.X, -reach, reach), control.Center.Y + (control.Center.Y > 0 ? -rise : rise));
+        var towardsMiddle = control.Center.Y > 0 ? -1 : 1;
+        var usual = new Vector2(Math.Clamp(control.Center.X, -reach.X, reach.X), control.Center.Y + towardsMiddle * rise);
+        if (keepClear.IsEmpty)
+            return usual;
+
+        var aside = new[] { keepClear.Left - Gap - card.Width / 2, keepClear.Right + Gap + card.Width / 2 }
+            .Select(x => usual with { X = x })
+            .OrderBy(place => MathF.Abs(place.X - usual.X));
+        Vector2[] places = [usual, .. aside, usual with { Y = control.Center.Y - towardsMiddle * rise }];
+        foreach (var place in places)
+        {
+            var area = Rect.Around(place, card.Size);
+            var isOnScreen = MathF.Abs(place.X) <= reach.X && MathF.Abs(place.Y) <= reach.Y;
+            if (isOnScreen && area.Intersect(keepClear).IsEmpty)
+                return place;
+        }
+
+        return usual;
     }
 }

@@ -21,9 +21,6 @@ public sealed partial class GameTutorialPanel : TutorialPanel
 
     public int imageWidth = 180;
 
-    /// <summary>How much room a pedestal and the tower on it take around its foot, as shares of the screen's height.</summary>
-    private static readonly (float Across, float Below, float Above) PlaceRoom = (0.16f, 0.06f, 0.16f);
-
     public override bool HoldsTheScreen => base.HoldsTheScreen || newUnitWindow.Active;
 
     public override bool IsTeaching => tutorialStage == NewPlayer && tutorialSubStage is > FirstStep and <= LastStep;
@@ -71,16 +68,7 @@ public sealed partial class GameTutorialPanel : TutorialPanel
         Messenger<UnitTypes>.RemoveListener(GameEvents.GoldenUnitSpawned, ShowGoldUnit);
     }
 
-    protected override IEnumerable<Rect> GroundShown()
-    {
-        if (chosenPlace is not { Active: true } marker || Camera.Main is not { } camera)
-            return [];
-
-        var screen = World.Current.Interface;
-        var foot = screen.ToUnits(camera.WorldToScreen(marker.Transform.Position).AsVector2());
-        var (across, below, above) = (PlaceRoom.Across * screen.Size.Y / 2, PlaceRoom.Below * screen.Size.Y, PlaceRoom.Above * screen.Size.Y);
-        return [new Rect(foot.X - across, foot.Y - below, foot.X + across, foot.Y + above)];
-    }
+    protected override IEnumerable<Rect> GroundShown() => ChosenPlace.Area(chosenPlace) is { IsEmpty: false } area ? [area] : [];
 
     private static bool IsOnOffer(Widget card) => card.Owner.Require<TowerButtonCreator>().IsOnOffer;
 

@@ -49,6 +49,46 @@ public sealed class SelectionViewTests
         Assert.NotEqual(eye, Camera.Main!.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(21, 1600, 900)]
+    [InlineData(21, 1024, 768)]
+    [InlineData(21, 2560, 1080)]
+    public void The_tip_of_a_card_that_comes_under_the_still_mouse_leaves_the_chosen_pedestal_in_sight(int mission, int width, int height)
+    {
+        using var game = Enter(mission, width, height).Run(0.5f);
+        var (eye, window) = (Camera.Main!.Transform.Position, BuildWindowInPixels(game));
+        var underTheWindow = game.BuildPlaces.FindAll(place => window.Contains(game.PixelOf(place.TowerPosition)));
+        var tipsSeen = 0;
+        foreach (var place in underTheWindow)
+        {
+            Camera.Main.Transform.Position = eye;
+            var pixel = game.Step().PixelOf(place.TowerPosition);
+            game.Hover(pixel).ClickPixel(pixel).Run(1.5f);
+
+            // The window's edge or its line about the pedestal may come under the mouse instead, and they have no tip.
+            var tip = game.Find<TipCard>().card;
+            var foot = Rect.Around(game.World.Interface.ToUnits(game.PixelOf(place.TowerPosition)), new Vector2(60));
+            tipsSeen += tip.Alpha > 0 ? 1 : 0;
+            Assert.True(
+                tip.Alpha <= 0 || tip.ScreenBounds.Intersect(foot).IsEmpty, $"The tip {tip.ScreenBounds} covers the pedestal at {foot}.");
+            game.Find<GameSceneUIController>().ClearDropArea();
+        }
+
+        Assert.True(tipsSeen > 0, "No card came under the mouse after a click on a pedestal, so no tip was seen.");
+    }
+
+    /// <summary>Where the build window opens, in pixels; the camera is left where it was.</summary>
+    private static Rect BuildWindowInPixels(TestGame game)
+    {
+        var eye = Camera.Main!.Transform.Position;
+        var area = game.SelectPlace(game.BuildPlaces[0]).Run(0.5f).Widget("BuildWindow").ScreenBounds;
+        game.Find<GameSceneUIController>().ClearDropArea();
+        Camera.Main.Transform.Position = eye;
+        var screen = game.World.Interface;
+        var (low, high) = (screen.ToPixels(new Vector2(area.Left, area.Bottom)), screen.ToPixels(new Vector2(area.Right, area.Top)));
+        return new Rect(low.X, low.Y, high.X, high.Y);
+    }
+
     private static TestGame Enter(int mission, int width, int height)
     {
         if (mission != MapLoader.RandomLevel)
