@@ -102,7 +102,7 @@ public sealed partial class TouchCamera
 
     private void RiseTo(float height)
     {
-        sightPan?.Stop();
+        sightPan = null;
         zoomTweener = Tween.Value(this, () => Height, value => Height = value, height, TimeToZoomAnimate).Then(() =>
         {
             Init();

@@ -3,7 +3,15 @@ namespace Wardkeep.Game.Presentation;
 // Keeping a chosen place of the ground in sight when a window opens over the picture.
 public sealed partial class TouchCamera
 {
-    private const float SightPanSeconds = 0.45f;
+    /// <summary>How long a pan takes for each screen's height that the place moves, and the least and most it takes.</summary>
+    private const float SightPanSecondsPerScreen = 2.6f;
+    private const float ShortestSightPan = 0.35f, LongestSightPan = 1;
+
+    /// <summary>
+    /// The most of the pan's time that one frame may take. A slow picture, such as the first one of a window, runs several
+    /// frames at once, and the view would leap across the time that the player never saw.
+    /// </summary>
+    private const float LongestSightPanStep = 1 / 60f;
 
     /// <summary>The room kept around a place, as a share of the picture's height, so that what stands on it shows whole.</summary>
     private const float SightRoom = 0.07f;
@@ -11,13 +19,13 @@ public sealed partial class TouchCamera
     /// <summary>The band along the picture's edges, as a share of its height, in which a place is not well in sight.</summary>
     private const float SightEdge = 0.06f;
 
-    private Tween? sightPan;
+    private SightPan? sightPan;
     private Vector3 sightPanAt;
 
     /// <summary>
     /// Pans gently, if it must and as far as the bounds allow, until a point of the world shows clear of the covered parts
-    /// of the picture, given in pixels. The pan runs on the real clock, since the battle may be stopped, and yields to any
-    /// other move of the camera.
+    /// of the picture, given in pixels. The pan runs on the real clock, since the battle may be stopped, starts and ends
+    /// slowly, and yields to any other move of the camera.
     /// </summary>
     public void KeepInSight(Vector3 point, IEnumerable<Rect> covered)
     {
@@ -36,9 +44,12 @@ public sealed partial class TouchCamera
         foreach (var aim in aims.OrderBy(aim => Vector2.DistanceSquared(aim, now)))
         {
             var eye = Allowed(EyeShowing(view, point, aim / size));
-            if (IsClear(PixelOf(view with { Position = eye }, point)))
+            var shown = PixelOf(view with { Position = eye }, point);
+            if (IsClear(shown))
             {
-                PanTo(eye);
+                var seconds = Vector2.Distance(shown, now) / size.Y * SightPanSecondsPerScreen;
+                sightPan = new SightPan(Eye.Position, eye, Math.Clamp(seconds, ShortestSightPan, LongestSightPan));
+                sightPanAt = Eye.Position;
                 return;
             }
         }
@@ -54,18 +65,28 @@ public sealed partial class TouchCamera
 
     private Vector2 PixelOf(View view, Vector3 point) => view.Project(point).AsVector2() * ScreenSize;
 
-    private void PanTo(Vector3 eye)
+    /// <summary>Takes the pan a frame further; a drag, a zoom or any other hand on the camera ends it.</summary>
+    private void FollowSightPan()
     {
-        sightPan?.Stop();
-        sightPanAt = Eye.Position;
-        sightPan = Tween.Value(this, () => Eye.Position, position => Eye.Position = sightPanAt = position, eye, SightPanSeconds)
-            .OnRealClock();
+        if (sightPan is not { } pan || Eye.Position != sightPanAt)
+        {
+            sightPan = null;
+            return;
+        }
+
+        pan.Done = MathF.Min(1, pan.Done + (MathF.Min(Clock.RealDelta, LongestSightPanStep) / pan.Seconds));
+        Eye.Position = sightPanAt = Vector3.Lerp(pan.From, pan.To, Ease.InOutSine.At(pan.Done));
+        if (pan.Done >= 1)
+            sightPan = null;
     }
 
-    /// <summary>A drag, a zoom or any other hand on the camera ends the pan.</summary>
-    private void YieldSight()
+    private sealed class SightPan(Vector3 from, Vector3 to, float seconds)
     {
-        if (sightPan is { IsRunning: true } && Eye.Position != sightPanAt)
-            sightPan.Stop();
+        public Vector3 From { get; } = from;
+        public Vector3 To { get; } = to;
+        public float Seconds { get; } = seconds;
+
+        /// <summary>The share of the pan's time that has passed.</summary>
+        public float Done { get; set; }
     }
 }

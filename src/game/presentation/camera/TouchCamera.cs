@@ -66,7 +66,7 @@ public sealed partial class TouchCamera(Camera camera1) : Component
     /// <summary>Puts the camera over a place at its present height, whatever the bounds.</summary>
     public void MoveCamera(float x, float z)
     {
-        sightPan?.Stop();
+        sightPan = null;
         Eye.Position = new Vector3(x, Eye.Position.Y, z);
     }
 
@@ -90,7 +90,7 @@ public sealed partial class TouchCamera(Camera camera1) : Component
 
     public void ConstrainCamera(Vector3 position)
     {
-        sightPan?.Stop();
+        sightPan = null;
         var allowed = Allowed(position);
         if (isAnimate)
             Eye.MoveTo(allowed, SmoothCorrectionSeconds);
@@ -110,7 +110,7 @@ public sealed partial class TouchCamera(Camera camera1) : Component
 
     protected override void OnFrame()
     {
-        YieldSight();
+        FollowSightPan();
         if (boundsScreenSize is { } size && size != ScreenSize)
             Init();
 

@@ -77,6 +77,38 @@ public sealed class SelectionViewTests
         Assert.True(tipsSeen > 0, "No card came under the mouse after a click on a pedestal, so no tip was seen.");
     }
 
+    [Theory]
+    [InlineData(19, 1600, 900)]
+    [InlineData(12, 1600, 900)]
+    [InlineData(5, 1024, 768)]
+    public void A_pedestal_brought_out_from_under_the_build_window_glides_even_through_a_slow_picture(int mission, int width, int height)
+    {
+        // Shares of the picture's height: the most that the view may move in one frame, and in one slow picture.
+        const float MostInAFrame = 0.02f, MostInASlowPicture = 0.05f;
+        using var game = Enter(mission, width, height).Run(0.5f);
+        var (eye, window) = (Camera.Main!.Transform.Position, BuildWindowInPixels(game));
+        var farthest = 0f;
+        foreach (var place in game.BuildPlaces.FindAll(place => window.Contains(game.PixelOf(place.TowerPosition))))
+        {
+            Camera.Main.Transform.Position = eye;
+            var from = game.Step().PixelOf(place.TowerPosition);
+            var (clicked, frames) = (game.ClickPixel(from).PixelOf(place.TowerPosition), new List<float>());
+
+            // The picture that first shows the build window is slow, so the next one runs as many frames as one may.
+            var afterTheSlowPicture = game.Step(FramePacing.MostFrames, FramePacing.LongestFrame).PixelOf(place.TowerPosition);
+            for (var (frame, last) = (0, afterTheSlowPicture); frame < 90; frame++, last = game.PixelOf(place.TowerPosition))
+                frames.Add(Vector2.Distance(game.Step().PixelOf(place.TowerPosition), last));
+
+            var slowLeap = Vector2.Distance(afterTheSlowPicture, clicked);
+            Assert.True(slowLeap <= MostInASlowPicture * height, $"The view leapt {slowLeap} pixels over one slow picture.");
+            Assert.True(frames.Max() <= MostInAFrame * height, $"The view leapt {frames.Max()} pixels in one frame.");
+            farthest = MathF.Max(farthest, Vector2.Distance(from, game.PixelOf(place.TowerPosition)));
+            game.Find<GameSceneUIController>().ClearDropArea();
+        }
+
+        Assert.True(farthest > 0.2f * height, $"No pedestal had far to go: at most {farthest} pixels.");
+    }
+
     /// <summary>Where the build window opens, in pixels; the camera is left where it was.</summary>
     private static Rect BuildWindowInPixels(TestGame game)
     {
