@@ -30,7 +30,8 @@ public static class KindCheck
 
     /// <summary>
     /// Kinds combine into masks, so each must be one bit of its own. In a type widened to a long, an int's <c>1 &lt;&lt; 31</c>
-    /// is negative and takes every bit above it too, which names would otherwise only show as strangers that share them.
+    /// is negative and takes every bit above it too; what follows from that elsewhere, such as a new kind's clips that are
+    /// held to another kind's, would not name the cause.
     /// </summary>
     public static IEnumerable<ContentFault> Bits<TKind>()
         where TKind : struct, Enum
@@ -44,7 +45,7 @@ public static class KindCheck
             if (count != 1)
                 yield return new(Kinds, name, $"takes {count} bits, not one: a bit from 31 on is written 1L << N in a long");
             else if (kinds.FirstOrDefault(other => other.Name != name && (other.Bits & bits) != 0).Name is { } owner)
-                yield return new(Kinds, name, $"shares its bit with {owner}");
+                yield return new(Kinds, name, $"shares its bit with {owner}, so that any mask holding {owner} holds it too");
         }
     }
 

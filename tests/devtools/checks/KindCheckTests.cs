@@ -19,7 +19,7 @@ public sealed class KindCheckTests
         Assert.Empty(KindCheck.Bits<UnitTypes>());
         Assert.Equal(
             [
-                "src/game/foundation/records/UnitTypes.cs: Added: shares its bit with Last",
+                "src/game/foundation/records/UnitTypes.cs: Added: shares its bit with Last, so that any mask holding Last holds it too",
                 "src/game/foundation/records/UnitTypes.cs: Last: takes 33 bits, not one: a bit from 31 on is written 1L << N in a long",
             ],
             KindCheck.Bits<Widened>().Select(fault => $"{fault}"));
