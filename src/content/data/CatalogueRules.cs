@@ -6,7 +6,7 @@ namespace Wardkeep.Content.Data;
 /// What the game refuses in the catalogue's files once they are read, each fault at its file and line. The game refuses them
 /// at start and ./dev check names them, so that the two never disagree.
 /// </summary>
-public static class CatalogueRules
+public static partial class CatalogueRules
 {
     /// <summary>The most energy that a mission starts with, which the battle's counter can still show.</summary>
     public const int MostStartEnergy = 100_000;
@@ -19,7 +19,10 @@ public static class CatalogueRules
         Faults(catalogue).Select(fault => Placed(folder, fault)).FirstOrDefault();
 
     private static IEnumerable<(string File, string Place, string Key, string Problem)> Faults(ScriptableObjectDatabase catalogue) =>
-        [.. Missions(catalogue.MyMissions), .. Castle(catalogue.AllCastleUpgrades), .. BuildPlaces(catalogue), .. Monsters(catalogue.Units)];
+    [
+        .. Missions(catalogue.MyMissions), .. Castle(catalogue.AllCastleUpgrades), .. BuildPlaces(catalogue), .. Towers(catalogue),
+        .. Monsters(catalogue.Units), .. Kinds(catalogue),
+    ];
 
     private static IEnumerable<(string, string, string, string)> Missions(Mission[] missions)
     {
@@ -57,18 +60,15 @@ public static class CatalogueRules
             ("towers", castle.Towers.Count),
         ];
         return lists.Where(list => list.Count < DataHolder.maxUpgradesInBranch)
-            .Select(list => (CatalogueFiles.Castle, list.Key, list.Key, $"needs {DataHolder.maxUpgradesInBranch} entries"));
+            .Select(list => (CatalogueFiles.Castle, list.Key, list.Key, $"needs {DataHolder.maxUpgradesInBranch} entries"))
+            .Concat(castle.Towers.Except(CastleTarget.MountableTypes)
+                .Select(type => (CatalogueFiles.Castle, "towers", "towers", $"the castle cannot mount {type}")));
     }
 
     private static IEnumerable<(string, string, string, string)> BuildPlaces(ScriptableObjectDatabase catalogue) =>
         Enum.GetValues<CurrentDropAreaBonus>()
             .Where(bonus => bonus != CurrentDropAreaBonus.None && catalogue.GetDropAreaBonus(bonus) is null)
             .Select(bonus => (TowerFile.Name, "buildPlaces", "buildPlaces", $"{bonus} is missing"));
-
-    private static IEnumerable<(string, string, string, string)> Monsters(List<UnitStats> units) =>
-        units.Where(stats => stats.MaxHp is not > 0 || stats.MinDelay > stats.MaxDelay)
-            .Select(stats => (MonsterFile.Name, $"{stats.UnitType}.levels[{stats.Level}]", $"{stats.UnitType} level {stats.Level}",
-                "needs hit points, and minDelay at most maxDelay"));
 
     private static DataFault Placed(string folder, (string File, string Place, string Key, string Problem) fault)
     {

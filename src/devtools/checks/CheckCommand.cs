@@ -11,7 +11,6 @@ public static class CheckCommand
     [
         (nameof(KindCheck), KindCheck.Run),
         (nameof(CatalogueCheck), CatalogueCheck.Run),
-        (nameof(BattleCheck), BattleCheck.Run),
         (nameof(WaveCheck), WaveCheck.Run),
         (nameof(CampaignCheck), CampaignCheck.Run),
         (nameof(StoreCheck), StoreCheck.Run),
