@@ -12,7 +12,9 @@ internal static class InterfaceSounds
         // The answers that come in the thick of a battle open at least as loud as a crowded one, which the mixer holds to a busy
         // battle's loudness, so that the battle need give way only a little for them to stand clear.
         // Glassy and tuned, where every shot of the battle is wood, metal or noise, so that a click is never taken for a shot.
-        Touch("Button Click", 0.7f, Triangle(1480, 0.03f).To(1400), Triangle(2220, 0.035f).After(0.03f).Times(0.7f)),
+        // Each tone is held to its end rather than dying away at once, which makes the click full without making it sharp.
+        Touch("Button Click", 0.45f,
+            Triangle(1480, 0.03f).To(1400).Held(0.02f), Triangle(2220, 0.035f).After(0.03f).Times(0.7f).Held(0.025f)),
         Touch("PageTurn", 0.22f, Whoosh(1500, 4200, 0.2f), Noise(0.05f).Around(1800).After(0.14f).Times(0.6f)),
         Touch("Coins", 0.7f, Coins(6, 0.35f)),
         Signal("Star", 0.4f, [.. Chimes("A5 D6 A6", 0.045f, 0.7f), .. Thud(130).Times(0.8f)]),
@@ -24,7 +26,7 @@ internal static class InterfaceSounds
         Signal("UpgradeTowerUpgraded", 0.42f,
             [.. Clang(880, 0.3f), .. Clang(990, 0.35f).After(0.14f), .. Chimes("A5 E6", 0.09f).After(0.28f)]),
 
-        Signal("CreateTower", 1f,
+        Signal("CreateTower", 0.8f,
             [.. Hammer(330), .. Hammer(370).After(0.15f), .. Hammer(420).After(0.3f), .. Thud(85, 0.3f).After(0.55f)]),
         Signal("TowerLevelUp", 0.36f, [.. Clang(820, 0.2f), .. Chimes("D5 A5", 0.07f, 0.4f).After(0.06f)]),
         Signal("TowerTransofrm", 0.48f, [Whoosh(300, 3500, 0.6f), .. Chimes("D5 F#5 A5 D6 F#6", 0.08f), .. Thud(80, 0.35f).After(0.55f)]),
@@ -39,7 +41,7 @@ internal static class InterfaceSounds
     ];
 
     // A blow on the iron bands of a tower going up: the knock alone would sink under the battle's own thuds.
-    private static Layer[] Hammer(float pitch) => [.. Knock(pitch), .. Clang(pitch * 5, 0.25f).Times(0.9f)];
+    private static Layer[] Hammer(float pitch) => [.. Knock(pitch).Times(0.6f), .. Clang(pitch * 5, 0.25f)];
 
     private static Layer[] Horn(string note, float seconds) => Instrument.Horn.Note(Notes.Pitch(note), seconds);
 }
