@@ -46,12 +46,24 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public IReadOnlyList<string> LostCopies { get; }
 
     /// <summary>Refuses a folder that could take no save, before anything is played that would be lost.</summary>
-    /// <exception cref="IOException">A folder stands where a file of the store goes, or the disk has no room; the message says which.</exception>
+    /// <exception cref="IOException">
+    /// A folder stands where a file of the store goes, a link leads into a folder that is not there, or the disk has no room; the
+    /// message says which.
+    /// </exception>
     public static void CheckRoom(string folder)
     {
         string[] files = [FileName, BackupName, FileName + WholeFile.DraftSuffix, BackupName + WholeFile.DraftSuffix];
         if (files.Select(file => Path.Combine(folder, file)).FirstOrDefault(Directory.Exists) is { } obstacle)
             throw new IOException($"{obstacle} is a folder, where the game must keep a file.");
+
+        // A link into a folder that is gone, on a drive that is not mounted for one, is refused rather than followed: a save
+        // would make the folder anew and leave the progress where the player would never look for it.
+        foreach (var link in new[] { FileName, BackupName }.Select(name => Path.Combine(folder, name)))
+        {
+            if (Resolve(link) is var target && target != link && Path.GetDirectoryName(target) is { } targetFolder
+                && !Directory.Exists(targetFolder))
+                throw new IOException($"{link} is a link to {target}, whose folder {targetFolder} does not exist.");
+        }
 
         // Each save writes a draft beside the file that it replaces, so there must be room for a second copy.
         var main = new FileInfo(Resolve(Path.Combine(folder, FileName)));

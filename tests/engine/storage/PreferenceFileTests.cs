@@ -135,6 +135,32 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(before.Where(entry => entry.Key != FilePreferenceStore.FileName + WholeFile.DraftSuffix), Contents());
     }
 
+    [Theory]
+    [InlineData(FilePreferenceStore.FileName)]
+    [InlineData(FilePreferenceStore.BackupName)]
+    public void A_link_into_a_folder_that_is_gone_is_refused_for_that_reason_and_the_folder_not_made(string name)
+    {
+        Save("1", "2");
+        var elsewhere = Directory.CreateTempSubdirectory("wardkeep-").FullName;
+        var gone = Path.Combine(elsewhere, "unmounted");
+        try
+        {
+            File.Delete(Path.Combine(folder, name));
+            File.CreateSymbolicLink(Path.Combine(folder, name), Path.Combine(gone, "kept.json"));
+            var before = Contents();
+
+            var reason = Assert.Throws<IOException>(() => FilePreferenceStore.CheckRoom(folder)).Message;
+
+            Assert.Equal((true, true, false), (reason.Contains(name), reason.Contains(gone), reason.Contains("no room")));
+            Assert.Equal(before, Contents());
+            Assert.False(Directory.Exists(gone));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_folder_with_room_for_a_save_is_accepted_and_left_as_it_was()
     {
