@@ -65,19 +65,24 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 throw new IOException($"{link} is a link to {target}, whose folder {targetFolder} does not exist.");
         }
 
-        // Each save writes a draft beside the file that it replaces, so there must be room for a second copy.
+        // Each save writes a draft beside each file that it replaces, so there must be room for a second copy, on the disk of
+        // the backup too where a link puts it elsewhere.
         var main = new FileInfo(Resolve(Path.Combine(folder, FileName)));
+        var backup = new FileInfo(Resolve(Path.Combine(folder, BackupName)));
         var room = new byte[Math.Max(SmallestRoom, 2 * (main.Exists ? main.Length : 0))];
-        try
+        foreach (var file in new[] { main, backup }.DistinctBy(file => file.DirectoryName))
         {
-            using var probe = new FileStream(
-                main.FullName + WholeFile.DraftSuffix, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
-            probe.Write(room);
-            probe.Flush(flushToDisk: true);
-        }
-        catch (IOException error)
-        {
-            throw new IOException($"the disk has no room for a save ({error.Message})", error);
+            try
+            {
+                using var probe = new FileStream(
+                    file.FullName + WholeFile.DraftSuffix, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
+                probe.Write(room);
+                probe.Flush(flushToDisk: true);
+            }
+            catch (IOException error)
+            {
+                throw new IOException($"the disk has no room for a save ({error.Message})", error);
+            }
         }
     }
 

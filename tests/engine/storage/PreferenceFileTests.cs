@@ -136,24 +136,34 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FilePreferenceStore.FileName)]
-    [InlineData(FilePreferenceStore.BackupName)]
-    public void A_link_into_a_folder_that_is_gone_is_refused_for_that_reason_and_the_folder_not_made(string name)
+    [InlineData(FilePreferenceStore.FileName, "unmounted")]
+    [InlineData(FilePreferenceStore.BackupName, "unmounted")]
+    [InlineData(FilePreferenceStore.BackupName, FullDisk)]
+    public void A_link_that_leads_where_no_save_can_land_is_refused_for_that_reason_and_both_ends_left_as_they_were(
+        string name, string where)
     {
         Save("1", "2");
         var elsewhere = Directory.CreateTempSubdirectory("wardkeep-").FullName;
-        var gone = Path.Combine(elsewhere, "unmounted");
+        var target = where == FullDisk ? Path.Combine(elsewhere, "kept.json") : Path.Combine(elsewhere, where, "kept.json");
         try
         {
+            if (where == FullDisk)
+            {
+                File.Copy(Path.Combine(folder, name), target);
+                File.CreateSymbolicLink(target + WholeFile.DraftSuffix, "/dev/full");
+            }
+
             File.Delete(Path.Combine(folder, name));
-            File.CreateSymbolicLink(Path.Combine(folder, name), Path.Combine(gone, "kept.json"));
-            var before = Contents();
+            File.CreateSymbolicLink(Path.Combine(folder, name), target);
+            // The probe of the full disk goes with its draft, as the one beside the file itself does.
+            string[] Elsewhere() => [.. Directory.GetFileSystemEntries(elsewhere).Where(entry => !entry.EndsWith(WholeFile.DraftSuffix))];
+            var (before, beforeElsewhere) = (Contents(), Elsewhere());
 
             var reason = Assert.Throws<IOException>(() => FilePreferenceStore.CheckRoom(folder)).Message;
 
-            Assert.Equal((true, true, false), (reason.Contains(name), reason.Contains(gone), reason.Contains("no room")));
+            Assert.Contains(where == FullDisk ? "no room" : $"whose folder {Path.GetDirectoryName(target)} does not exist", reason);
             Assert.Equal(before, Contents());
-            Assert.False(Directory.Exists(gone));
+            Assert.Equal(beforeElsewhere, Elsewhere());
         }
         finally
         {
