@@ -47,8 +47,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     /// <summary>Refuses a folder that could take no save, before anything is played that would be lost.</summary>
     /// <exception cref="IOException">
-    /// A folder stands where a file of the store goes, a link leads into a folder that is not there, or the disk has no room; the
-    /// message says which.
+    /// A folder stands where a file of the store goes, a link leads into a folder that is not there, or the disk can take no
+    /// save; the message says which.
     /// </exception>
     public static void CheckRoom(string folder)
     {
@@ -81,7 +81,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
             }
             catch (IOException error)
             {
-                throw new IOException($"the disk has no room for a save ({error.Message})", error);
+                throw new IOException($"the disk can take no save ({error.Message})", error);
             }
         }
     }

@@ -115,7 +115,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData(FilePreferenceStore.FileName, "is a folder")]
     [InlineData(FilePreferenceStore.BackupName, "is a folder")]
     [InlineData(FilePreferenceStore.BackupName + WholeFile.DraftSuffix, "is a folder")]
-    [InlineData(FullDisk, "no room")]
+    [InlineData(FullDisk, "can take no save")]
     public void A_folder_that_could_take_no_save_is_refused_before_play_and_left_as_it_was(string obstacle, string reason)
     {
         Save("1", "2");
@@ -155,13 +155,15 @@ public sealed class PreferenceFileTests : IDisposable
 
             File.Delete(Path.Combine(folder, name));
             File.CreateSymbolicLink(Path.Combine(folder, name), target);
+
             // The probe of the full disk goes with its draft, as the one beside the file itself does.
             string[] Elsewhere() => [.. Directory.GetFileSystemEntries(elsewhere).Where(entry => !entry.EndsWith(WholeFile.DraftSuffix))];
             var (before, beforeElsewhere) = (Contents(), Elsewhere());
 
             var reason = Assert.Throws<IOException>(() => FilePreferenceStore.CheckRoom(folder)).Message;
 
-            Assert.Contains(where == FullDisk ? "no room" : $"whose folder {Path.GetDirectoryName(target)} does not exist", reason);
+            var told = where == FullDisk ? "can take no save" : $"whose folder {Path.GetDirectoryName(target)} does not exist";
+            Assert.Contains(told, reason);
             Assert.Equal(before, Contents());
             Assert.Equal(beforeElsewhere, Elsewhere());
         }
