@@ -34,12 +34,18 @@ public sealed class Mixer : IAudioOutput
     private float[] interfacePart = [];
     private float limiterGain = 1;
 
+    /// <summary>
+    /// Whether the mix waits for sounds that are still being made, rather than starting them late: for a recording, which asks
+    /// for its stretches faster than real time.
+    /// </summary>
+    public bool WaitsForMaking { get; set; }
+
     /// <summary>Raised for every sound that the game asks for, on the game's thread, with what became of it.</summary>
     public event Action<MixerStart>? Started;
 
     public void Start(int voice, SoundDefinition sound, float pitch, Bearing bearing)
     {
-        if (!sound.IsRendered)
+        if (!sound.IsStreamed && !sound.IsRendered)
             ThreadPool.QueueUserWorkItem(static wanted => _ = wanted.Clip, sound, preferLocal: false);
 
         lock (gate)
@@ -93,7 +99,7 @@ public sealed class Mixer : IAudioOutput
             foreach (var voice in voices)
             {
                 if (voice.Sound is { } sound)
-                    voice.AddTo(sound.Bus == Sound.InterfaceBus ? cues : samples, mutedBuses.Contains(sound.Bus));
+                    voice.AddTo(sound.Bus == Sound.InterfaceBus ? cues : samples, mutedBuses.Contains(sound.Bus), WaitsForMaking);
             }
         }
 

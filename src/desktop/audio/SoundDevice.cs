@@ -36,7 +36,7 @@ public sealed unsafe class SoundDevice : IDisposable
         }
 
         SDL_ResumeAudioStreamDevice(device.stream);
-        Task.Run(() => sounds.Where(sound => !sound.IsMadeWhenWanted).Select(sound => sound.Clip).ToList());
+        Task.Run(() => sounds.Where(sound => sound.IsKept).Select(sound => sound.Clip).ToList());
         return device;
     }
 

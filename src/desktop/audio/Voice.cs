@@ -10,6 +10,9 @@ internal sealed class Voice
     private double position;
     private float pitch;
     private Vector2 gains;
+    private SoundStream? stream;
+    private float[] streamedLeft = [];
+    private float[] streamedRight = [];
 
     public int Number { get; private set; }
 
@@ -25,32 +28,46 @@ internal sealed class Voice
 
     public void Start(int number, SoundDefinition sound, float pitch, Bearing bearing, float delay, bool muted)
     {
-        (Number, Sound, this.pitch, Bearing) = (number, sound, pitch, bearing);
+        stream = sound.IsStreamed ? sound.BeginStream() : null;
+        (Number, Sound, this.pitch, Bearing) = (number, sound, stream == null ? pitch : 1, bearing);
         (position, IsStopping) = (-delay * pitch * SoundClip.SampleRate, false);
         gains = muted || sound.Loops ? Vector2.Zero : WantedGains(sound);
     }
 
-    /// <summary>Adds the voice to interleaved stereo samples. Gains glide to their new values, since a jump is heard as a click.</summary>
-    public void AddTo(Span<float> samples, bool muted)
+    /// <summary>
+    /// Adds the voice to interleaved stereo samples. Gains glide to their new values, since a jump is heard as a click. When
+    /// <paramref name="waits"/> is set, a sound that is still being made is waited for.
+    /// </summary>
+    public void AddTo(Span<float> samples, bool muted, bool waits)
     {
         // A sound that is still being made starts late rather than holding up the others.
-        if (Sound is not { IsRendered: true } sound)
+        if (Sound is not { } sound || (!waits && !(stream?.IsReady ?? sound.IsRendered)))
             return;
 
         // Stopped before it was heard, it need not be heard at all.
         if (IsStopping && position < 0)
         {
-            Sound = null;
+            End();
             return;
         }
 
-        var clip = sound.Clip;
         var wanted = muted || IsStopping ? Vector2.Zero : WantedGains(sound);
         var glide = 1 / (SoundClip.SampleRate * (sound.Bus == Engine.Audio.Sound.MusicBus ? MusicGlideSeconds : EffectGlideSeconds));
         var index = 0;
         for (; index < samples.Length && position < 0; index += 2)
             position += pitch;
 
+        var length = stream == null ? AddClip(sound, samples, index, wanted, glide) : AddStream(stream, samples[index..], wanted, glide, waits);
+        if (wanted == Vector2.Zero && gains.Length() < Inaudible)
+            gains = Vector2.Zero;
+
+        if (position >= length || (IsStopping && gains == Vector2.Zero))
+            End();
+    }
+
+    private long AddClip(SoundDefinition sound, Span<float> samples, int index, Vector2 wanted, float glide)
+    {
+        var clip = sound.Clip;
         for (; index < samples.Length && position < clip.Length; index += 2)
         {
             gains += (wanted - gains) * glide;
@@ -61,11 +78,32 @@ internal sealed class Voice
                 position -= clip.Length;
         }
 
-        if (wanted == Vector2.Zero && gains.Length() < Inaudible)
-            gains = Vector2.Zero;
+        return clip.Length;
+    }
 
-        if (position >= clip.Length || (IsStopping && gains == Vector2.Zero))
-            Sound = null;
+    // A stream is read on at its own pitch. Whatever is not made yet is heard later, as a stall of the music, not skipped.
+    private long AddStream(SoundStream from, Span<float> samples, Vector2 wanted, float glide, bool waits)
+    {
+        var frames = samples.Length / 2;
+        if (streamedLeft.Length < frames)
+            (streamedLeft, streamedRight) = (new float[frames], new float[frames]);
+
+        var count = from.Read(streamedLeft.AsSpan(0, frames), streamedRight.AsSpan(0, frames), waits);
+        for (var frame = 0; frame < count; frame++)
+        {
+            gains += (wanted - gains) * glide;
+            samples[2 * frame] += streamedLeft[frame] * gains.X;
+            samples[2 * frame + 1] += streamedRight[frame] * gains.Y;
+        }
+
+        position += count;
+        return from.Length;
+    }
+
+    private void End()
+    {
+        stream?.Dispose();
+        (Sound, stream) = (null, null);
     }
 
     private Vector2 WantedGains(SoundDefinition sound) =>

@@ -24,15 +24,12 @@ public sealed record BattleListening(int Mission)
 
     public Recording Record()
     {
-        var mixer = new Mixer();
+        // The recording runs faster than real time, and so waits for the music that a player's machine makes meanwhile.
+        var mixer = new Mixer { WaitsForMaking = true };
         var recording = new Recording(mixer);
         using var game = Playthroughs.Veteran(Mission - 1, Seed);
-        game.World.Audio.Output = mixer;
+        (game.World.Audio.Output, game.World.Audio.WaitsForMaking) = (mixer, true);
         game.EnterBattle(Mission);
-
-        // The recording runs faster than the music could be made in the background, so the season's pieces are made first.
-        var pieces = game.World.Find<MapLoader>()?.IsWinter == true ? BattleScores.Winter : BattleScores.Summer;
-        Parallel.ForEach(pieces, piece => _ = SoundLibrary.All.Single(sound => sound.Name == piece.Sound).Clip);
         var player = Crowd ? null : new ScriptedPlayer(game).Begin();
         if (player == null)
             Listen.Crowd.Stage(game);

@@ -43,7 +43,7 @@ public static class ListenCommand
         if ((name == null) == (mission == 0))
             return CommandRunner.Fail("Give either --sound NAME or --mission NUMBER.", CommandRunner.Misuse);
 
-        Parallel.ForEach(SoundLibrary.All.Where(sound => !sound.IsMadeWhenWanted), sound => _ = sound.Clip);
+        Parallel.ForEach(SoundLibrary.All.Where(sound => sound.IsKept), sound => _ = sound.Clip);
         Recording recording;
         if (name != null)
         {
@@ -54,8 +54,8 @@ public static class ListenCommand
                 return CommandRunner.Fail($"There is no sound '{name}'. The sounds: {known}.");
             }
 
-            _ = sound.Clip;
-            var mixer = new Mixer();
+            // The recording asks for its stretches faster than real time, and so waits for what a player's machine makes meanwhile.
+            var mixer = new Mixer { WaitsForMaking = true };
             recording = new Recording(mixer);
             mixer.Start(1, sound, 1, Bearing.Centre);
             recording.Take(options.GetValue(Seconds) is > 0 and var seconds ? seconds : sound.Clip.Seconds + 0.1f);

@@ -22,6 +22,12 @@ public sealed class AudioSystem
 
     public IAudioOutput? Output { get; set; }
 
+    /// <summary>
+    /// Whether a sound that is prepared is waited for until it can start. A host whose time runs faster than real time sets it,
+    /// such as a recording: a player's machine has the seconds of preparation to make a piece in, and a recording has not.
+    /// </summary>
+    public bool WaitsForMaking { get; set; }
+
     /// <summary>Where placed sounds are heard from. Without a listener they all sound from the centre.</summary>
     public Transform? Listener { get; set; }
 
@@ -75,13 +81,23 @@ public sealed class AudioSystem
     /// <summary>Starts making a sound before it is played; true once it can start at once, or when nothing would be heard.</summary>
     internal bool Prepare(string name)
     {
-        if (Find(name) is not { } sound || Output == null || sound.IsRendered)
+        var sound = Find(name);
+        if (sound is { IsStreamed: true } && Output != null)
+        {
+            KeepSamples(sound);
+            return sound.PrepareStream(WaitsForMaking);
+        }
+
+        if (sound == null || Output == null || sound.IsRendered)
         {
             preparing.RemoveWhere(static sound => sound.IsRendered);
             return true;
         }
 
         KeepSamples(sound);
+        if (WaitsForMaking)
+            return sound.Clip != null;
+
         if (preparing.Add(sound))
             ThreadPool.QueueUserWorkItem(static wanted => _ = wanted.Clip, sound, preferLocal: false);
 
@@ -91,7 +107,7 @@ public sealed class AudioSystem
     /// <summary>Lets go of a sound's samples once it has fallen silent, unless it is wanted again before then.</summary>
     internal void Forget(string name)
     {
-        if (Find(name) is { IsMadeWhenWanted: true } sound)
+        if (Find(name) is { IsKept: false } sound)
             Forget(sound);
     }
 
@@ -191,7 +207,7 @@ public sealed class AudioSystem
         forgetting.Add((sound, null));
     }
 
-    /// <summary>Ends the piece that plays. One that was made when wanted is let go of, as the next is most often another.</summary>
+    /// <summary>Ends the piece that plays. One that is not kept is let go of, as the next is most often another.</summary>
     private void StopMusic()
     {
         var index = tracked.FindIndex(static entry => entry.Sound.Bus == Sound.MusicBus);
@@ -200,7 +216,7 @@ public sealed class AudioSystem
 
         var sound = tracked[index].Sound;
         Stop(tracked[index].Voice);
-        if (sound.IsMadeWhenWanted)
+        if (!sound.IsKept)
             Forget(sound);
     }
 

@@ -12,8 +12,8 @@ public sealed class BattleMixTests
     public void The_largest_battle_never_clips_and_each_switch_silences_its_own_share()
     {
         Parallel.ForEach(SoundLibrary.All, sound => _ = sound.Clip);
-        var mixer = new Mixer();
-        using var game = TestGame.InBattle(mission: 20, arrange: game => game.World.Audio.Output = mixer);
+        var mixer = new Mixer { WaitsForMaking = true };
+        using var game = TestGame.InBattle(mission: 20, arrange: game => (game.World.Audio.Output, game.World.Audio.WaitsForMaking) = (mixer, true));
         var music = Record(game, mixer, seconds: 3);
 
         Crowd.Stage(game);
@@ -42,7 +42,7 @@ public sealed class BattleMixTests
     {
         const float OverTheRest = 6, OverBefore = 0, BackAfterAClick = -3;
         const int Rounds = 2;
-        Parallel.ForEach(SoundLibrary.All.Where(sound => !sound.IsMadeWhenWanted), sound => _ = sound.Clip);
+        Parallel.ForEach(SoundLibrary.All.Where(sound => sound.IsKept), sound => _ = sound.Clip);
         var listening = new BattleListening(mission) { Crowd = crowd, After = after, Cues = true };
         var recording = (listening with { Seconds = Rounds * CueProbe.Cues.Length * CueProbe.SecondsApart }).Record();
 

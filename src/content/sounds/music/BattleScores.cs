@@ -27,7 +27,7 @@ public static class BattleScores
     public static IEnumerable<MusicNote> NotesOf(MusicPiece piece) => Pieces.Single(entry => entry.Name == piece.Sound).Score.Written;
 
     internal static IEnumerable<SoundDefinition> Sounds() => Pieces.Select(piece =>
-        new SoundDefinition(piece.Name, piece.Score.Render) { Bus = Sound.MusicBus, Volume = piece.Volume, IsMadeWhenWanted = true });
+        new SoundDefinition(piece.Name, piece.Score.Perform) { Bus = Sound.MusicBus, Volume = piece.Volume });
 
     private static MusicPiece[] PiecesOf(bool isWinter) =>
     [

@@ -8,8 +8,12 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
     private const float Hall = 0.5f;
     private const float LongestRing = 2;
 
+    // How much of the piece is made at a time when only its level is wanted.
+    private const int StretchFrames = 8192;
+
     private readonly string[] chords = Words(chordNames);
     private readonly List<(Instrument Instrument, int Key, float Beat, float Beats, float Gain)> notes = [];
+    private float? loudest;
 
     /// <summary>From the first beat to the end of the last bar, where the next piece may come in.</summary>
     public float Seconds => chords.Length * beatsPerBar * BeatSeconds;
@@ -52,25 +56,18 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
     /// <summary>The piece once through, ringing out at its end.</summary>
     public SoundClip Render()
     {
-        var length = Synth.SamplesIn(Seconds + LongestRing + Reverb.TailSeconds);
-        var (left, right) = (new float[length], new float[length]);
-        foreach (var same in notes.GroupBy(note => (note.Instrument, note.Key, note.Beats)))
-        {
-            var (instrument, key, beats) = same.Key;
-            var samples = Synth.Mix(instrument.Note(Notes.Pitch(key), beats * BeatSeconds));
-            foreach (var note in same)
-            {
-                var start = Synth.SamplesIn(note.Beat * BeatSeconds);
-                Add(samples, left.AsSpan(start), note.Gain * (1 - instrument.Pan));
-                Add(samples, right.AsSpan(start), note.Gain * (1 + instrument.Pan));
-            }
-        }
-
-        Reverb.Apply(left, Hall);
-        Reverb.Apply(right, Hall, spread: 37);
+        var performance = Performance(gain: 1);
+        var (left, right) = (new float[performance.Length], new float[performance.Length]);
+        performance.Make(left, right);
         Synth.Normalize(left, right);
         return new SoundClip(left, right);
     }
+
+    /// <summary>
+    /// The same, made as it is heard. Its level must be known before its first stretch, so the first playing of a piece is
+    /// preceded by a silent one that finds its loudest sample.
+    /// </summary>
+    public ISampleSource Perform() => Performance(Synth.ToFullScale(loudest ??= FindLoudest()));
 
     /// <summary>The piece with all that rings past its last bar laid over its first, so that it repeats without a seam.</summary>
     public SoundClip RenderLoop()
@@ -82,6 +79,31 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
         Add(once.Right.AsSpan(length), right, 1);
         Synth.Normalize(left, right);
         return new SoundClip(left, right);
+    }
+
+    private Performance Performance(float gain)
+    {
+        Performance.Cue[] cues =
+        [
+            .. notes.Select(note => new Performance.Cue(
+                note.Instrument, note.Key, note.Beats * BeatSeconds, Synth.SamplesIn(note.Beat * BeatSeconds), note.Gain)).OrderBy(cue => cue.Start),
+        ];
+        return new Performance(cues, Synth.SamplesIn(Seconds + LongestRing + Reverb.TailSeconds), Hall, gain);
+    }
+
+    private float FindLoudest()
+    {
+        var performance = Performance(gain: 1);
+        var (left, right) = (new float[StretchFrames], new float[StretchFrames]);
+        var loudest = 0f;
+        for (var made = 0; made < performance.Length; made += StretchFrames)
+        {
+            performance.Make(left, right);
+            for (var index = 0; index < StretchFrames; index++)
+                loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(left[index]), MathF.Abs(right[index])));
+        }
+
+        return loudest;
     }
 
     private static string[] Words(string text) => text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);

@@ -11,18 +11,29 @@ internal static class Synth
 
     public static float[] Mix(IReadOnlyList<Layer> layers)
     {
-        var samples = new float[layers.Max(layer => SamplesIn(layer.Start) + SamplesIn(layer.Seconds))];
-        var dice = new Dice(samples.Length);
-        foreach (var layer in layers)
-            Add(layer, samples.AsSpan(SamplesIn(layer.Start), SamplesIn(layer.Seconds)), dice);
-
+        var samples = new float[LengthOf(layers)];
+        Mix(layers, samples);
         return samples;
     }
+
+    /// <summary>How many samples the layers last together.</summary>
+    public static int LengthOf(IReadOnlyList<Layer> layers) => layers.Max(layer => SamplesIn(layer.Start) + SamplesIn(layer.Seconds));
+
+    /// <summary>Mixes the layers into silent samples of their length, which the caller keeps for reuse.</summary>
+    public static void Mix(IReadOnlyList<Layer> layers, Span<float> samples)
+    {
+        var dice = new Dice(samples.Length);
+        foreach (var layer in layers)
+            Add(layer, samples.Slice(SamplesIn(layer.Start), SamplesIn(layer.Seconds)), dice);
+    }
+
+    /// <summary>The gain that brings samples whose loudest is <paramref name="peak"/> to just under full scale.</summary>
+    public static float ToFullScale(float peak) => FullScale / peak;
 
     /// <summary>Scales the channels together, so that their loudest sample is just under full scale.</summary>
     public static void Normalize(params float[][] channels)
     {
-        var gain = FullScale / channels.Max(channel => channel.Max(MathF.Abs));
+        var gain = ToFullScale(channels.Max(channel => channel.Max(MathF.Abs)));
         foreach (var channel in channels)
         {
             for (var index = 0; index < channel.Length; index++)

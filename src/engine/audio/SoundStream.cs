@@ -1,0 +1,136 @@
+namespace Wardkeep.Engine.Audio;
+
+/// <summary>
+/// One playing of a streamed sound. Its samples are made in the background a few seconds ahead of the ear and written over
+/// once heard, so that a long piece costs memory only for that stretch. One thread reads it while another makes it.
+/// </summary>
+public sealed class SoundStream : IDisposable
+{
+    // Enough to ride out a stall of the machine, and small enough to cost next to nothing.
+    private const int AheadFrames = 4 * SoundClip.SampleRate;
+    private const int StretchFrames = 4096;
+
+    // Made before the playing may start, so that the first stretches come no later than the ear wants them.
+    private const int ReadyFrames = SoundClip.SampleRate;
+
+    // Each playing would otherwise leave its buffers to the collector's rare full collections, so they are handed on.
+    private static readonly Stack<float[]> SpareBuffers = [];
+
+    private readonly Func<ISampleSource> open;
+    private readonly float[] left = TakeBuffer();
+    private readonly float[] right = TakeBuffer();
+    private volatile ISampleSource? source;
+    private long made;
+    private long heard;
+    private int isMaking;
+    private int isGivenBack;
+    private volatile bool isOver;
+
+    /// <summary>Begins making the sound at once, in the background.</summary>
+    public SoundStream(Func<ISampleSource> open)
+    {
+        this.open = open;
+        MakeMore();
+    }
+
+    /// <summary>How many samples each side has in all; unknown, and so the most there can be, until making has begun.</summary>
+    public long Length => source?.Length ?? long.MaxValue;
+
+    /// <summary>Whether the first stretch is made, or the whole sound where it is shorter.</summary>
+    public bool IsReady => Volatile.Read(ref made) >= Math.Min(ReadyFrames, Length);
+
+    public bool IsAtEnd => Volatile.Read(ref heard) >= Length;
+
+    /// <summary>Blocks until <see cref="IsReady"/>, for a host whose time runs ahead of the making.</summary>
+    public void AwaitReady() => SpinWait.SpinUntil(() => IsReady || isOver);
+
+    /// <summary>
+    /// Copies the next samples that are made, at most as many as fit, and says how many. When <paramref name="waits"/> is
+    /// set, it waits for all that fit to be made rather than returning short.
+    /// </summary>
+    public int Read(Span<float> intoLeft, Span<float> intoRight, bool waits)
+    {
+        var room = intoLeft.Length;
+        if (waits)
+            SpinWait.SpinUntil(() => Volatile.Read(ref made) - heard >= Math.Min(room, Length - heard) || isOver);
+
+        var count = (int)Math.Min(Math.Min(room, Length - heard), Volatile.Read(ref made) - heard);
+        for (var copied = 0; copied < count;)
+        {
+            var at = (int)((heard + copied) % AheadFrames);
+            var run = Math.Min(count - copied, AheadFrames - at);
+            left.AsSpan(at, run).CopyTo(intoLeft[copied..]);
+            right.AsSpan(at, run).CopyTo(intoRight[copied..]);
+            copied += run;
+        }
+
+        Volatile.Write(ref heard, heard + count);
+        if (count > 0)
+            MakeMore();
+
+        return Math.Max(count, 0);
+    }
+
+    /// <summary>Stops the making and lets go of what was made. Nothing may read the stream after.</summary>
+    public void Dispose()
+    {
+        isOver = true;
+        Interlocked.MemoryBarrier();
+        if (Volatile.Read(ref isMaking) == 0)
+            GiveBackBuffers();
+    }
+
+    private void MakeMore()
+    {
+        if (!isOver && Interlocked.Exchange(ref isMaking, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static stream => stream.Make(), this, preferLocal: false);
+    }
+
+    private void Make()
+    {
+        try
+        {
+            source ??= open();
+            while (!isOver && HasRoom)
+            {
+                var at = (int)(made % AheadFrames);
+                var count = (int)Math.Min(Math.Min(StretchFrames, AheadFrames - at), source.Length - made);
+                source.Make(left.AsSpan(at, count), right.AsSpan(at, count));
+                Volatile.Write(ref made, made + count);
+            }
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"A streamed sound could not be made: {fault}");
+            isOver = true;
+        }
+
+        Interlocked.Exchange(ref isMaking, 0);
+
+        // The reader may have made room, or ended the stream, after the last look and before the flag came down.
+        if (isOver)
+            GiveBackBuffers();
+        else if (HasRoom)
+            MakeMore();
+    }
+
+    private static float[] TakeBuffer()
+    {
+        lock (SpareBuffers)
+            return SpareBuffers.TryPop(out var buffer) ? buffer : new float[AheadFrames];
+    }
+
+    private void GiveBackBuffers()
+    {
+        if (Interlocked.Exchange(ref isGivenBack, 1) != 0)
+            return;
+
+        lock (SpareBuffers)
+        {
+            SpareBuffers.Push(left);
+            SpareBuffers.Push(right);
+        }
+    }
+
+    private bool HasRoom => source != null && made < source.Length && made + StretchFrames <= Volatile.Read(ref heard) + AheadFrames;
+}

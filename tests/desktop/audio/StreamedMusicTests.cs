@@ -1,0 +1,97 @@
+using Wardkeep.Desktop.Audio;
+
+namespace Wardkeep.Tests.Desktop;
+
+/// <summary>Long music, which is made as it plays rather than kept whole.</summary>
+public sealed class StreamedMusicTests : IDisposable
+{
+    // An odd stretch, so that the device's reads fall across every boundary of the making.
+    private const int StretchFrames = 1000;
+
+    private readonly World world = new();
+    private readonly Mixer mixer = new();
+
+    public StreamedMusicTests()
+    {
+        world.Audio.Output = mixer;
+        world.Audio.Add([March]);
+    }
+
+    private static SoundDefinition March => SoundLibrary.All.Single(sound => sound.Name == BattleScores.Summer[0].Sound);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_piece_heard_a_stretch_at_a_time_is_the_piece_made_whole()
+    {
+        var whole = March.Clip;
+        var (left, right) = (new float[whole.Length], new float[whole.Length]);
+        using (var stream = March.BeginStream())
+        {
+            for (var at = 0; at < whole.Length; at += StretchFrames)
+            {
+                var count = Math.Min(StretchFrames, whole.Length - at);
+                Assert.Equal(count, stream.Read(left.AsSpan(at, count), right.AsSpan(at, count), waits: true));
+            }
+
+            Assert.True(stream.IsAtEnd);
+        }
+
+        Assert.Equal(whole.Left, left);
+        Assert.Equal(whole.Right, right);
+    }
+
+    [Fact]
+    public void A_piece_that_plays_holds_far_less_than_itself()
+    {
+        var wholeBytes = 2L * sizeof(float) * (long)(BattleScores.Summer[0].Seconds * SoundClip.SampleRate);
+        mixer.WaitsForMaking = world.Audio.WaitsForMaking = true;
+        Assert.True(Sound.Prepare(March.Name));
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        Sound.Play(March.Name);
+        var samples = new float[2 * StretchFrames];
+        var mostHeld = 0L;
+        for (var second = 0; second < 60; second++)
+        {
+            for (var at = 0; at < SoundClip.SampleRate; at += StretchFrames)
+                mixer.Fill(samples);
+
+            mostHeld = Math.Max(mostHeld, GC.GetTotalMemory(forceFullCollection: true) - before);
+        }
+
+        Assert.True(samples.Max(MathF.Abs) > 0.01f, "The piece was not heard.");
+        Assert.InRange(mostHeld, 0, wholeBytes / 2);
+    }
+
+    [Fact]
+    public void A_recording_hears_a_piece_from_its_first_sample_however_slowly_it_is_made()
+    {
+        var steady = Enumerable.Repeat(0.25f, SoundClip.SampleRate).ToArray();
+        world.Audio.Add([new SoundDefinition("Slow", () => new SlowSource(steady)) { Bus = Sound.MusicBus }]);
+        mixer.WaitsForMaking = world.Audio.WaitsForMaking = true;
+
+        Assert.True(Sound.Prepare("Slow"));
+        Sound.Play("Slow");
+        var samples = new float[2 * SoundClip.SampleRate / 2];
+        mixer.Fill(samples);
+
+        Assert.All(samples, sample => Assert.Equal(0.25f, sample, 0.01f));
+    }
+
+    /// <summary>Takes a long while over each stretch, as a loaded machine would.</summary>
+    private sealed class SlowSource(float[] samples) : ISampleSource
+    {
+        private int position;
+
+        public int Length => samples.Length;
+
+        public void Make(Span<float> left, Span<float> right)
+        {
+            Thread.Sleep(50);
+            samples.AsSpan(position, left.Length).CopyTo(left);
+            samples.AsSpan(position, right.Length).CopyTo(right);
+            position += left.Length;
+        }
+    }
+}
