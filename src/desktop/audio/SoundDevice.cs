@@ -36,7 +36,13 @@ public sealed unsafe class SoundDevice : IDisposable
         }
 
         SDL_ResumeAudioStreamDevice(device.stream);
-        Task.Run(() => sounds.Where(sound => sound.IsKept).Select(sound => sound.Clip).ToList());
+        Task.Run(() =>
+        {
+            _ = sounds.Where(sound => sound.IsKept).Select(sound => sound.Clip).ToList();
+
+            // Making them leaves behind more than they keep, in large buffers that the collector would leave standing for long.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        });
         return device;
     }
 

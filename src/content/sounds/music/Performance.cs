@@ -14,12 +14,10 @@ internal sealed class Performance : ISampleSource
     private readonly float gain;
     private readonly Reverb leftHall;
     private readonly Reverb rightHall;
-    // Notes of one length are many, and their samples are large: they are handed on from note to note and from piece to piece,
-    // since the collector would see them only in its rare full collections.
-    private static readonly Dictionary<int, Stack<float[]>> Spare = [];
-    private static readonly Lock SpareGate = new();
-
     private readonly Dictionary<(Instrument, int, float), MadeNote> made = [];
+
+    // Notes of one length are many, and their samples are large: they are handed on rather than left to the collector.
+    private readonly Dictionary<int, Stack<float[]>> spare = [];
     private readonly List<(MadeNote Note, int Start, float Left, float Right)> sounding = [];
     private int next;
     private int position;
@@ -111,30 +109,23 @@ internal sealed class Performance : ISampleSource
     private void LetGoOfAll()
     {
         sounding.Clear();
-        foreach (var (same, note) in made)
-            LetGoOf(same, note);
+        made.Clear();
+        spare.Clear();
     }
 
     private void LetGoOf((Instrument, int, float) same, MadeNote note)
     {
         made.Remove(same);
-        lock (SpareGate)
-        {
-            if (!Spare.TryGetValue(note.Samples.Length, out var stack))
-                Spare[note.Samples.Length] = stack = new Stack<float[]>();
+        if (!spare.TryGetValue(note.Samples.Length, out var stack))
+            spare[note.Samples.Length] = stack = new Stack<float[]>();
 
-            stack.Push(note.Samples);
-        }
+        stack.Push(note.Samples);
     }
 
-    private static float[] Take(int length)
+    private float[] Take(int length)
     {
-        float[]? samples;
-        lock (SpareGate)
-        {
-            if (!Spare.TryGetValue(length, out var stack) || !stack.TryPop(out samples))
-                return new float[length];
-        }
+        if (!spare.TryGetValue(length, out var stack) || !stack.TryPop(out var samples))
+            return new float[length];
 
         Array.Clear(samples);
         return samples;
