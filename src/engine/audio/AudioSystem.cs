@@ -161,7 +161,8 @@ public sealed class AudioSystem
 
                 // A piece leaves megabytes of large buffers behind at once, which the collector, seeing little else die in a
                 // battle, would otherwise leave standing for many pieces. Its background collection does not stop the game.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                if (Output != null)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
         }
     }

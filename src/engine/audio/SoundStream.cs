@@ -20,6 +20,7 @@ public sealed class SoundStream : IDisposable
     private readonly float[] left = TakeBuffer();
     private readonly float[] right = TakeBuffer();
     private volatile ISampleSource? source;
+    private long cutShortAt = long.MaxValue;
     private long made;
     private long heard;
     private int isMaking;
@@ -34,7 +35,7 @@ public sealed class SoundStream : IDisposable
     }
 
     /// <summary>How many samples each side has in all; unknown, and so the most there can be, until making has begun.</summary>
-    public long Length => source?.Length ?? long.MaxValue;
+    public long Length => Math.Min(Volatile.Read(ref cutShortAt), source?.Length ?? long.MaxValue);
 
     /// <summary>Whether the first stretch is made, or the whole sound where it is shorter.</summary>
     public bool IsReady => Volatile.Read(ref made) >= Math.Min(ReadyFrames, Length);
@@ -101,7 +102,9 @@ public sealed class SoundStream : IDisposable
         }
         catch (Exception fault)
         {
+            // What was made is heard, and the playing ends there rather than wait for ever.
             Log.Error($"A streamed sound could not be made: {fault}");
+            Volatile.Write(ref cutShortAt, made);
             isOver = true;
         }
 
