@@ -22,12 +22,13 @@ public static class BenchCommand
         ["drawing"] = DrawingBench.Measure,
         ["scenes"] = SceneBench.Measure,
         ["generation"] = GenerationBench.Measure,
+        ["music-battle"] = MusicBattleBench.Measure,
     };
 
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Only one group of figures." }.AcceptOnlyFromAmong([.. Benches.Keys]);
-        var command = new Command("bench", "Measures the game against its budgets. Times need a quiet machine.") { only };
+        var command = new Command("bench", "Measures the game against its budgets. Times need a quiet machine; the battle with music takes ten minutes.") { only };
         command.SetAction(options => Run(options.GetValue(only)));
         return command;
     }

@@ -156,7 +156,7 @@ public sealed class LoadingScript : Component
     /// <summary>Whether the player has accepted the privacy notice.</summary>
     public static class PolicyChecker
     {
-        private const string Key = "PolicyChecker";
+        public const string Key = "PolicyChecker";
 
         public static event Action? OnApprove;
 

@@ -1,12 +1,12 @@
 namespace Wardkeep.Game.UI;
 
 /// <summary>
-/// Plays the battle's music piece after piece, as the season and the waves call for. Each piece is made a little before it is
-/// wanted, because memory could not hold a season's music at once, and let go of once the next has replaced it.
+/// Plays the battle's music piece after piece, as the season and the waves call for. Each piece begins to be made a little
+/// before it is wanted, and is made as it plays, because memory could not hold a season's music, nor even one piece, at ease.
 /// </summary>
 public sealed class BattleMusicPlayer : Component
 {
-    // Time enough to make a piece in the background on a slow machine.
+    // Time enough, on a slow machine, to find a new piece's level and make its first stretch in the background.
     private static readonly TimeSpan PrepareTime = TimeSpan.FromSeconds(15);
 
     // From this share of the waves on, the battle is in its hardest stretch.
@@ -58,6 +58,7 @@ public sealed class BattleMusicPlayer : Component
 
     private void Start(MusicPiece piece)
     {
+        Log.Info($"Music: {piece.Sound}");
         Sound.Play(piece.Sound);
         (playing, coming, playingEnds) = (piece, null, Calendar.UtcNow + TimeSpan.FromSeconds(piece.Seconds));
     }
