@@ -16,6 +16,10 @@ public sealed class MapViewTests
         using var game = new TestGame().LaunchAsVeteran(missionsWon: 0).Resize(width, height).EnterBattle(1);
         var (loader, camera, eye) = (game.Find<MapLoader>(), game.Find<TouchCamera>(), Camera.Main!.Transform);
         var controls = ControlsOnShow(game);
+
+        // A battle plans its opening around the hint where it first stands, before the hint steps off any pedestal; here one
+        // battle opens every map in turn, and the hint must not wander off with the pedestals of the last.
+        game.Widget("OpeningHint").Owner.Require<OffThePlaces>().Enabled = false;
         var startHeight = eye.Position.Y;
         var maps = game.Catalogue.MapDatas.Select(map => (Level: map.LevelId, Map: map))
             .Concat(Enumerable.Range(0, 3 * RandomMapsOfEachSize).Select(seed => (Level: MapLoader.RandomLevel, Map: Sketch(seed))));
@@ -59,6 +63,37 @@ public sealed class MapViewTests
 
         bool Shows(Vector3 point) => Screen(game).Contains(game.PixelOf(point)) && !IsCovered(point);
         bool IsCovered(Vector3 point) => controls.Any(control => control.Contains(game.PixelOf(point)));
+    }
+
+    [Theory]
+    [InlineData(19, 1600, 900)]
+    [InlineData(19, 1024, 768)]
+    [InlineData(21, 1600, 900)]
+    [InlineData(21, 2560, 1080)]
+    [InlineData(12, 1024, 768)]
+    public void The_opening_hint_and_the_pause_notice_keep_off_the_pedestals_in_view(int mission, int width, int height)
+    {
+        using var game = new TestGame().LaunchAsVeteran(missionsWon: mission - 1).Resize(width, height).EnterBattle(mission).Run(0.5f);
+        var eye = Camera.Main!.Transform.Position;
+        Assert.Empty(PedestalsUnder(game, "OpeningHint"));
+        Assert.Empty(PedestalsUnder(game.Press(Key.Space).Run(0.2f), "PauseNotice"));
+
+        // Wherever the view is dragged, each stands over as few pedestals as its spots allow: here, none.
+        foreach (var place in game.BuildPlaces)
+        {
+            Camera.Main.Transform.Position = eye;
+            game.Drag(game.PixelOf(place.TowerPosition), game.World.Interface.ToPixels(Vector2.Zero)).Run(0.2f);
+            Assert.Empty(PedestalsUnder(game, "OpeningHint"));
+            Assert.Empty(PedestalsUnder(game, "PauseNotice"));
+        }
+    }
+
+    private static List<Vector3> PedestalsUnder(TestGame game, string notice)
+    {
+        const float Pedestal = 60;
+        var area = game.Widget(notice).ScreenBounds;
+        return game.BuildPlaces.ConvertAll(place => place.TowerPosition)
+            .FindAll(foot => !Rect.Around(game.World.Interface.ToUnits(game.PixelOf(foot)), new Vector2(Pedestal)).Intersect(area).IsEmpty);
     }
 
     /// <summary>The controls on show when a battle opens, each around all that it shows, in pixels.</summary>

@@ -84,20 +84,35 @@ internal sealed class BattleDisplay
         alarm.Owner.Add(new CastleAlarm(castle, alarm));
     }
 
-    /// <summary>It stands where the start button will be.</summary>
+    /// <summary>It stands where the start button will be, unless a build place lies there; then at the foot, lower or aside.</summary>
     private static SceneObject AddOpeningHint(Widget canvas)
     {
+        const float Aside = 420;
+        (Vector2, Vector2)[] spots =
+        [
+            (Pivots.Top, new(12, -180)), (Pivots.Bottom, new(12, 170)), (Pivots.Top, new(12, -300)),
+            (Pivots.Bottom, new(12 - Aside, 170)), (Pivots.Bottom, new(12 + Aside, 170)),
+        ];
         var hint = canvas.AddSprite("OpeningHint", "rounded", 700, 100).Tinted(Color.Hex(0x14203a, 0.85f)).Pinned(Pivots.Top, 12, -180);
         hint.AddText("GameScene/Opening", 670, 46, TextStyle.Heading.Sized(36)).OnOneLine().At(0, 20);
         hint.AddText("GameScene/Opening_view", 670, 38, TextStyle.LightProse.Sized(30)).OnOneLine().At(0, -22);
+        hint.Owner.Add(new OffThePlaces { spots = spots });
         return hint.Owner;
     }
 
+    /// <summary>At the foot of the screen, aside where a build place lies there, or else under the start button.</summary>
     private static SceneObject AddPauseNotice(Widget canvas)
     {
+        const float Aside = 420;
+        (Vector2, Vector2)[] spots =
+        [
+            (Pivots.Bottom, new(-46, 56)), (Pivots.Bottom, new(-46 - Aside, 56)), (Pivots.Bottom, new(-46 + Aside, 56)),
+            (Pivots.Top, new(12, -270)),
+        ];
         var notice = canvas.AddSprite("PauseNotice", "pill_navy", 270, 72).Pinned(Pivots.Bottom, -46, 56);
         notice.AddIcon("icon_pause", 36).At(-88, 0);
         notice.AddText("GameScene/Paused", 170, 50, TextStyle.Heading.Sized(38)).OnOneLine().At(22, 0);
+        notice.Owner.Add(new OffThePlaces { spots = spots });
         return notice.Hidden().Owner;
     }
 

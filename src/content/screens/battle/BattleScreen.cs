@@ -25,7 +25,7 @@ public static class BattleScreen
         Widget[] choices = [.. build.Panel.TowerButtonCreators.Select(card => card.bgSprite), build.Description];
         var tutorial = BattleTutorialScreen.Build(canvas, crossbow, choices, evolve, waves.NextButton.myWidget, lose.Panel.lastHitter);
         var selector = tutorial.chosenPlace = BattleMarkers.AddSelector(scene);
-        tips.spared = () => ChosenPlace.Area(selector);
+        tips.spared = () => PlaceArea.Chosen(selector);
 
         var controller = home.Add(new GameSceneUIController
         {

@@ -68,7 +68,7 @@ public sealed partial class GameTutorialPanel : TutorialPanel
         Messenger<UnitTypes>.RemoveListener(GameEvents.GoldenUnitSpawned, ShowGoldUnit);
     }
 
-    protected override IEnumerable<Rect> GroundShown() => ChosenPlace.Area(chosenPlace) is { IsEmpty: false } area ? [area] : [];
+    protected override IEnumerable<Rect> GroundShown() => PlaceArea.Chosen(chosenPlace) is { IsEmpty: false } area ? [area] : [];
 
     private static bool IsOnOffer(Widget card) => card.Owner.Require<TowerButtonCreator>().IsOnOffer;
 

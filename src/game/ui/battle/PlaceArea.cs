@@ -1,0 +1,36 @@
+namespace Wardkeep.Game.UI;
+
+/// <summary>Where a build place, with the tower that stands or will stand on it, shows on the screen.</summary>
+public static class PlaceArea
+{
+    /// <summary>How much room a pedestal and the tower on it take around its foot, as shares of the screen's height.</summary>
+    private static readonly (float Across, float Below, float Above) Room = (0.16f, 0.06f, 0.16f);
+
+    /// <summary>The pedestal alone, as a share of the screen's height, which is all that an empty place shows.</summary>
+    private const float Pedestal = 0.06f;
+
+    /// <summary>Around the foot, in the interface's units; empty without a camera.</summary>
+    public static Rect Around(Vector3 foot)
+    {
+        if (Camera.Main is not { } camera)
+            return default;
+
+        var screen = World.Current.Interface;
+        var middle = screen.ToUnits(camera.WorldToScreen(foot).AsVector2());
+        var (across, below, above) = (Room.Across * screen.Size.Y / 2, Room.Below * screen.Size.Y, Room.Above * screen.Size.Y);
+        return new Rect(middle.X - across, middle.Y - below, middle.X + across, middle.Y + above);
+    }
+
+    /// <summary>Around the pedestal itself, in the interface's units; empty without a camera.</summary>
+    public static Rect PedestalAround(Vector3 foot)
+    {
+        if (Camera.Main is not { } camera)
+            return default;
+
+        var screen = World.Current.Interface;
+        return Rect.Around(screen.ToUnits(camera.WorldToScreen(foot).AsVector2()), new Vector2(Pedestal * screen.Size.Y));
+    }
+
+    /// <summary>Around the foot that the marker of the chosen place stands on; empty while nothing is chosen.</summary>
+    public static Rect Chosen(SceneObject? marker) => marker is { Active: true } ? Around(marker.Transform.Position) : default;
+}
