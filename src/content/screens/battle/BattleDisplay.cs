@@ -44,6 +44,9 @@ internal sealed class BattleDisplay
         corners = [purse, supplies, castle, buttons];
     }
 
+    /// <summary>The controls in the screen's corners and along its top.</summary>
+    public IEnumerable<SceneObject> Corners => corners.Select(control => control.Owner);
+
     /// <summary>What stands over the field from the start of a battle.</summary>
     public IEnumerable<SceneObject> Controls => [.. corners.Select(control => control.Owner), OpeningHint];
 

@@ -36,6 +36,7 @@ public static class BattleScreen
             castleSHieldEffect = BattleMarkers.AddShield(castle.Owner),
             selector = selector,
             rangeView = BattleMarkers.AddRangeDisc(scene),
+            edgeControls = [.. display.Corners, waves.Corner.Owner, waves.NextButton.Owner],
             levelUpEffect = BattleMarkers.AddLevelUpBurst(scene),
 
             speedButton = display.Speed,

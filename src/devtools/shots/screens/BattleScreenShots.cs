@@ -70,6 +70,14 @@ public static class BattleScreenShots
         var underIt = game.BuildPlaces.First(place => window.Contains(game.World.Interface.ToUnits(game.PixelOf(place.TowerPosition))));
         var pixel = game.PixelOf(underIt.TowerPosition);
         stage.Capture(game.Hover(pixel).ClickPixel(pixel).Run(1.5f), "tip");
+
+        // A pedestal dragged up to just under the castle's bar, and a tower built on it.
+        const float JustUnderTheBar = 0.86f;
+        game.Find<GameSceneUIController>().ClearDropArea();
+        var size = game.World.Interface.PixelSize;
+        var high = game.BuildPlaces.Where(place => place != underIt).MaxBy(place => game.PixelOf(place.TowerPosition).Y)!;
+        game.LookAt(high.TowerPosition).Drag(size / 2, new Vector2(size.X / 2, size.Y * JustUnderTheBar)).Run(0.5f);
+        stage.Capture(game.ClickWorld(high.TowerPosition).Run(0.3f).Click("BuildCrossbow1").Run(2), "high");
     }
 
     /// <summary>Where the build window opens, in the interface's units, with the camera left where it was.</summary>

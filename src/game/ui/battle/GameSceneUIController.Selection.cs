@@ -6,6 +6,9 @@ public sealed partial class GameSceneUIController
     private const float RangeViewHeight = 25;
     private const float timeToExpandTowerStats = 0.5f;
 
+    /// <summary>How high the tallest towers reach above their place, in world units.</summary>
+    private const float TowerReach = 5;
+
     private static readonly (float Block, float SellButton) ShownStatsY = (10, 96);
     private static readonly (float Block, float SellButton) HiddenStatsY = (-465, -379);
 
@@ -29,6 +32,9 @@ public sealed partial class GameSceneUIController
     public required SceneObject selector;
     public required SceneObject rangeView;
 
+    /// <summary>The controls along the screen's edges, from under which a chosen place and its tower are brought out too.</summary>
+    public List<SceneObject> edgeControls = [];
+
     public void OnDropAreaClick(DropArea dropArea)
     {
         towerInfo.Hide();
@@ -36,7 +42,7 @@ public sealed partial class GameSceneUIController
         rangeView.Active = false;
         selectTowerWindow.Show();
         postamentDesc.Text = DescribeBonus(dropArea.Bonus);
-        TouchCamera.link?.KeepInSight(dropArea.TowerPosition, [CoveredArea.Of(selectTowerWindow.Owner)]);
+        KeepInSight(dropArea, [selectTowerWindow.Owner]);
         if (isFirstTower)
             tutorialPanel.OnTutorialProgress();
     }
@@ -57,7 +63,7 @@ public sealed partial class GameSceneUIController
         towerInfo.Show(tb);
 
         // Its two blocks lie in the bottom corners, apart, so that the tower can show between or above them.
-        TouchCamera.link?.KeepInSight(place.TowerPosition, towerInfo.Owner.Children.Select(CoveredArea.Of));
+        KeepInSight(place, towerInfo.Owner.Children);
     }
 
     public void ClearDropArea()
@@ -102,6 +108,10 @@ public sealed partial class GameSceneUIController
         // Single precision makes 15.000001 of 0.15 x 100, so the percentage is cut to two decimals.
         return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", FormattableString.Invariant($"{share * 100:0.##}"));
     }
+
+    /// <summary>Brings the place, and the tower that stands or will stand on it, clear of the window and the edges' controls.</summary>
+    private void KeepInSight(DropArea place, IEnumerable<SceneObject> window) =>
+        TouchCamera.link?.KeepInSight(place.TowerPosition, window.Concat(edgeControls).Select(CoveredArea.Of), TowerReach);
 
     private static string StatLine(string term, float value) => $"{Localization.Get(term)} {Scalar.Round(value)}";
 

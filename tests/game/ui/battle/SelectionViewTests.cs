@@ -80,7 +80,7 @@ public sealed class SelectionViewTests
     [Theory]
     [InlineData(19, 1600, 900)]
     [InlineData(12, 1600, 900)]
-    [InlineData(5, 1024, 768)]
+    [InlineData(19, 1024, 768)]
     public void A_pedestal_brought_out_from_under_the_build_window_glides_even_through_a_slow_picture(int mission, int width, int height)
     {
         // Shares of the picture's height: the most that the view may move in one frame, and in one slow picture.
@@ -107,6 +107,49 @@ public sealed class SelectionViewTests
         }
 
         Assert.True(farthest > 0.2f * height, $"No pedestal had far to go: at most {farthest} pixels.");
+    }
+
+    [Theory]
+    [InlineData(21, 1600, 900)]
+    [InlineData(21, 1024, 768)]
+    [InlineData(19, 2560, 1080)]
+    public void A_tower_built_high_on_the_screen_is_brought_out_from_under_the_controls_along_the_top(int mission, int width, int height)
+    {
+        string[] topControls = ["CastleBar", "NextWave", "Buttons", "Purse", "WaveCounter"];
+        using var game = Enter(mission, width, height).Run(0.5f);
+        var purse = game.Find<EnergyGenerator>();
+        var built = 0;
+        foreach (var place in game.BuildPlaces)
+        {
+            (purse.Energy < 100 ? purse : null)?.AddEnergy(1000);
+            (purse.Souls < 2 ? purse : null)?.AddSoul(10);
+            Show(game, place.TowerPosition, new Vector2(0, game.World.Interface.Size.Y / 2));
+            var pixel = game.PixelOf(place.TowerPosition);
+            var isCovered = game.World.Interface.HitTest(game.World.Interface.ToUnits(pixel)) is not null;
+            if (!new Rect(0, 0, width, height).Contains(pixel) || isCovered)
+                continue;
+
+            game.ClickPixel(pixel).Run(0.5f).Click("BuildCrossbow1").Run(2);
+            built++;
+            var tower = Outline(game, place.towerBase!.Owner);
+            foreach (var control in topControls.Where(game.IsShown).Select(path => game.Widget(path).ScreenBounds))
+                Assert.True(tower.Intersect(control).IsEmpty, $"The tower at {place.TowerPosition}, {tower}, stands under {control}.");
+
+            game.Find<GameSceneUIController>().ClearDropArea();
+        }
+
+        Assert.True(built > 0, "No place high on the screen could be built on.");
+    }
+
+    /// <summary>Around a model as drawn, in the interface's units.</summary>
+    private static Rect Outline(TestGame game, SceneObject model)
+    {
+        var points = model.GetAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray().Select(vertex => renderer.Transform.ToWorld(vertex.Position)))
+            .Select(point => game.World.Interface.ToUnits(game.PixelOf(point)))
+            .ToList();
+        var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return new Rect(low.X, low.Y, high.X, high.Y);
     }
 
     /// <summary>Where the build window opens, in pixels; the camera is left where it was.</summary>
