@@ -11,6 +11,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Enough for a profile that has come a long way, so that a disk which is nearly full is turned away too.</summary>
     private const int SmallestRoom = 256 * 1024;
 
+    /// <summary>
+    /// A whole campaign with every tower writes under 4 KB, so a file thousands of times that is damage, which is read only so
+    /// far as shows it: whole, it could outgrow the memory or the largest array.
+    /// </summary>
+    private const int LargestFile = 16 << 20;
+
     private readonly string path;
     private readonly string backupPath;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
@@ -69,7 +75,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
         // the backup too where a link puts it elsewhere.
         var main = new FileInfo(Resolve(Path.Combine(folder, FileName)));
         var backup = new FileInfo(Resolve(Path.Combine(folder, BackupName)));
-        var room = new byte[Math.Max(SmallestRoom, 2 * (main.Exists ? main.Length : 0))];
+        // A file too large for a profile is set aside at the start rather than copied, and needs no room of its own.
+        var room = new byte[Math.Max(SmallestRoom, 2 * (main.Exists && main.Length <= LargestFile ? main.Length : 0))];
         foreach (var file in new[] { main, backup }.DistinctBy(file => file.DirectoryName))
         {
             try
@@ -156,7 +163,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         try
         {
-            return File.Exists(file) ? File.ReadAllBytes(file) : null;
+            if (!File.Exists(file))
+                return null;
+
+            using var stream = File.OpenRead(file);
+            var contents = new byte[Math.Min(stream.Length, LargestFile + 1)];
+            stream.ReadExactly(contents);
+            return contents;
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -175,11 +188,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
         try
         {
+            if (contents.Length > LargestFile)
+                throw new InvalidDataException($"It holds more than {LargestFile} bytes, which no profile comes near.");
+
             Decode(contents);
             lastGood = contents;
             return true;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException)
         {
             Log.Warning($"{file} cannot be read and is set aside: {error.Message}");
             values.Clear();

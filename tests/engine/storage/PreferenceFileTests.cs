@@ -33,6 +33,24 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_too_large_for_any_profile_is_damage_that_lets_the_game_start_and_is_set_aside()
+    {
+        Save("1", "2");
+
+        // Sparse, so that the disk gives it no room; past what the system reads into memory in one piece.
+        const long Huge = 3L << 30;
+        using (var junk = new FileStream(MainFile, FileMode.Create))
+            junk.SetLength(Huge);
+
+        FilePreferenceStore.CheckReadable(folder);
+        FilePreferenceStore.CheckRoom(folder);
+        var store = new FilePreferenceStore(folder);
+
+        Assert.Equal("1", store.Read("gold"));
+        Assert.Equal(Huge, new FileInfo(MainFile + ".damaged-1").Length);
+    }
+
+    [Fact]
     public void With_both_files_damaged_the_store_starts_empty_and_overwrites_no_evidence()
     {
         File.WriteAllText(MainFile + ".damaged-1", "earlier");
