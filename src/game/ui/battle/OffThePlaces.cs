@@ -22,8 +22,6 @@ public sealed class OffThePlaces : Component
             places = World.Current.Root.GetAllInChildren<DropArea>();
 
         var screen = World.Current.Interface.Size;
-        var rooms = places.ConvertAll(place => PlaceArea.Around(place.TowerPosition));
-        var pedestals = places.ConvertAll(place => PlaceArea.PedestalAround(place.TowerPosition));
         var best = (Place: Vector2.Zero, Pedestals: int.MaxValue, Rooms: int.MaxValue);
         foreach (var (point, offset) in spots)
         {
@@ -32,7 +30,7 @@ public sealed class OffThePlaces : Component
             if (!Rect.Around(Vector2.Zero, screen).Contains(area))
                 continue;
 
-            var (onPedestals, inRooms) = (Covered(pedestals, area), Covered(rooms, area));
+            var (onPedestals, inRooms) = Covered(area);
             if (onPedestals < best.Pedestals || (onPedestals == best.Pedestals && inRooms < best.Rooms))
                 best = (place, onPedestals, inRooms);
 
@@ -40,8 +38,23 @@ public sealed class OffThePlaces : Component
                 break;
         }
 
-        notice.Position = best.Place;
+        // A window too small for every spot leaves the notice where it was.
+        if (best.Pedestals < int.MaxValue)
+            notice.Position = best.Place;
     }
 
-    private static int Covered(List<Rect> things, Rect area) => things.Count(thing => !thing.Intersect(area).IsEmpty);
+    /// <summary>How many pedestals, and how many places with the room of their towers, the area meets.</summary>
+    private (int Pedestals, int Rooms) Covered(Rect area)
+    {
+        var covered = (Pedestals: 0, Rooms: 0);
+        foreach (var place in places)
+        {
+            covered.Pedestals += Meets(PlaceArea.PedestalAround(place.TowerPosition), area) ? 1 : 0;
+            covered.Rooms += Meets(PlaceArea.Around(place.TowerPosition), area) ? 1 : 0;
+        }
+
+        return covered;
+    }
+
+    private static bool Meets(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 }
