@@ -46,6 +46,11 @@ public static class MapFile
             try
             {
                 var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+                // A second castle or road would quietly replace the first, and leave a fault named at the wrong line.
+                if (layer is null && words is [var header, ..] && lines.LineOf(header) is > 0 and var earlier)
+                    throw new FormatException($"line {earlier} gives the {header} already");
+
                 ReadLine(words, map, ref layer);
                 if (words.Length > 0)
                     lines.Add(layer is { } open ? Placed(words, open.Name, open.Items) : words[0], number);

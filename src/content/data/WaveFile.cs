@@ -12,6 +12,9 @@ public static class WaveFile
     public const string Folder = "waves";
     public const string Extension = ".json";
 
+    /// <summary>Seconds that a spawn may come after its wave's length, which is written rounded to a tenth.</summary>
+    private const float LengthSlack = 1;
+
     public static string NameOf(int level) => Invariant($"{level:00}{Extension}");
 
     /// <exception cref="InvalidDataException">A spawn or a field cannot be understood; the message names the line.</exception>
@@ -24,14 +27,14 @@ public static class WaveFile
             using var document = JsonDocument.Parse(text);
             var root = document.RootElement;
             var level = new LevelSpawnData { LevelId = Field(root, "level").GetInt32() };
-            level.Difficulty = Field(root, "difficulty").GetSingle();
+            level.Difficulty = Number(Field(root, "difficulty"));
             foreach (var (number, wave) in Field(root, "waves").EnumerateArray().Index())
             {
                 key = place = FileLines.Join("waves", number);
                 var read = ReadWave(wave, number);
                 foreach (var (index, unit) in Field(wave, "units").EnumerateArray().Index())
                 {
-                    place = FileLines.Join(FileLines.Join(key, "units"), index);
+                    place = SpawnPlace(key, index);
                     read.Units.Add(ReadUnit(unit, catalogue));
                 }
 
@@ -55,30 +58,46 @@ public static class WaveFile
     public static LevelSpawnData ReadPlayable(string path, int level, ScriptableObjectDatabase catalogue)
     {
         var waves = Read(path, catalogue);
-        return Faults(level, waves).FirstOrDefault() is ({ } key, var problem)
-            ? throw new DataFault(path, FileLines.OfJson(File.ReadAllBytes(path)).LineOf(key), key, problem).Refusal()
+        return Faults(level, waves).FirstOrDefault() is ({ } key, var problem, var place)
+            ? throw new DataFault(path, FileLines.OfJson(File.ReadAllBytes(path)).LineOf(place), key, problem).Refusal()
             : waves;
     }
 
-    /// <summary>What makes a mission's waves impossible to play, each at its place in the file.</summary>
-    public static IEnumerable<(string Key, string Problem)> Faults(int level, LevelSpawnData waves)
+    /// <summary>
+    /// What makes a mission's waves impossible to play, each with its wave and its place in the file: the wave's own line, or
+    /// the spawn's where one spawn is at fault.
+    /// </summary>
+    public static IEnumerable<(string Key, string Problem, string Place)> Faults(int level, LevelSpawnData waves)
     {
         if (waves.LevelId != level)
         {
-            yield return ("level", $"says {waves.LevelId}");
+            yield return ("level", $"says {waves.LevelId}", "level");
             yield break;
         }
 
         if (waves.WaveList.Count == 0)
-            yield return ("waves", "the level has none");
+            yield return ("waves", "the level has none", "waves");
         foreach (var wave in waves.WaveList)
         {
+            var key = FileLines.Join("waves", wave.WaveNum);
+            var spawn = wave.Units.FindIndex(unit => unit.TimeOffset < 0);
             if (wave.Units.Count == 0)
-                yield return (FileLines.Join("waves", wave.WaveNum), "is empty");
-            if (wave.StartTimeOffset < 0 || wave.WaveLength < 0 || wave.Units.Exists(unit => unit.TimeOffset < 0))
-                yield return (FileLines.Join("waves", wave.WaveNum), "has a negative time");
+                yield return (key, "is empty", key);
+            if (wave.StartTimeOffset < 0 || wave.WaveLength < 0 || spawn >= 0)
+                yield return (key, "has a negative time", spawn >= 0 ? SpawnPlace(key, spawn) : key);
+
+            // The energy is paid when the wave has been sent, and a debt would take it from the player.
+            if (wave.GoldOnSpawnedFinished < 0)
+                yield return (key, "has a negative income", key);
+
+            // A monster sent long after the wave's end would hold back the battle's end for as long.
+            var late = wave.Units.FindIndex(unit => unit.TimeOffset > wave.WaveLength + LengthSlack);
+            if (late >= 0)
+                yield return (key, "sends a monster after its length", SpawnPlace(key, late));
         }
     }
+
+    private static string SpawnPlace(string wave, int index) => FileLines.Join(FileLines.Join(wave, "units"), index);
 
     public static string Format(LevelSpawnData level) =>
         Invariant($"{{\"level\":{level.LevelId},\"difficulty\":{level.Difficulty:0.###},\"waves\":[\n")
@@ -96,21 +115,26 @@ public static class WaveFile
     private static WaveItem ReadWave(JsonElement wave, int number) => new()
     {
         WaveNum = number,
-        StartTimeOffset = Field(wave, "start").GetSingle(),
-        WaveLength = Field(wave, "length").GetSingle(),
-        GoldOnSpawnedFinished = Field(wave, "income").GetSingle(),
+        StartTimeOffset = Number(Field(wave, "start")),
+        WaveLength = Number(Field(wave, "length")),
+        GoldOnSpawnedFinished = Number(Field(wave, "income")),
     };
 
     private static SpawnUnit ReadUnit(JsonElement unit, ScriptableObjectDatabase catalogue)
     {
-        if (unit.GetArrayLength() is not (4 or 5) || unit[3].GetInt32() is < -1 or > 1)
+        if (unit.GetArrayLength() is not (4 or 5) || !unit[1].TryGetInt32(out var level)
+            || !unit[3].TryGetInt32(out var lane) || lane is < -1 or > 1)
             throw new FormatException($"{unit} is not [kind, level, seconds, lane from -1 to 1].");
 
-        var stats = catalogue.GetUnitStat(Prefs.ParseName<UnitTypes>(unit[0].ToString()), unit[1].GetInt32())
+        var stats = catalogue.GetUnitStat(Prefs.ParseName<UnitTypes>(unit[0].ToString()), level)
             ?? throw new FormatException($"{MonsterFile.Name} has no {unit[0]} of level {unit[1]}.");
-        var hpModifier = unit.GetArrayLength() == 5 ? unit[4].GetSingle() : 0;
-        return new SpawnUnit(stats, unit[2].GetSingle(), (WalkAlignment)unit[3].GetInt32(), hpModifier);
+        var hpModifier = unit.GetArrayLength() == 5 ? Number(unit[4]) : 0;
+        return new SpawnUnit(stats, Number(unit[2]), (WalkAlignment)lane, hpModifier);
     }
+
+    /// <summary>A number too large for the game would be read as infinity, and a wave that waits for ever.</summary>
+    private static float Number(JsonElement value) =>
+        value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException($"{value} is too large a number.");
 
     private static JsonElement Field(JsonElement record, string name) =>
         record.TryGetProperty(name, out var value) ? value : throw new FormatException($"\"{name}\" is missing.");

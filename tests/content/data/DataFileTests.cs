@@ -96,6 +96,7 @@ public sealed class DataFileTests : IDisposable
     [InlineData("""["Titan",2,0,0]""", ":1: waves[0]: monsters.yaml has no Titan of level 2")]
     [InlineData("[\"Titan\",1,0,0],\n[\"Titan\",1,0,5]", ":2: waves[0]: [")]
     [InlineData("\n[\"Titan\" 1]", ":2: ")]
+    [InlineData("""["Titan",99999999999,0,0]""", ":1: waves[0]: [")]
     public void A_faulty_spawn_is_reported_with_its_place(string spawn, string place)
     {
         var path = Write("01.json", $$"""{"level":1,"difficulty":1,"waves":[{"start":0,"length":1,"income":0,"units":[{{spawn}}]}]}""");

@@ -30,6 +30,13 @@ public sealed class RefusedDataTests : IDisposable
     [InlineData("maps/04.map", "160,174 160,104", "160,174 160,139", 4, "castle ", "castle: the castle is not at the road's end")]
     [InlineData("maps/04.map", "[places]\n", "[places]\nPlaceNone 87 0 52 0 1\n", 4, "PlaceNone 87", "places: PlaceNone at 87, 52 stands on the road")]
     [InlineData("waves/05.json", "\"Spiderling\"", "\"Spiderlng\"", 5, "", "waves[0]: 'Spiderlng' is no UnitTypes.")]
+    [InlineData("monsters.yaml", "{ hp: 45,", "{ hp: 1e39,", 0, "", "'1e39' is too large a number")]
+    [InlineData("missions.yaml", "crystals: 10, difficulty: 0.33", "crystals: 99999999999, difficulty: 0.33", 0, "", "'99999999999' is too large a number")]
+    [InlineData("maps/04.map", "portal 87 0 52 270 1\n", "portal 87 0 52 270 1\nportal 120 0 52 270 1\n", 4, "portal 120", "line 6 gives the portal already")]
+    [InlineData("waves/05.json", "{\"start\":0,\"length\":22,", "{\"start\":1e39,\"length\":22,", 5, "", "waves[0]: 1e39 is too large a number")]
+    [InlineData("waves/05.json", "[\"KillerBee\",0,0.99,1]", "[\"KillerBee\",0,-0.99,1]", 5, "", "waves[0]: has a negative time")]
+    [InlineData("waves/05.json", "[\"KillerBee\",0,0.99,1]", "[\"KillerBee\",0,1e30,1]", 5, "", "waves[0]: sends a monster after its length")]
+    [InlineData("waves/05.json", "\"income\":88,", "\"income\":-88,", 5, "", "waves[0]: has a negative income")]
     public void A_broken_file_is_refused_at_its_line_by_the_game_as_by_the_check(
         string file, string intact, string broken, int mission, string at, string problem)
     {

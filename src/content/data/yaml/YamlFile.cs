@@ -57,6 +57,8 @@ public static partial class YamlFile
             return (FileLines.OfYaml(text).FirstRepeatedKey ?? fault.Start.Line, $"\"{repeated.Groups[1].Value}\" is already named above.");
         if (message.Contains("invalid tab", StringComparison.Ordinal))
             return (FirstTabIndented(text, fault.Start.Line) ?? fault.Start.Line, "a tab indents this line, and YAML indents with spaces only.");
+        if (fault.GetBaseException() is OverflowException)
+            return (fault.Start.Line, $"'{text[(int)fault.Start.Index..(int)fault.End.Index]}' is too large a number.");
 
         return (fault.Start.Line, Plainly(message));
     }
@@ -89,6 +91,7 @@ public static partial class YamlFile
     private static DeserializerBuilder Rules() => new DeserializerBuilder()
         .WithNamingConvention(CamelCaseNamingConvention.Instance)
         .WithNodeDeserializer(new OutlineCheck(), place => place.OnTop())
+        .WithNodeDeserializer(new FiniteNumbers(), place => place.OnTop())
         .WithTypeConverter(new EnumByName())
         .WithDuplicateKeyChecking()
         .WithEnforceRequiredMembers();
