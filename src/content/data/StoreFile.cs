@@ -30,10 +30,14 @@ public sealed class StoreFile
     {
         foreach (var (suffix, pack) in IAP.Suffixes.Zip(IAP.products.Values))
         {
-            if (Prices.GetValueOrDefault(suffix) is var price && price <= 0)
+            var (price, twinSuffix) = (Prices.GetValueOrDefault(suffix), suffix + IAP.TwinSuffix);
+            var twin = Prices.GetValueOrDefault(twinSuffix, price);
+            if (price <= 0)
                 yield return (suffix, "has no price");
-            else if (pack.ProductKey != "" && Prices.GetValueOrDefault(suffix + IAP.TwinSuffix, price) >= price)
-                yield return (suffix + IAP.TwinSuffix, $"needs a price below that of {suffix}");
+            else if (pack.ProductKey != "" && twin <= 0)
+                yield return (twinSuffix, "has no price");
+            else if (pack.ProductKey != "" && twin >= price)
+                yield return (twinSuffix, $"needs a price below that of {suffix}");
         }
     }
 

@@ -68,6 +68,7 @@ public sealed class DataFileTests : IDisposable
     [Theory]
     [InlineData("hp.2_d: 2.79", "hp.2_d: 3.99", "prices: hp.2_d: needs a price below that of hp.2")]
     [InlineData("gold.1: 0.99", "gold.1: 0", "prices: gold.1: has no price")]
+    [InlineData("hp.2_d: 2.79", "hp.2_d: -2.79", "prices: hp.2_d: has no price")]
     public void A_pack_that_the_store_cannot_sell_as_it_should_is_refused_at_its_line(string intact, string broken, string problem)
     {
         var shipped = File.ReadAllText(DataFolder.PathOf(StoreFile.Name));
