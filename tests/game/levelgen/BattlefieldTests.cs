@@ -112,7 +112,9 @@ public sealed class BattlefieldTests
     {
         using var game = new TestGame();
         var path = Path.Combine(game.Folder, MapFile.NameOf(3));
-        File.WriteAllText(path, "level 3\nroad 10,10 10,90\ncastle 45 0 5 270 3\nportal 5 0 5 90 1\n"
+        // A case's own road takes the place of the usual one, since a map gives its road once.
+        var road = lines.StartsWith("road", StringComparison.Ordinal) ? "" : "road 10,10 10,90\n";
+        File.WriteAllText(path, "level 3\n" + road + "castle 45 0 5 270 3\nportal 5 0 5 90 1\n"
             + lines + "\n[places]\nPlaceNone 20 1.5 11 0 1");
         var report = "";
 
