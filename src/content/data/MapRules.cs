@@ -73,7 +73,10 @@ public static class MapRules
     {
         foreach (var (index, place) in map.DropAreData.Index())
         {
-            if (map.DropAreData.Take(index).Any(other => FlatDistance(other.Position, place.Position) < PlaceToPlace))
+            // A build place beyond the terrain could be neither seen nor clicked, and the opening lesson may point at it.
+            if (MapGrid.ToCells(place.Position) is not { X: >= 0 and < MapGrid.Size, Y: >= 0 and < MapGrid.Size })
+                yield return ("places", $"{Describe(place)} stands off the ground", FileLines.Join("places", index));
+            else if (map.DropAreData.Take(index).Any(other => FlatDistance(other.Position, place.Position) < PlaceToPlace))
                 yield return ("places", $"{Describe(place)} overlaps another build place", FileLines.Join("places", index));
         }
 

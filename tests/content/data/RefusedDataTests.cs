@@ -33,6 +33,7 @@ public sealed class RefusedDataTests : IDisposable
     [InlineData("monsters.yaml", "{ hp: 45,", "{ hp: 1e39,", 0, "", "'1e39' is too large a number")]
     [InlineData("missions.yaml", "crystals: 10, difficulty: 0.33", "crystals: 99999999999, difficulty: 0.33", 0, "", "'99999999999' is too large a number")]
     [InlineData("maps/04.map", "portal 87 0 52 270 1\n", "portal 87 0 52 270 1\nportal 120 0 52 270 1\n", 4, "portal 120", "line 6 gives the portal already")]
+    [InlineData("maps/04.map", "PlaceNone 52.5 1.5 57.5 0 1 1", "PlaceNone 1e30 1.5 57.5 0 1 1", 4, "", "places: PlaceNone at 1E+30, 57.5 stands off the ground")]
     [InlineData("waves/05.json", "{\"start\":0,\"length\":22,", "{\"start\":1e39,\"length\":22,", 5, "", "waves[0]: 1e39 is too large a number")]
     [InlineData("waves/05.json", "[\"KillerBee\",0,0.99,1]", "[\"KillerBee\",0,-0.99,1]", 5, "", "waves[0]: has a negative time")]
     [InlineData("waves/05.json", "[\"KillerBee\",0,0.99,1]", "[\"KillerBee\",0,1e30,1]", 5, "", "waves[0]: sends a monster after its length")]
