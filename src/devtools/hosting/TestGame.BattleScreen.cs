@@ -15,6 +15,15 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>The build places whose pedestal, about 60 units across, lies at least in part under a widget on show.</summary>
+    public List<DropArea> PlacesUnder(string path)
+    {
+        const float Pedestal = 60;
+        var area = Widget(path).ScreenBounds;
+        return BuildPlaces.FindAll(place =>
+            !Rect.Around(World.Interface.ToUnits(PixelOf(place.TowerPosition)), new Vector2(Pedestal)).Intersect(area).IsEmpty);
+    }
+
     /// <summary>Brings a build place into view and clicks it, or the tower on it.</summary>
     public TestGame SelectPlace(DropArea place) => LookAt(place.TowerPosition).ClickWorld(place.TowerPosition);
 

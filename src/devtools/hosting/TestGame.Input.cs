@@ -103,7 +103,7 @@ public sealed partial class TestGame
     /// <summary>Names what a click on the pixel would reach: a widget, or else what the camera shows there.</summary>
     public string WhatIsAt(Vector2 pixel)
     {
-        if (World.Interface.HitTest(World.Interface.ToUnits(pixel)) is { } box)
+        if (World.Input.PressTargetAt(pixel) is { } box)
             return $"the widget \"{box.Owner}\"";
 
         var ray = Camera.Main!.RayThrough(pixel);

@@ -29,6 +29,13 @@ public sealed class InputSystem(World world)
 
     internal List<KeyCatcher> KeyCatchers { get; } = [];
 
+    /// <summary>The hit box that a press on the pixel goes to; none where it goes to the world.</summary>
+    public HitBox? PressTargetAt(Vector2 pixel)
+    {
+        var box = HitBoxAt(pixel);
+        return box is { YieldsToWorld: true } && Invites(WorldObjectAt(pixel)?.Get<IClickTarget>()) ? null : box;
+    }
+
     public bool WasPressed(Key key) => keys.Contains(key);
 
     internal void Step()
@@ -123,7 +130,7 @@ public sealed class InputSystem(World world)
         if (Vector2.Clamp(pixel, Vector2.Zero, world.Interface.PixelSize) != pixel)
             return;
 
-        var press = new Press(id, pixel, HitBoxAt(pixel));
+        var press = new Press(id, pixel, PressTargetAt(pixel));
         if (press.Target is null && presses.Find(other => other.Target is null) is { } firstFinger)
             press.IsDrag = firstFinger.IsDrag = true;
 
@@ -163,7 +170,7 @@ public sealed class InputSystem(World world)
         ShowPress(press, false);
 
         // A window that opened or closed under the held pointer takes the click away.
-        if (press.IsDrag || !IsNear(press, pixel) || HitBoxAt(press.Position) != press.Target)
+        if (press.IsDrag || !IsNear(press, pixel) || PressTargetAt(press.Position) != press.Target)
             return;
 
         hasClicked = true;
@@ -181,9 +188,12 @@ public sealed class InputSystem(World world)
     private void PointAt(Vector2 pixel)
     {
         Hover(HitBoxAt(pixel));
-        var target = (hovered?.Owner ?? WorldObjectAt(pixel))?.Get<IClickTarget>();
-        PointsAtClickTarget = target is Component { Enabled: true } && target.InvitesClicks;
+        PointsAtClickTarget = hovered is { YieldsToWorld: false }
+            ? Invites(hovered.Owner.Get<IClickTarget>())
+            : Invites(WorldObjectAt(pixel)?.Get<IClickTarget>());
     }
+
+    private static bool Invites(IClickTarget? target) => target is Component { Enabled: true } && target.InvitesClicks;
 
     private void Hover(HitBox? box)
     {

@@ -75,25 +75,17 @@ public sealed class MapViewTests
     {
         using var game = new TestGame().LaunchAsVeteran(missionsWon: mission - 1).Resize(width, height).EnterBattle(mission).Run(0.5f);
         var eye = Camera.Main!.Transform.Position;
-        Assert.Empty(PedestalsUnder(game, "OpeningHint"));
-        Assert.Empty(PedestalsUnder(game.Press(Key.Space).Run(0.2f), "PauseNotice"));
+        Assert.Empty(game.PlacesUnder("OpeningHint"));
+        Assert.Empty(game.Press(Key.Space).Run(0.2f).PlacesUnder("PauseNotice"));
 
         // Wherever the view is dragged, each stands over as few pedestals as its spots allow: here, none.
         foreach (var place in game.BuildPlaces)
         {
             Camera.Main.Transform.Position = eye;
             game.Drag(game.PixelOf(place.TowerPosition), game.World.Interface.ToPixels(Vector2.Zero)).Run(0.2f);
-            Assert.Empty(PedestalsUnder(game, "OpeningHint"));
-            Assert.Empty(PedestalsUnder(game, "PauseNotice"));
+            Assert.Empty(game.PlacesUnder("OpeningHint"));
+            Assert.Empty(game.PlacesUnder("PauseNotice"));
         }
-    }
-
-    private static List<Vector3> PedestalsUnder(TestGame game, string notice)
-    {
-        const float Pedestal = 60;
-        var area = game.Widget(notice).ScreenBounds;
-        return game.BuildPlaces.ConvertAll(place => place.TowerPosition)
-            .FindAll(foot => !Rect.Around(game.World.Interface.ToUnits(game.PixelOf(foot)), new Vector2(Pedestal)).Intersect(area).IsEmpty);
     }
 
     /// <summary>The controls on show when a battle opens, each around all that it shows, in pixels.</summary>

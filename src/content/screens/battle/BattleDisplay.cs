@@ -26,6 +26,9 @@ internal sealed class BattleDisplay
         ShieldCooldown = Shield.Owner.Find("Cooldown")!.Require<Sprite>();
 
         var castle = canvas.AddGroup("CastleBar", BarWidth, 96).Explained("Tips/Castle").Pinned(Pivots.Top, 12, TopRow + 6);
+
+        // It has nothing to press, and a pedestal or a tower that the view brings under it must still be chosen through it.
+        castle.Owner.Require<HitBox>().YieldsToWorld = true;
         AddAlarm(castle, castleHealth);
         CastleBar = castle.AddBar("Bar", "castle_hp_bar", BarWidth, 64, 0, 0);
         castle.AddIcon("castle_icon", 92).At(-BarWidth / 2 - 14, 0);
