@@ -22,6 +22,13 @@ public sealed partial class TouchCamera
     private SightPan? sightPan;
     private Vector3 sightPanAt;
 
+    /// <summary>Where the view last found no way to keep points out of an area, so that it does not search again until moved.</summary>
+    private Vector3? keptOutInVain;
+
+    /// <summary>The view knows its bounds, and nothing moves it: no hand on it, no pan, no zoom.</summary>
+    public bool IsSteady =>
+        boundsScreenSize is not null && sightPan is null && countTouches == 0 && !isAnimate && zoomTweener is not { IsRunning: true };
+
     /// <summary>
     /// Pans gently, if it must and as far as the bounds allow, until a point of the world shows clear of the covered parts
     /// of the picture, given in pixels, and so does the point <paramref name="rise"/> above it, the top of what stands there.
@@ -51,9 +58,7 @@ public sealed partial class TouchCamera
             var shown = PixelOf(view with { Position = eye }, point);
             if (IsClear(shown, PixelOf(view with { Position = eye }, top)))
             {
-                var seconds = Vector2.Distance(shown, now) / size.Y * SightPanSecondsPerScreen;
-                sightPan = new SightPan(Eye.Position, eye, Math.Clamp(seconds, ShortestSightPan, LongestSightPan));
-                sightPanAt = Eye.Position;
+                StartSightPan(eye, Vector2.Distance(shown, now));
                 return;
             }
         }
@@ -61,6 +66,63 @@ public sealed partial class TouchCamera
         bool IsClear(Vector2 foot, Vector2 head) => IsFree(foot) && IsFree(head) && !hidden.Any(area => Crosses(area, foot, head));
 
         bool IsFree(Vector2 pixel) => free.Contains(pixel);
+    }
+
+    /// <summary>
+    /// Pans gently, as little as it must and as far as the bounds allow, until none of the points shows in the area, given in
+    /// pixels, with the room that each takes around it. Each view is weighed by <paramref name="costOf"/>, given where that
+    /// view shows a point: of those that it does not refuse, the one that costs least is taken, and of equals the nearest.
+    /// Where no view will do, the camera stays.
+    /// </summary>
+    public void KeepOut(IReadOnlyList<Vector3> points, Rect area, float room, Func<Func<Vector3, Vector2>, int?> costOf)
+    {
+        // A move that brings another point under the area is followed by one more for that point.
+        const int Moves = 2;
+        var view = View;
+        if (keptOutInVain == Eye.Position || AllOut(view))
+            return;
+
+        (Vector3 Eye, float Distance, int Cost)? best = null;
+        Search(view, Moves);
+        if (best is { } found)
+            StartSightPan(found.Eye, Vector2.Distance(PixelOf(view, points[0]), PixelOf(view with { Position = found.Eye }, points[0])));
+        else
+            keptOutInVain = Eye.Position;
+
+        void Search(View from, int movesLeft)
+        {
+            // Each point under the area may leave it by any of its four sides.
+            foreach (var point in points)
+            {
+                var now = PixelOf(from, point);
+                if (IsOut(now))
+                    continue;
+
+                foreach (var aim in (Vector2[])
+                         [
+                             now with { X = area.Left - room - 1 }, now with { X = area.Right + room + 1 },
+                             now with { Y = area.Bottom - room - 1 }, now with { Y = area.Top + room + 1 },
+                         ])
+                {
+                    var moved = view with { Position = Allowed(EyeShowing(from, point, aim / ScreenSize)) };
+                    if (!AllOut(moved))
+                    {
+                        if (movesLeft > 1)
+                            Search(moved, movesLeft - 1);
+                    }
+                    else if (costOf(other => PixelOf(moved, other)) is { } cost)
+                    {
+                        var distance = Vector3.Distance(moved.Position, view.Position);
+                        if (best is not { } other || cost < other.Cost || (cost == other.Cost && distance < other.Distance))
+                            best = (moved.Position, distance, cost);
+                    }
+                }
+            }
+        }
+
+        bool AllOut(View seen) => points.All(point => IsOut(PixelOf(seen, point)));
+
+        bool IsOut(Vector2 pixel) => Rect.Around(pixel, new Vector2(2 * room)).Intersect(area).IsEmpty;
     }
 
     /// <summary>Whether the upright line from the foot to the head meets the area.</summary>
@@ -78,6 +140,14 @@ public sealed partial class TouchCamera
     }
 
     private Vector2 PixelOf(View view, Vector3 point) => view.Project(point).AsVector2() * ScreenSize;
+
+    /// <summary>A pan to the eye that moves what it keeps in sight so many pixels across the picture.</summary>
+    private void StartSightPan(Vector3 eye, float pixels)
+    {
+        var seconds = pixels / ScreenSize.Y * SightPanSecondsPerScreen;
+        sightPan = new SightPan(Eye.Position, eye, Math.Clamp(seconds, ShortestSightPan, LongestSightPan));
+        sightPanAt = Eye.Position;
+    }
 
     /// <summary>Takes the pan a frame further; a drag, a zoom or any other hand on the camera ends it.</summary>
     private void FollowSightPan()

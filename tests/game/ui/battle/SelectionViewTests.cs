@@ -141,6 +141,70 @@ public sealed class SelectionViewTests
         Assert.True(built > 0, "No place high on the screen could be built on.");
     }
 
+    [Theory]
+    [InlineData(21, 1600, 900)]
+    [InlineData(21, 1024, 768)]
+    [InlineData(19, 2560, 1080)]
+    public void A_click_on_the_castle_bar_over_a_pedestal_or_its_tower_reaches_it_and_resting_there_shows_the_bar_tip(
+        int mission, int width, int height)
+    {
+        using var game = Enter(mission, width, height).Run(0.5f);
+        var (bar, controller, tip) = (game.Widget("CastleBar").ScreenBounds, game.Find<GameSceneUIController>(), game.Find<TipCard>());
+        var reached = 0;
+        foreach (var place in game.BuildPlaces)
+        {
+            // Lower on the bar, so that the tower on the pedestal would stand under it whole.
+            var underTheBar = bar.Center - new Vector2(0, bar.Height / 4);
+            Show(game, place.TowerPosition, underTheBar);
+            var pixel = game.PixelOf(place.TowerPosition);
+            if (!bar.Contains(game.World.Interface.ToUnits(pixel)))
+                continue;
+
+            game.Hover(pixel);
+            Assert.True(tip.card.Alpha > 0 && tip.text.Term == "Tips/Castle", $"Resting on the bar over {place.TowerPosition} showed no tip.");
+            game.ClickPixel(pixel).Run(0.5f);
+            Assert.True(game.IsShown("BuildWindow"), $"A click on the bar over the pedestal at {place.TowerPosition} reached {game.WhatIsAt(pixel)}.");
+
+            controller.ClearDropArea();
+            game.PutTower(TowerType.Crossbow1, place);
+            Show(game, place.TowerPosition, underTheBar);
+            game.ClickPixel(game.PixelOf(place.TowerPosition)).Run(0.5f);
+            Assert.True(game.IsShown("TowerPanel"), $"A click on the bar over the tower at {place.TowerPosition} did not select it.");
+
+            // A tower stands taller than its pedestal, and could take the clicks meant for the places behind it.
+            game.Click("Sell");
+            reached++;
+        }
+
+        Assert.True(reached > 0, "No pedestal could be brought under the castle's bar.");
+    }
+
+    [Theory]
+    [InlineData(19, 1600, 900)]
+    [InlineData(19, 1024, 768)]
+    [InlineData(21, 2560, 1080)]
+    public void No_pedestal_in_view_is_left_under_the_next_wave_button(int mission, int width, int height)
+    {
+        using var game = Enter(mission, width, height).Run(0.5f);
+        var first = game.BuildPlaces.Select(place => game.PixelOf(place.TowerPosition))
+            .First(pixel => new Rect(0, 0, width, height).Contains(pixel) && game.WhatIsAt(pixel).Contains("in the world"));
+        game.ClickPixel(first).Run(1).Click("BuildCrossbow1").RunUntil(() => game.CanClick("NextWave")).Run(1.5f);
+        Assert.Empty(game.PlacesUnder("NextWave"));
+
+        // A drag that leaves a pedestal under the button is followed by a short glide that brings it out.
+        game.Find<GameSceneUIController>().ClearDropArea();
+        var (button, middle, draggedUnder) = (game.PixelOf(game.Widget("NextWave")), game.World.Interface.ToPixels(Vector2.Zero), 0);
+        foreach (var place in game.BuildPlaces)
+        {
+            Show(game, place.TowerPosition, Vector2.Zero);
+            game.Drag(middle, middle + button - game.PixelOf(place.TowerPosition));
+            draggedUnder += game.PlacesUnder("NextWave").Count > 0 ? 1 : 0;
+            Assert.Empty(game.Run(1.5f).PlacesUnder("NextWave"));
+        }
+
+        Assert.True(draggedUnder > 0, "No drag left a pedestal under the button.");
+    }
+
     /// <summary>Around a model as drawn, in the interface's units.</summary>
     private static Rect Outline(TestGame game, SceneObject model)
     {

@@ -18,6 +18,9 @@ public sealed class NextWaveButton : Component
     public required Widget myWidget;
     public required Label currentWaveLabel;
 
+    /// <summary>It has come into view and takes presses.</summary>
+    public bool IsOffered { get; private set; }
+
     /// <summary>Waits out of sight for the first tower.</summary>
     public void Init()
     {
@@ -33,14 +36,14 @@ public sealed class NextWaveButton : Component
         ShowWaveText(wave);
         myWidget.Alpha = 0;
         myWidget.Position = new Vector2(0, HiddenY);
-        clickCollider.Enabled = false;
+        IsOffered = clickCollider.Enabled = false;
         Owner.Active = true;
-        Animate(alpha: 1, ShownY).Then(() => clickCollider.Enabled = true);
+        Animate(alpha: 1, ShownY).Then(() => IsOffered = clickCollider.Enabled = true);
     }
 
     public void Hide(WaveItem wave)
     {
-        clickCollider.Enabled = false;
+        IsOffered = clickCollider.Enabled = false;
         ShowWaveText(wave);
         Animate(alpha: 0, HiddenY).Then(() => Owner.Active = false);
 
@@ -52,6 +55,7 @@ public sealed class NextWaveButton : Component
     public void StopAllActions()
     {
         sequence?.Stop();
+        IsOffered = false;
         Owner.Active = false;
     }
 
