@@ -97,7 +97,7 @@ internal sealed class Voice
         }
 
         position += count;
-        return from.Length;
+        return Sound!.Loops ? long.MaxValue : from.Length;
     }
 
     private void End()

@@ -20,9 +20,11 @@ public sealed class SoundDefinition
     /// held. It plays at its own pitch.
     /// </summary>
     public SoundDefinition(string name, Func<ISampleSource> stream)
-        : this(name, () => Whole(stream()))
     {
+        Name = name;
         source = stream;
+        make = () => Whole(stream(), Loops);
+        clip = new(make);
     }
 
     public string Name { get; }
@@ -59,7 +61,7 @@ public sealed class SoundDefinition
     /// <summary>Begins making the next playing of a streamed sound ahead of it; true once it can start at once.</summary>
     internal bool PrepareStream(bool waits)
     {
-        ahead ??= new SoundStream(source!);
+        ahead ??= new SoundStream(source!, Loops);
         if (waits)
             ahead.AwaitReady();
 
@@ -67,7 +69,7 @@ public sealed class SoundDefinition
     }
 
     /// <summary>Hands over the playing that was begun ahead, or begins one. The caller ends it.</summary>
-    public SoundStream BeginStream() => Interlocked.Exchange(ref ahead, null) ?? new SoundStream(source!);
+    public SoundStream BeginStream() => Interlocked.Exchange(ref ahead, null) ?? new SoundStream(source!, Loops);
 
     /// <summary>Drops the samples, which are made again when next asked for. Nothing may be playing them.</summary>
     internal void Forget()
@@ -76,10 +78,14 @@ public sealed class SoundDefinition
         Interlocked.Exchange(ref ahead, null)?.Dispose();
     }
 
-    private static SoundClip Whole(ISampleSource source)
+    // A loop is taken from its second time round, which begins with what rang on from the first, as every later one does.
+    private static SoundClip Whole(ISampleSource source, bool loops)
     {
         var (left, right) = (new float[source.Length], new float[source.Length]);
         source.Make(left, right);
+        if (loops)
+            source.Make(left, right);
+
         return new SoundClip(left, right);
     }
 }

@@ -17,6 +17,7 @@ public sealed class SoundStream : IDisposable
     private static readonly Stack<float[]> SpareBuffers = [];
 
     private readonly Func<ISampleSource> open;
+    private readonly bool loops;
     private readonly float[] left = TakeBuffer();
     private readonly float[] right = TakeBuffer();
     private volatile ISampleSource? source;
@@ -27,18 +28,18 @@ public sealed class SoundStream : IDisposable
     private int isGivenBack;
     private volatile bool isOver;
 
-    /// <summary>Begins making the sound at once, in the background.</summary>
-    public SoundStream(Func<ISampleSource> open)
+    /// <summary>Begins making the sound at once, in the background. A looping one goes on until it is stopped.</summary>
+    public SoundStream(Func<ISampleSource> open, bool loops = false)
     {
-        this.open = open;
+        (this.open, this.loops) = (open, loops);
         MakeMore();
     }
 
     /// <summary>How many samples each side has in all; unknown, and so the most there can be, until making has begun.</summary>
-    public long Length => Math.Min(Volatile.Read(ref cutShortAt), source?.Length ?? long.MaxValue);
+    public long Length => Math.Min(Volatile.Read(ref cutShortAt), loops ? long.MaxValue : source?.Length ?? long.MaxValue);
 
     /// <summary>Whether the first stretch is made, or the whole sound where it is shorter.</summary>
-    public bool IsReady => Volatile.Read(ref made) >= Math.Min(ReadyFrames, Length);
+    public bool IsReady => Volatile.Read(ref made) >= Math.Min(ReadyFrames, Math.Min(Length, source?.Length ?? long.MaxValue));
 
     public bool IsAtEnd => Volatile.Read(ref heard) >= Length;
 
@@ -95,7 +96,7 @@ public sealed class SoundStream : IDisposable
             while (!isOver && HasRoom)
             {
                 var at = (int)(made % AheadFrames);
-                var count = (int)Math.Min(Math.Min(StretchFrames, AheadFrames - at), source.Length - made);
+                var count = (int)Math.Min(Math.Min(StretchFrames, AheadFrames - at), Length - made);
                 source.Make(left.AsSpan(at, count), right.AsSpan(at, count));
                 Volatile.Write(ref made, made + count);
             }
@@ -135,5 +136,5 @@ public sealed class SoundStream : IDisposable
         }
     }
 
-    private bool HasRoom => source != null && made < source.Length && made + StretchFrames <= Volatile.Read(ref heard) + AheadFrames;
+    private bool HasRoom => source != null && made < Length && made + StretchFrames <= Volatile.Read(ref heard) + AheadFrames;
 }

@@ -21,20 +21,27 @@ public sealed class StreamedMusicTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    [Fact]
-    public void A_piece_heard_a_stretch_at_a_time_is_the_piece_made_whole()
+    [Theory]
+    [InlineData("MarchMusic")]
+    [InlineData("MainMenuMusic")]
+    public void A_piece_heard_a_stretch_at_a_time_is_the_piece_made_whole(string name)
     {
-        var whole = March.Clip;
+        // A loop is made whole from its second time round, when the first rings on into it.
+        var piece = SoundLibrary.All.Single(sound => sound.Name == name);
+        var whole = piece.Clip;
         var (left, right) = (new float[whole.Length], new float[whole.Length]);
-        using (var stream = March.BeginStream())
+        using (var stream = piece.BeginStream())
         {
-            for (var at = 0; at < whole.Length; at += StretchFrames)
+            for (var round = piece.Loops ? 2 : 1; round > 0; round--)
             {
-                var count = Math.Min(StretchFrames, whole.Length - at);
-                Assert.Equal(count, stream.Read(left.AsSpan(at, count), right.AsSpan(at, count), waits: true));
+                for (var at = 0; at < whole.Length; at += StretchFrames)
+                {
+                    var count = Math.Min(StretchFrames, whole.Length - at);
+                    Assert.Equal(count, stream.Read(left.AsSpan(at, count), right.AsSpan(at, count), waits: true));
+                }
             }
 
-            Assert.True(stream.IsAtEnd);
+            Assert.Equal(!piece.Loops, stream.IsAtEnd);
         }
 
         Assert.Equal(whole.Left, left);

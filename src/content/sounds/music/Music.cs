@@ -7,7 +7,7 @@ internal static class Music
 {
     public static IEnumerable<SoundDefinition> All() =>
     [
-        new("MainMenuMusic", () => MenuTheme().RenderLoop()) { Bus = Sound.MusicBus, Volume = 0.45f, Loops = true, IsMadeWhenWanted = true },
+        new("MainMenuMusic", MenuTheme().PerformLoop) { Bus = Sound.MusicBus, Volume = 0.45f, Loops = true },
         new("WinMusic", Victory().Perform) { Bus = Sound.MusicBus, Volume = 0.6f },
         new("LoseMusic", Defeat().Perform) { Bus = Sound.MusicBus, Volume = 0.5f },
         .. BattleScores.Sounds(),

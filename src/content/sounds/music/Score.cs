@@ -13,7 +13,8 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
 
     private readonly string[] chords = Words(chordNames);
     private readonly List<(Instrument Instrument, int Key, float Beat, float Beats, float Gain)> notes = [];
-    private float? loudest;
+    private Lazy<float>? loudest;
+    private Lazy<float>? loopLoudest;
 
     /// <summary>From the first beat to the end of the last bar, where the next piece may come in.</summary>
     public float Seconds => chords.Length * beatsPerBar * BeatSeconds;
@@ -67,19 +68,19 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
     /// The same, made as it is heard. Its level must be known before its first stretch, so the first playing of a piece is
     /// preceded by a silent one that finds its loudest sample.
     /// </summary>
-    public ISampleSource Perform() => Performance(Synth.ToFullScale(loudest ??= FindLoudest()));
+    public ISampleSource Perform() => Performance(Synth.ToFullScale(Loudest));
 
-    /// <summary>The piece with all that rings past its last bar laid over its first, so that it repeats without a seam.</summary>
-    public SoundClip RenderLoop()
-    {
-        var once = Render();
-        var length = Synth.SamplesIn(Seconds);
-        var (left, right) = (once.Left[..length], once.Right[..length]);
-        Add(once.Left.AsSpan(length), left, 1);
-        Add(once.Right.AsSpan(length), right, 1);
-        Synth.Normalize(left, right);
-        return new SoundClip(left, right);
-    }
+    /// <summary>The piece round and round, with all that rings past its last bar laid over its first.</summary>
+    public ISampleSource PerformLoop() => Loop(Synth.ToFullScale(LoopLoudest));
+
+    // Found once, by whichever playing comes first, since the piece and its making and the preparing may overlap.
+    private float Loudest => LazyInitializer.EnsureInitialized(ref loudest, () => new Lazy<float>(FindLoudest)).Value;
+
+    private float LoopLoudest => LazyInitializer.EnsureInitialized(ref loopLoudest, () => new Lazy<float>(FindLoopLoudest)).Value;
+
+    private int Period => Synth.SamplesIn(Seconds);
+
+    private LoopPerformance Loop(float gain) => new(() => Performance(gain), Period);
 
     private Performance Performance(float gain)
     {
@@ -106,13 +107,26 @@ internal sealed class Score(float beatsPerMinute, int beatsPerBar, string chordN
         return loudest;
     }
 
-    private static string[] Words(string text) => text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);
-
-    private static void Add(ReadOnlySpan<float> samples, Span<float> into, float gain)
+    // The loudest sample of the second time round, where the ringing of the first sounds over it as it does ever after.
+    private float FindLoopLoudest()
     {
-        for (var index = 0; index < samples.Length; index++)
-            into[index] += samples[index] * gain;
+        var loop = Loop(gain: 1);
+        var (left, right) = (new float[StretchFrames], new float[StretchFrames]);
+        var loudest = 0f;
+        for (var made = 0; made < 2 * Period; made += StretchFrames)
+        {
+            loop.Make(left, right);
+            if (made + StretchFrames <= Period)
+                continue;
+
+            for (var index = Math.Max(Period - made, 0); index < StretchFrames; index++)
+                loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(left[index]), MathF.Abs(right[index])));
+        }
+
+        return loudest;
     }
+
+    private static string[] Words(string text) => text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     private Score Repeat(string pattern, Range? bars, Func<string, int, float, float, (Instrument, int, float, float, float)> note)
     {
