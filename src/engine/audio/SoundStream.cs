@@ -52,11 +52,31 @@ public sealed class SoundStream : IDisposable
     /// </summary>
     public int Read(Span<float> intoLeft, Span<float> intoRight, bool waits)
     {
-        var room = intoLeft.Length;
-        if (waits)
-            SpinWait.SpinUntil(() => Volatile.Read(ref made) - heard >= Math.Min(room, Length - heard) || isOver);
+        var total = 0;
+        while (true)
+        {
+            if (waits)
+                SpinWait.SpinUntil(() => Volatile.Read(ref made) > heard || heard >= Length || isOver);
 
-        var count = (int)Math.Min(Math.Min(room, Length - heard), Volatile.Read(ref made) - heard);
+            var count = ReadMade(intoLeft[total..], intoRight[total..]);
+            total += count;
+            if (!waits || count == 0 || total == intoLeft.Length)
+                return total;
+        }
+    }
+
+    /// <summary>Stops the making and lets go of what was made. Nothing may read the stream after.</summary>
+    public void Dispose()
+    {
+        isOver = true;
+        Interlocked.MemoryBarrier();
+        if (Volatile.Read(ref isMaking) == 0)
+            GiveBackBuffers();
+    }
+
+    private int ReadMade(Span<float> intoLeft, Span<float> intoRight)
+    {
+        var count = (int)Math.Max(Math.Min(Math.Min(intoLeft.Length, Length - heard), Volatile.Read(ref made) - heard), 0);
         for (var copied = 0; copied < count;)
         {
             var at = (int)((heard + copied) % AheadFrames);
@@ -70,16 +90,7 @@ public sealed class SoundStream : IDisposable
         if (count > 0)
             MakeMore();
 
-        return Math.Max(count, 0);
-    }
-
-    /// <summary>Stops the making and lets go of what was made. Nothing may read the stream after.</summary>
-    public void Dispose()
-    {
-        isOver = true;
-        Interlocked.MemoryBarrier();
-        if (Volatile.Read(ref isMaking) == 0)
-            GiveBackBuffers();
+        return count;
     }
 
     private void MakeMore()

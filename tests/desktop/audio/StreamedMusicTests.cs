@@ -72,16 +72,17 @@ public sealed class StreamedMusicTests : IDisposable
     }
 
     [Fact]
-    public void A_recording_hears_a_piece_from_its_first_sample_however_slowly_it_is_made()
+    public async Task A_recording_hears_a_piece_from_its_first_sample_however_slowly_it_is_made_and_however_much_it_takes_at_once()
     {
-        var steady = Enumerable.Repeat(0.25f, SoundClip.SampleRate).ToArray();
+        const int Seconds = 6;
+        var steady = Enumerable.Repeat(0.25f, Seconds * SoundClip.SampleRate).ToArray();
         world.Audio.Add([new SoundDefinition("Slow", () => new SlowSource(steady)) { Bus = Sound.MusicBus }]);
         mixer.WaitsForMaking = world.Audio.WaitsForMaking = true;
 
         Assert.True(Sound.Prepare("Slow"));
         Sound.Play("Slow");
-        var samples = new float[2 * SoundClip.SampleRate / 2];
-        mixer.Fill(samples);
+        var samples = new float[2 * steady.Length];
+        await Task.Run(() => mixer.Fill(samples)).WaitAsync(TimeSpan.FromMinutes(1));
 
         Assert.All(samples, sample => Assert.InRange(sample, 0.1f, 0.25f));
     }
