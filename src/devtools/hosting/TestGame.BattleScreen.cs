@@ -15,13 +15,13 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>The build places whose pedestal, about 60 units across, lies at least in part under a widget on show.</summary>
-    public List<DropArea> PlacesUnder(string path)
+    /// <summary>The build places of which so much around the foot, in the interface's units, lies under a widget on show.</summary>
+    /// <param name="across">About as wide as a pedestal shows, unless only its middle counts.</param>
+    public List<DropArea> PlacesUnder(string path, float across = 60)
     {
-        const float Pedestal = 60;
         var area = Widget(path).ScreenBounds;
         return BuildPlaces.FindAll(place =>
-            !Rect.Around(World.Interface.ToUnits(PixelOf(place.TowerPosition)), new Vector2(Pedestal)).Intersect(area).IsEmpty);
+            !Rect.Around(World.Interface.ToUnits(PixelOf(place.TowerPosition)), new Vector2(across)).Intersect(area).IsEmpty);
     }
 
     /// <summary>Brings a build place into view and clicks it, or the tower on it.</summary>

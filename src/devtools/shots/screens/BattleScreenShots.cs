@@ -51,8 +51,9 @@ public static class BattleScreenShots
     }
 
     /// <summary>
-    /// What stands over the build places as a battle opens, pauses and calls its waves; and the tip of the card that comes
-    /// under the mouse once a pedestal under the build window has been chosen and brought out from under it.
+    /// What stands over the build places as a battle opens, pauses and calls its waves; the tip of the card that comes under
+    /// the mouse once a pedestal under the build window has been chosen and brought out from under it; and a pedestal chosen
+    /// through the castle's bar.
     /// </summary>
     private static void TakePlaces(Stage stage)
     {
@@ -78,6 +79,15 @@ public static class BattleScreenShots
         var high = game.BuildPlaces.Where(place => place != underIt).MaxBy(place => game.PixelOf(place.TowerPosition).Y)!;
         game.LookAt(high.TowerPosition).Drag(size / 2, new Vector2(size.X / 2, size.Y * JustUnderTheBar)).Run(0.5f);
         stage.Capture(game.ClickWorld(high.TowerPosition).Run(0.3f).Click("BuildCrossbow1").Run(2), "high");
+
+        // Another dragged on under the bar itself, the mouse resting there and then pressing.
+        const float UnderTheBar = 0.925f;
+        game.Find<GameSceneUIController>().ClearDropArea();
+        var next = game.BuildPlaces.Where(place => !place.IsBusy).MaxBy(place => game.PixelOf(place.TowerPosition).Y)!;
+        game.LookAt(next.TowerPosition).Drag(size / 2, new Vector2(size.X / 2, size.Y * UnderTheBar)).Run(0.5f);
+        var onTheBar = game.PixelOf(next.TowerPosition);
+        stage.Capture(game.Hover(onTheBar), "bar");
+        stage.Capture(game.ClickPixel(onTheBar).Run(1.5f), "bar-chosen");
     }
 
     /// <summary>Where the build window opens, in the interface's units, with the camera left where it was.</summary>

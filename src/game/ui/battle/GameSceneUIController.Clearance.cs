@@ -19,7 +19,8 @@ public sealed partial class GameSceneUIController
         if (placeFeet.Count == 0)
             placeFeet = World.Current.Root.GetAllInChildren<DropArea>().ConvertAll(place => place.TowerPosition);
 
-        var (button, room) = (InPixels(nextButton.myWidget.ScreenBounds), PlaceArea.PedestalPixels / 2);
+        // A pedestal is under a control when its middle is; the rest of it still takes a click.
+        var (button, room) = (InPixels(nextButton.myWidget.ScreenBounds), PlaceArea.PedestalPixels / 4);
         if (!AnyUnder(button, room))
             return;
 

@@ -185,11 +185,13 @@ public sealed class SelectionViewTests
     [InlineData(21, 2560, 1080)]
     public void No_pedestal_in_view_is_left_under_the_next_wave_button(int mission, int width, int height)
     {
+        // The middle of a pedestal, about half of it: around that, it still takes a click.
+        const float Middle = 30;
         using var game = Enter(mission, width, height).Run(0.5f);
         var first = game.BuildPlaces.Select(place => game.PixelOf(place.TowerPosition))
             .First(pixel => new Rect(0, 0, width, height).Contains(pixel) && game.WhatIsAt(pixel).Contains("in the world"));
         game.ClickPixel(first).Run(1).Click("BuildCrossbow1").RunUntil(() => game.CanClick("NextWave")).Run(1.5f);
-        Assert.Empty(game.PlacesUnder("NextWave"));
+        Assert.Empty(game.PlacesUnder("NextWave", Middle));
 
         // A drag that leaves a pedestal under the button is followed by a short glide that brings it out.
         game.Find<GameSceneUIController>().ClearDropArea();
@@ -198,8 +200,8 @@ public sealed class SelectionViewTests
         {
             Show(game, place.TowerPosition, Vector2.Zero);
             game.Drag(middle, middle + button - game.PixelOf(place.TowerPosition));
-            draggedUnder += game.PlacesUnder("NextWave").Count > 0 ? 1 : 0;
-            Assert.Empty(game.Run(1.5f).PlacesUnder("NextWave"));
+            draggedUnder += game.PlacesUnder("NextWave", Middle).Count > 0 ? 1 : 0;
+            Assert.Empty(game.Run(1.5f).PlacesUnder("NextWave", Middle));
         }
 
         Assert.True(draggedUnder > 0, "No drag left a pedestal under the button.");
