@@ -43,6 +43,10 @@ public static partial class CatalogueRules
             foreach (var (name, value) in aboveNothing.Where(value => value.Value is not > 0))
                 yield return (CatalogueFiles.Missions, $"{row}.{name}", key, Invariant($"{name} is {value}, but it must be above 0"));
 
+            // The crystals are paid for the first win, which must not take them.
+            if (mission.Crystals < 0)
+                yield return (CatalogueFiles.Missions, $"{row}.crystals", key, Invariant($"crystals is {mission.Crystals}, but it must be 0 or more"));
+
             // The value as read may be rounded far from the one written, so it is not repeated.
             if (mission.StartEnergy is not (>= 1 and <= MostStartEnergy))
                 yield return (CatalogueFiles.Missions, $"{row}.startEnergy", key, $"startEnergy must be from 1 to {MostStartEnergy}");
@@ -59,8 +63,16 @@ public static partial class CatalogueRules
             ("timeCalmArray", castle.TimeCalmArray.Length),
             ("towers", castle.Towers.Count),
         ];
+        // A price of nothing or less would give an upgrade away, or pay crystals for buying it.
+        (string Key, int Price)[] prices =
+        [
+            .. castle.simpleUpgradeCosts.Select(price => ("simpleUpgradeCosts", price)),
+            ("firstUpgradeCost", castle.firstUpgradeCost), ("infinityMinApgradeCost", castle.infinityMinApgradeCost),
+        ];
         return lists.Where(list => list.Count < DataHolder.maxUpgradesInBranch)
             .Select(list => (CatalogueFiles.Castle, list.Key, list.Key, $"needs {DataHolder.maxUpgradesInBranch} entries"))
+            .Concat(prices.Where(price => price.Price <= 0)
+                .Select(price => (CatalogueFiles.Castle, price.Key, price.Key, Invariant($"a price is {price.Price}, but it must be above 0"))))
             .Concat(castle.Towers.Except(CastleTarget.MountableTypes)
                 .Select(type => (CatalogueFiles.Castle, "towers", "towers", $"the castle cannot mount {type}")));
     }

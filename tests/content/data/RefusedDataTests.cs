@@ -27,6 +27,8 @@ public sealed class RefusedDataTests : IDisposable
     [InlineData("monsters.yaml", "{ hp: 45,", "{ hp: -45,", 0, "", "Spiderling level 0: needs hit points")]
     [InlineData("monsters.yaml", "\n    - { hp: 1600, damage: 24, reward: 4 }", "", 0, "Spiderling:", "Spiderling: needs 3 levels")]
     [InlineData("castle.yaml", "reflectValue: [0.1, 0.2, 0.3, 0.4, 0.5]", "reflectValue: [0.1]", 0, "", "reflectValue: needs 5 entries")]
+    [InlineData("castle.yaml", "simpleUpgradeCosts: [10,", "simpleUpgradeCosts: [-10,", 0, "", "simpleUpgradeCosts: a price is -10, but it must be above 0")]
+    [InlineData("missions.yaml", "crystals: 10, difficulty: 0.33", "crystals: -10, difficulty: 0.33", 0, "", "level 1: crystals is -10, but it must be 0 or more")]
     [InlineData("maps/04.map", "160,174 160,104", "160,174 160,139", 4, "castle ", "castle: the castle is not at the road's end")]
     [InlineData("maps/04.map", "[places]\n", "[places]\nPlaceNone 87 0 52 0 1\n", 4, "PlaceNone 87", "places: PlaceNone at 87, 52 stands on the road")]
     [InlineData("waves/05.json", "\"Spiderling\"", "\"Spiderlng\"", 5, "", "waves[0]: 'Spiderlng' is no UnitTypes.")]
