@@ -86,6 +86,11 @@ public static class WaveFile
             if (wave.StartTimeOffset < 0 || wave.WaveLength < 0 || spawn >= 0)
                 yield return (key, "has a negative time", spawn >= 0 ? SpawnPlace(key, spawn) : key);
 
+            // A factor of 0 means none, and one below it would send a monster with less than no hit points.
+            var weak = wave.Units.FindIndex(unit => unit.HpModifier < 0);
+            if (weak >= 0)
+                yield return (key, "has a negative hit-point factor", SpawnPlace(key, weak));
+
             // The energy is paid when the wave has been sent, and a debt would take it from the player.
             if (wave.GoldOnSpawnedFinished < 0)
                 yield return (key, "has a negative income", key);

@@ -39,6 +39,7 @@ public sealed class RefusedDataTests : IDisposable
     [InlineData("waves/05.json", "{\"start\":0,\"length\":22,", "{\"start\":1e39,\"length\":22,", 5, "", "waves[0]: 1e39 is too large a number")]
     [InlineData("waves/05.json", "[\"KillerBee\",0,0.99,1]", "[\"KillerBee\",0,-0.99,1]", 5, "", "waves[0]: has a negative time")]
     [InlineData("waves/05.json", "[\"KillerBee\",0,0.99,1]", "[\"KillerBee\",0,1e30,1]", 5, "", "waves[0]: sends a monster after its length")]
+    [InlineData("waves/05.json", "[\"KillerBee\",0,0.99,1]", "[\"KillerBee\",0,0.99,1,-2]", 5, "", "waves[0]: has a negative hit-point factor")]
     [InlineData("waves/05.json", "\"income\":88,", "\"income\":-88,", 5, "", "waves[0]: has a negative income")]
     public void A_broken_file_is_refused_at_its_line_by_the_game_as_by_the_check(
         string file, string intact, string broken, int mission, string at, string problem)
