@@ -18,6 +18,7 @@ public sealed class RefusedDataTests : IDisposable
     [InlineData("towers.yaml", "Crossbow1: { price: 30,", "Crossbow1: { price: -30,", 0, "", "price is -30, but a tower costs from 1 to 100000 energy")]
     [InlineData("towers.yaml", "  Crossbow3:", "  Crossbow2:", 0, "", "\"Crossbow2\" is already named above.")]
     [InlineData("towers.yaml", "levels: 22, damage: 14,", "levels: 22, damage: 0,", 0, "", "Crossbow1: needs damage, attackSpeed and range above 0")]
+    [InlineData("towers.yaml", "range: 12, critChance: 0.1,", "range: 12, critChance: 0.1, critMultiplier: -3,", 0, "", "Crossbow1: a critical hit needs a critMultiplier of 1 or more")]
     [InlineData("towers.yaml", "price: 36, levels: 23,", "price: 36, levels: 21,", 0, "Crossbow1:", "Crossbow1: needs fewer levels than Crossbow2")]
     [InlineData("castle.yaml", "towers: [Crossbow1,", "towers: [Crossbow2,", 0, "", "towers: the castle cannot mount Crossbow2")]
     [InlineData("missions.yaml", "- { level: 6,", "- { level: 5,", 0, "", "level 5: stands where level 6 belongs")]
