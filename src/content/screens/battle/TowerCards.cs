@@ -15,6 +15,10 @@ internal static class TowerCards
     private const float TitleHeight = 2 * TitleSize;
 
     private const float PictureBottom = TitleY + TitleHeight / 2 + 2;
+
+    /// <summary>The lock stands where the price would, just clear of a name's second line.</summary>
+    private const float LockSize = 50;
+    private const float LockY = TitleY - (TitleHeight / 2) - (LockSize / 2) - 3;
     private const float BuildPictureTop = 118;
 
     /// <summary>An evolution card's tag covers its top.</summary>
@@ -32,7 +36,7 @@ internal static class TowerCards
             title = card.AddCardTitle(),
             costlabel = card.AddPrice("Energy", "energy_icon", 74, -48, PriceY),
             soulsCost = card.AddSoulPrice(),
-            locker = card.AddIcon("lock_icon", 54).At(0, PriceY + 4).Owner,
+            locker = card.AddIcon("lock_icon", LockSize).At(0, LockY).Owner,
         });
     }
 

@@ -10,7 +10,7 @@ public sealed class TowerCardTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_tower_name_fits_its_card_clear_of_the_picture_at_every_window_shape(string language)
+    public void Every_tower_name_fits_its_card_clear_of_the_picture_and_the_lock_at_every_window_shape(string language)
     {
         using var fonts = new FontLibrary();
         using var game = TestGame.InBattle(mission: 2, arrange: game =>
@@ -37,15 +37,18 @@ public sealed class TowerCardTests
         Assert.Empty(misfits);
     }
 
-    /// <summary>The name as it is laid out, centred in its label, against the picture and the card around it.</summary>
+    /// <summary>The name as it is laid out, centred in its label, against the picture, the lock and the card around it.</summary>
     private static IEnumerable<string> Misfits(TowerButtonCreator card, string where)
     {
         var (title, picture, face) = (card.title, card.towerImage.ScreenBounds, card.bgSprite.ScreenBounds);
+        var padlock = card.locker.Require<Widget>().ScreenBounds;
         var scale = title.ScreenBounds.Width / title.Width;
         var text = Rect.Around(title.ScreenBounds.Center, title.TextSize * scale);
         var name = $"{where}: \"{title.Text.ReplaceLineEndings(" ")}\"";
         if (!text.Intersect(picture).IsEmpty)
             yield return $"{name} runs {text.Top - picture.Bottom:0.#} units into the picture";
+        if (!text.Intersect(padlock).IsEmpty)
+            yield return $"{name} runs {padlock.Top - text.Bottom:0.#} units into the lock";
         if (!face.Contains(text))
             yield return $"{name} reaches out of its card";
         if (title.IsTooSmall)
