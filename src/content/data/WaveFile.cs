@@ -26,8 +26,16 @@ public static class WaveFile
         {
             using var document = JsonDocument.Parse(text);
             var root = document.RootElement;
-            var level = new LevelSpawnData { LevelId = Field(root, "level").GetInt32() };
-            level.Difficulty = Number(Field(root, "difficulty"));
+            key = place = "level";
+            var level = new LevelSpawnData
+            {
+                LevelId = Field(root, key) is var id && id.TryGetInt32(out var levelId)
+                ? levelId
+                : throw new FormatException($"{id} is not a level.")
+            };
+            key = place = "difficulty";
+            level.Difficulty = Number(Field(root, key));
+            key = place = "waves";
             foreach (var (number, wave) in Field(root, "waves").EnumerateArray().Index())
             {
                 key = place = FileLines.Join("waves", number);

@@ -110,6 +110,7 @@ public sealed class DataFileTests : IDisposable
     [InlineData("maps/01.map", "level 1\nroad 10,10 50,60", ":2: road: the road runs diagonally")]
     [InlineData("maps/01.map", "level 1\nroad 10,10 10,60", ": castle: ")]
     [InlineData("waves/01.json", "{", ":1: this is not well-formed")]
+    [InlineData("waves/01.json", """{"level":99999999999,"difficulty":1,"waves":[]}""", ":1: level: 99999999999 is not a level")]
     [InlineData("waves/01.json", """{"level":1,"difficulty":1,"waves":[]}""", ":1: waves: ")]
     [InlineData("waves/01.json", "{\"level\":1,\"difficulty\":1,\"waves\":[\n{\"start\":0,\"length\":1,\"income\":0,\"units\":[]}]}", ":2: waves[0]: is empty")]
     [InlineData("waves/01.json", null, ": the file is missing, and mission 1 needs it.")]
