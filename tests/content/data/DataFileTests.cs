@@ -31,7 +31,8 @@ public sealed class DataFileTests : IDisposable
     [InlineData("installedPackages: [a\nb: {")]
     [InlineData("timeHost:")]
     [InlineData("timeHost: \"unclosed")]
-    public void A_faulty_line_is_reported_with_its_file_and_number(string line)
+    [InlineData("platform: |\n  Android\n  Linux")]
+    public void A_faulty_line_is_reported_in_one_line_with_its_file_and_number(string line)
     {
         var path = Write("settings.yaml", "billingMode: Local\n" + line);
 
@@ -39,6 +40,7 @@ public sealed class DataFileTests : IDisposable
 
         Assert.StartsWith($"{path}:2: ", message);
         Assert.DoesNotContain("Wardkeep.", message);
+        Assert.DoesNotContain('\n', message);
     }
 
     [Fact]
