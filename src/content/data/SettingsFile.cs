@@ -9,8 +9,15 @@ public static class SettingsFile
     public static GameSettings Read(string playerFolder)
     {
         var settings = new GameSettings();
-        foreach (var path in new[] { DataFolder.PathOf(Name), Path.Combine(playerFolder, Name) }.Where(File.Exists))
-            YamlFile.ReadInto(path, settings);
+        foreach (var path in new[] { DataFolder.PathOf(Name), Path.Combine(playerFolder, Name) })
+        {
+            // A pipe would hold the start for ever in the reading, and a folder or a device would be passed over unsaid.
+            var kind = FileKinds.Of(path);
+            if (kind is not (FileKind.Missing or FileKind.Plain))
+                throw new InvalidDataException($"{path}: is {kind.Told()}, not a plain file.");
+            if (kind is FileKind.Plain)
+                YamlFile.ReadInto(path, settings);
+        }
 
         if (settings.HelpAddress == "")
             settings.HelpAddress = new Uri(DataFolder.PathOf(ShippedHelpPage)).AbsoluteUri;

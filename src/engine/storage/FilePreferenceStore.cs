@@ -32,8 +32,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <exception cref="IOException">A file of the store is there but cannot be opened; the message names it and says why.</exception>
     public FilePreferenceStore(string folder)
     {
-        path = Resolve(Path.Combine(folder, FileName));
-        backupPath = Resolve(Path.Combine(folder, BackupName));
+        path = Locate(Path.Combine(folder, FileName));
+        backupPath = Locate(Path.Combine(folder, BackupName));
 
         // Both are read before either is judged, so that a file which cannot be opened sets nothing aside.
         var (main, backup) = (ReadIfThere(path), ReadIfThere(backupPath));
@@ -58,9 +58,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// </exception>
     public static void CheckRoom(string folder)
     {
+        // A pipe where a draft goes would hold the save for ever in the writing, as one where a file goes in the reading.
         string[] files = [FileName, BackupName, FileName + WholeFile.DraftSuffix, BackupName + WholeFile.DraftSuffix];
-        if (files.Select(file => Path.Combine(folder, file)).FirstOrDefault(Directory.Exists) is { } obstacle)
-            throw new IOException($"{obstacle} is a folder, where the game must keep a file.");
+        foreach (var file in files.Select(file => Path.Combine(folder, file)))
+        {
+            if (FileKinds.Of(file) is (FileKind.Folder or FileKind.Pipe or FileKind.Socket) and var kind)
+                throw new IOException(Misplaced(file, file, kind));
+        }
 
         // A link into a folder that is gone, on a drive that is not mounted for one, is refused rather than followed: a save
         // would make the folder anew and leave the progress where the player would never look for it.
@@ -73,8 +77,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
         // Each save writes a draft beside each file that it replaces, so there must be room for a second copy, on the disk of
         // the backup too where a link puts it elsewhere.
-        var main = new FileInfo(Resolve(Path.Combine(folder, FileName)));
-        var backup = new FileInfo(Resolve(Path.Combine(folder, BackupName)));
+        var main = new FileInfo(Locate(Path.Combine(folder, FileName)));
+        var backup = new FileInfo(Locate(Path.Combine(folder, BackupName)));
         // A file too large for a profile is set aside at the start rather than copied, and needs no room of its own.
         var room = new byte[Math.Max(SmallestRoom, 2 * (main.Exists && main.Length <= LargestFile ? main.Length : 0))];
         foreach (var file in new[] { main, backup }.DistinctBy(file => file.DirectoryName))
@@ -98,7 +102,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public static void CheckReadable(string folder)
     {
         foreach (var name in new[] { FileName, BackupName })
-            ReadIfThere(Resolve(Path.Combine(folder, name)));
+            ReadIfThere(Locate(Path.Combine(folder, name)));
     }
 
     public string? Read(string key) => values.GetValueOrDefault(key);
@@ -158,6 +162,23 @@ public sealed class FilePreferenceStore : IPreferenceStore
             throw Unopened(name, error);
         }
     }
+
+    /// <summary>
+    /// The file that a name leads to, which must be a plain file or nothing yet. A pipe would hold the start for ever in
+    /// the reading, and a device, even the system's own, would be set aside as damage or replaced by the first save.
+    /// </summary>
+    /// <exception cref="IOException">The name, or the end of its link, is something other than a file or a folder.</exception>
+    private static string Locate(string name)
+    {
+        var file = Resolve(name);
+        return FileKinds.Of(file) is not (FileKind.Missing or FileKind.Plain or FileKind.Folder) and var kind
+            ? throw new IOException(Misplaced(name, file, kind))
+            : file;
+    }
+
+    private static string Misplaced(string name, string file, FileKind kind) => file == name
+        ? $"{name} is {kind.Told()}, where the game must keep a file."
+        : $"{name} is a link to {file}, which is {kind.Told()}, where the game must keep a file.";
 
     private static byte[]? ReadIfThere(string file)
     {

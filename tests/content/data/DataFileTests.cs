@@ -1,4 +1,5 @@
 using Wardkeep.DevTools.Checks;
+using Wardkeep.Tests.Engine;
 
 namespace Wardkeep.Tests.Content;
 
@@ -41,6 +42,26 @@ public sealed class DataFileTests : IDisposable
         Assert.StartsWith($"{path}:2: ", message);
         Assert.DoesNotContain("Wardkeep.", message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData(FileKind.Pipe)]
+    [InlineData(FileKind.Device)]
+    [InlineData(FileKind.Folder)]
+    public void Settings_that_are_not_a_plain_file_are_refused_in_one_line_and_never_read(FileKind kind)
+    {
+        var path = Path.Combine(folder, SettingsFile.Name);
+        _ = kind switch
+        {
+            FileKind.Pipe => OddFiles.Pipe(path),
+            FileKind.Device => OddFiles.NullDevice(path),
+            _ => Directory.CreateDirectory(path).FullName,
+        };
+
+        var refusal = OddFiles.Refusal(path, () => SettingsFile.Read(folder));
+
+        Assert.Equal($"{path}: is {kind.Told()}, not a plain file.", Assert.IsType<InvalidDataException>(refusal).Message);
+        Assert.Equal(kind, FileKinds.Of(path));
     }
 
     [Fact]

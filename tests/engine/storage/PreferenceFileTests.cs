@@ -114,6 +114,45 @@ public sealed class PreferenceFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(FilePreferenceStore.FileName, FileKind.Pipe, false)]
+    [InlineData(FilePreferenceStore.BackupName, FileKind.Pipe, false)]
+    [InlineData(FilePreferenceStore.FileName, FileKind.Pipe, true)]
+    [InlineData(FilePreferenceStore.FileName, FileKind.Device, true)]
+    [InlineData(FilePreferenceStore.BackupName, FileKind.Device, true)]
+    public void What_is_not_a_plain_file_is_refused_in_one_line_unread_and_untouched(string name, FileKind kind, bool throughLink)
+    {
+        Save("1", "2");
+        var elsewhere = Directory.CreateTempSubdirectory("wardkeep-").FullName;
+        try
+        {
+            var odd = throughLink ? Path.Combine(elsewhere, "odd") : Path.Combine(folder, name);
+            File.Delete(Path.Combine(folder, name));
+            _ = kind == FileKind.Pipe ? OddFiles.Pipe(odd) : OddFiles.NullDevice(odd);
+            if (throughLink)
+                File.CreateSymbolicLink(Path.Combine(folder, name), odd);
+
+            var (before, beforeElsewhere) = (Contents(), Directory.GetFileSystemEntries(elsewhere));
+            Action[] starts = [() => FilePreferenceStore.CheckReadable(folder), () => FilePreferenceStore.CheckRoom(folder), () => _ = new FilePreferenceStore(folder)];
+
+            foreach (var start in starts)
+            {
+                var message = Assert.IsType<IOException>(OddFiles.Refusal(odd, start)).Message;
+                Assert.Contains(Path.Combine(folder, name), message);
+                Assert.Contains($"is {kind.Told()}, where the game must keep a file.", message);
+                Assert.DoesNotContain('\n', message);
+            }
+
+            Assert.Equal(before, Contents());
+            Assert.Equal(beforeElsewhere, Directory.GetFileSystemEntries(elsewhere));
+            Assert.Equal(kind, FileKinds.Of(odd));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file_and_is_made_good_by_the_next_flush()
     {
@@ -133,6 +172,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData(FilePreferenceStore.FileName, "is a folder")]
     [InlineData(FilePreferenceStore.BackupName, "is a folder")]
     [InlineData(FilePreferenceStore.BackupName + WholeFile.DraftSuffix, "is a folder")]
+    [InlineData(FilePreferenceStore.FileName + WholeFile.DraftSuffix, "is a pipe")]
     [InlineData(FullDisk, "can take no save")]
     public void A_folder_that_could_take_no_save_is_refused_before_play_and_left_as_it_was(string obstacle, string reason)
     {
@@ -140,6 +180,10 @@ public sealed class PreferenceFileTests : IDisposable
         if (obstacle == FullDisk)
         {
             File.CreateSymbolicLink(MainFile + WholeFile.DraftSuffix, "/dev/full");
+        }
+        else if (reason == "is a pipe")
+        {
+            OddFiles.Pipe(Path.Combine(folder, obstacle));
         }
         else
         {
@@ -149,8 +193,10 @@ public sealed class PreferenceFileTests : IDisposable
 
         var before = Contents();
 
-        Assert.Contains(reason, Assert.Throws<IOException>(() => FilePreferenceStore.CheckRoom(folder)).Message);
-        Assert.Equal(before.Where(entry => entry.Key != FilePreferenceStore.FileName + WholeFile.DraftSuffix), Contents());
+        var refusal = OddFiles.Refusal(Path.Combine(folder, obstacle), () => FilePreferenceStore.CheckRoom(folder));
+        Assert.Contains(reason, Assert.IsType<IOException>(refusal).Message);
+        // The probe of the full disk goes with its draft.
+        Assert.Equal(before.Where(entry => obstacle != FullDisk || entry.Key != FilePreferenceStore.FileName + WholeFile.DraftSuffix), Contents());
     }
 
     [Theory]
@@ -226,8 +272,8 @@ public sealed class PreferenceFileTests : IDisposable
     private static string Describe(string entry) => new FileInfo(entry) switch
     {
         { LinkTarget: { } target } => $"a link to {target}",
-        { Exists: true } => File.ReadAllText(entry),
-        _ => "a folder",
+        _ when FileKinds.Of(entry) is FileKind.Plain => File.ReadAllText(entry),
+        _ => FileKinds.Of(entry).Told(),
     };
 
     private FilePreferenceStore Save(params string[] amounts)
