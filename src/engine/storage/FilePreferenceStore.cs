@@ -24,14 +24,21 @@ public sealed class FilePreferenceStore : IPreferenceStore
     // Damaged files that could not be moved away yet; nothing is written while one is in the way.
     private readonly List<string> damaged = [];
 
-    // Where damaged files were moved to, which a player who has lost everything must be told.
+    // Where damaged files were moved or copied to, which a player who has lost everything must be told.
     private readonly List<string> setAside = [];
+
+    // Damaged files that the system would neither move nor replace, which stay in place beside their copies.
+    private readonly HashSet<string> stuck = [];
+    private readonly Renamer rename;
     private byte[]? lastGood;
     private bool dirty;
 
+    /// <param name="folder">Where the files are kept.</param>
+    /// <param name="rename">How files are renamed: the system's own way, unless a test stands in a system that refuses some.</param>
     /// <exception cref="IOException">A file of the store is there but cannot be opened; the message names it and says why.</exception>
-    public FilePreferenceStore(string folder)
+    public FilePreferenceStore(string folder, Renamer? rename = null)
     {
+        this.rename = rename ?? File.Move;
         path = Locate(Path.Combine(folder, FileName));
         backupPath = Locate(Path.Combine(folder, BackupName));
 
@@ -46,7 +53,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
         Attempt("set a damaged preference file aside", SetDamagedAside);
 
         // A store that holds something was restored from a good copy; one that holds nothing after damage has lost it all.
-        LostCopies = values.Count == 0 ? [.. setAside, .. damaged] : [];
+        // Only what was truly set aside is named: a file still in its place was not.
+        LostCopies = values.Count == 0 ? [.. setAside] : [];
     }
 
     public IReadOnlyList<string> LostCopies { get; }
@@ -127,10 +135,32 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         SetDamagedAside();
         var contents = Encode();
-        WholeFile.Write(backupPath, lastGood ?? contents);
-        WholeFile.Write(path, contents);
+
+        // A damaged main file that stays in place is read as damage again at the next start, and the backup then in its
+        // stead; so the backup takes the newest contents rather than the older.
+        var mainStuck = stuck.Contains(path);
+        var saved = Replace(backupPath, mainStuck ? contents : lastGood ?? contents) && mainStuck;
+        saved |= Replace(path, contents);
+        if (!saved)
+            throw new IOException($"neither {path} nor {backupPath} can be replaced.");
+
         lastGood = contents;
         dirty = false;
+    }
+
+    /// <summary>Replaces a file whole. Only a damaged file that stays in place may refuse, since its copy is kept.</summary>
+    private bool Replace(string file, byte[] contents)
+    {
+        try
+        {
+            WholeFile.Write(file, contents, rename);
+            stuck.Remove(file);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error) && stuck.Contains(file))
+        {
+            return false;
+        }
     }
 
     private byte[] Encode()
@@ -236,19 +266,55 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         while (damaged is [var file, ..])
         {
-            var number = 1;
-            while (Path.Exists($"{file}.damaged-{number}"))
-                number++;
             if (File.Exists(file))
-            {
-                var copy = $"{file}.damaged-{number}";
-                File.Move(file, copy);
-                setAside.Add(copy);
-            }
+                setAside.Add(SetAside(file));
 
             damaged.RemoveAt(0);
         }
     }
+
+    /// <summary>
+    /// Moves a damaged file to a free name beside it. One that the system will not move, such as a file made unchangeable, is
+    /// copied there instead and stays in place; a copy from an earlier start that is the same serves again, so that each
+    /// start and each save does not leave one more.
+    /// </summary>
+    /// <returns>Where the file's contents are now kept aside.</returns>
+    private string SetAside(string file)
+    {
+        var number = 1;
+        while (Path.Exists(CopyName(file, number)))
+            number++;
+
+        var copy = CopyName(file, number);
+        try
+        {
+            rename(file, copy, false);
+            return copy;
+        }
+        catch (Exception error) when (IsFileError(error) && File.Exists(file))
+        {
+            Log.Warning($"{file} cannot be moved aside and stays where it is, with its copy: {error.Message}");
+            stuck.Add(file);
+
+            // The runtime renames by a link, and copies a file that it cannot link before it finds that it cannot remove it.
+            var earlier = Enumerable.Range(1, number - 1).Select(earlier => CopyName(file, earlier)).FirstOrDefault(earlier => IsSame(earlier, file));
+            if (earlier is not null)
+            {
+                File.Delete(copy);
+                return earlier;
+            }
+
+            if (!File.Exists(copy))
+                File.Copy(file, copy);
+            return copy;
+        }
+    }
+
+    private static string CopyName(string file, int number) => $"{file}.damaged-{number}";
+
+    private static bool IsSame(string copy, string file) =>
+        new FileInfo(copy) is { Exists: true, Length: <= LargestFile } known && known.Length == new FileInfo(file).Length
+        && File.ReadAllBytes(copy).AsSpan().SequenceEqual(File.ReadAllBytes(file));
 
     private static bool Attempt(string what, Action action)
     {

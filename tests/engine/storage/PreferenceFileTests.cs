@@ -66,6 +66,47 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_file_that_cannot_be_moved_is_copied_aside_once_told_truly_and_saved_around(bool goodBackup)
+    {
+        Save("1", "2");
+        var backupFile = Path.Combine(folder, FilePreferenceStore.BackupName);
+        File.WriteAllText(MainFile, "main damage");
+        if (!goodBackup)
+            File.WriteAllText(backupFile, "backup damage");
+
+        // As the system treats a file made unchangeable, which even its owner cannot rename, replace or remove: a rename by a
+        // link fails, and the runtime copies the file before it finds that it cannot remove the original either.
+        string[] unchangeable = goodBackup ? [MainFile] : [MainFile, backupFile];
+        void Rename(string from, string to, bool overwrite)
+        {
+            if (unchangeable.Contains(from))
+                File.Copy(from, to);
+            if (unchangeable.Contains(from) || unchangeable.Contains(to))
+                throw new IOException("Operation not permitted");
+            File.Move(from, to, overwrite);
+        }
+
+        for (var run = 1; run <= 2; run++)
+        {
+            var store = new FilePreferenceStore(folder, Rename);
+            Assert.Equal(goodBackup ? [] : ["backup damage", "main damage"], store.LostCopies.Select(File.ReadAllText).Order());
+            Assert.DoesNotContain(MainFile, store.LostCopies);
+            foreach (var amount in new[] { 3, 4 })
+            {
+                store.Write("gold", $"{run}{amount}");
+                Assert.Equal(goodBackup, store.Flush());
+            }
+        }
+
+        Assert.Equal(goodBackup ? "24" : null, new FilePreferenceStore(folder, Rename).Read("gold"));
+        Assert.Equal(goodBackup ? ["main damage"] : ["backup damage", "main damage"], Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());
+        Assert.Empty(Directory.GetFiles(folder, "*" + WholeFile.DraftSuffix));
+        Assert.Equal("main damage", File.ReadAllText(MainFile));
+    }
+
+    [Theory]
     [InlineData(FilePreferenceStore.FileName)]
     [InlineData(FilePreferenceStore.BackupName)]
     public void A_file_that_cannot_be_opened_is_no_damage_and_refuses_the_start_with_every_file_left_as_it_was(string name)
