@@ -30,15 +30,21 @@ public sealed class FilePreferenceStore : IPreferenceStore
     // Damaged files that the system would neither move nor replace, which stay in place beside their copies.
     private readonly HashSet<string> stuck = [];
     private readonly Renamer rename;
+    private readonly Func<IReadOnlyDictionary<string, string>, string?>? damage;
     private byte[]? lastGood;
     private bool dirty;
 
     /// <param name="folder">Where the files are kept.</param>
     /// <param name="rename">How files are renamed: the system's own way, unless a test stands in a system that refuses some.</param>
+    /// <param name="damage">
+    /// What makes a file that reads as it should unusable all the same, or null where nothing does; such a file is damage.
+    /// </param>
     /// <exception cref="IOException">A file of the store is there but cannot be opened; the message names it and says why.</exception>
-    public FilePreferenceStore(string folder, Renamer? rename = null)
+    public FilePreferenceStore(
+        string folder, Renamer? rename = null, Func<IReadOnlyDictionary<string, string>, string?>? damage = null)
     {
         this.rename = rename ?? File.Move;
+        this.damage = damage;
         path = Locate(Path.Combine(folder, FileName));
         backupPath = Locate(Path.Combine(folder, BackupName));
 
@@ -243,6 +249,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 throw new InvalidDataException($"It holds more than {LargestFile} bytes, which no profile comes near.");
 
             Decode(contents);
+            if (damage?.Invoke(values) is { } fault)
+                throw new InvalidDataException(fault);
+
             lastGood = contents;
             return true;
         }

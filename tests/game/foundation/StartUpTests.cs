@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Wardkeep.Tests.Game.Foundation;
 
 public sealed class StartUpTests
@@ -45,6 +47,30 @@ public sealed class StartUpTests
         Assert.False(game.IsShown("ProgressLost"));
         Assert.True(game.CanClick("ConsentWindow/Confirm"));
         Assert.False(game.Restart().Run(1).IsShown("ProgressLost"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_profile_with_progress_that_lost_its_mark_of_a_save_is_damage_and_is_never_replaced_in_silence(bool inBothCopies)
+    {
+        using var game = TestGame.InMenu(missionsWon: 5);
+        string[] names = inBothCopies ? [FilePreferenceStore.FileName, FilePreferenceStore.BackupName] : [FilePreferenceStore.FileName];
+        var copies = names.Select(name => Path.Combine(game.Folder, name)).ToList();
+        foreach (var copy in copies)
+        {
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(copy))!;
+            values.Remove(DataHolder.HAVE_SAVE);
+            File.WriteAllText(copy, JsonSerializer.Serialize(values));
+        }
+
+        var profile = game.Restart().Run(1).Profile;
+
+        Assert.All(copies, copy => Assert.Contains(DataHolder.PLAYER_MISSIONS, File.ReadAllText($"{copy}.damaged-1")));
+        Assert.Equal(inBothCopies ? 0 : 5, profile.GetCountCompliteMissions);
+        Assert.Equal(inBothCopies, game.IsShown("ProgressLost"));
+        if (inBothCopies)
+            Assert.All(copies, copy => Assert.Contains($"{copy}.damaged-1", game.TextOf("ProgressLost/Text")));
     }
 
     [Fact]
