@@ -17,7 +17,9 @@ public static class FileKinds
     private const int PlainType = 0x8000;
     private const int SocketType = 0xC000;
 
-    /// <summary>What stands at the path, following links. Windows holds no pipe or device at a name, so there it is a file or a folder.</summary>
+    /// <summary>
+    /// What stands at the path, following links. Windows holds no pipe or device at a name, so there it is a file or a folder.
+    /// </summary>
     public static FileKind Of(string path)
     {
         if (OperatingSystem.IsWindows())

@@ -306,7 +306,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
             stuck.Add(file);
 
             // The runtime renames by a link, and copies a file that it cannot link before it finds that it cannot remove it.
-            var earlier = Enumerable.Range(1, number - 1).Select(earlier => CopyName(file, earlier)).FirstOrDefault(earlier => IsSame(earlier, file));
+            var earlier = Enumerable.Range(1, number - 1)
+                .Select(older => CopyName(file, older))
+                .FirstOrDefault(older => IsSame(older, file));
             if (earlier is not null)
             {
                 File.Delete(copy);

@@ -101,7 +101,9 @@ public sealed class PreferenceFileTests : IDisposable
         }
 
         Assert.Equal(goodBackup ? "24" : null, new FilePreferenceStore(folder, Rename).Read("gold"));
-        Assert.Equal(goodBackup ? ["main damage"] : ["backup damage", "main damage"], Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());
+        Assert.Equal(
+            goodBackup ? ["main damage"] : ["backup damage", "main damage"],
+            Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());
         Assert.Empty(Directory.GetFiles(folder, "*" + WholeFile.DraftSuffix));
         Assert.Equal("main damage", File.ReadAllText(MainFile));
     }
@@ -174,7 +176,12 @@ public sealed class PreferenceFileTests : IDisposable
                 File.CreateSymbolicLink(Path.Combine(folder, name), odd);
 
             var (before, beforeElsewhere) = (Contents(), Directory.GetFileSystemEntries(elsewhere));
-            Action[] starts = [() => FilePreferenceStore.CheckReadable(folder), () => FilePreferenceStore.CheckRoom(folder), () => _ = new FilePreferenceStore(folder)];
+            Action[] starts =
+            [
+                () => FilePreferenceStore.CheckReadable(folder),
+                () => FilePreferenceStore.CheckRoom(folder),
+                () => _ = new FilePreferenceStore(folder),
+            ];
 
             foreach (var start in starts)
             {
