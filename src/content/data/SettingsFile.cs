@@ -4,7 +4,7 @@ namespace Wardkeep.Content.Data;
 public static class SettingsFile
 {
     public const string Name = "settings.yaml";
-    private const string ShippedHelpPage = "pages/privacy.html";
+    private const string ShippedHelpPages = "pages";
 
     public static GameSettings Read(string playerFolder)
     {
@@ -12,8 +12,9 @@ public static class SettingsFile
         foreach (var path in new[] { DataFolder.PathOf(Name), Path.Combine(playerFolder, Name) }.Where(File.Exists))
             YamlFile.ReadInto(path, settings);
 
+        // The shipped page is written in each of the game's languages, one folder for each.
         if (settings.HelpAddress == "")
-            settings.HelpAddress = new Uri(DataFolder.PathOf(ShippedHelpPage)).AbsoluteUri;
+            settings.HelpAddress = $"{new Uri(DataFolder.PathOf(ShippedHelpPages)).AbsoluteUri}/{GameSettings.Language}/privacy.html";
 
         return settings;
     }
