@@ -4,7 +4,7 @@ namespace Wardkeep.Content.Data;
 public static class SettingsFile
 {
     public const string Name = "settings.yaml";
-    private const string ShippedHelpPage = "pages/privacy.html";
+    private const string ShippedHelpPages = "pages";
 
     public static GameSettings Read(string playerFolder)
     {
@@ -19,8 +19,9 @@ public static class SettingsFile
                 YamlFile.ReadInto(path, settings);
         }
 
+        // The shipped page is written in each of the game's languages, one folder for each.
         if (settings.HelpAddress == "")
-            settings.HelpAddress = new Uri(DataFolder.PathOf(ShippedHelpPage)).AbsoluteUri;
+            settings.HelpAddress = $"{new Uri(DataFolder.PathOf(ShippedHelpPages)).AbsoluteUri}/{GameSettings.Language}/privacy.html";
 
         return settings;
     }

@@ -26,6 +26,7 @@ public static class BattleScreenShots
         ("second-chance", game => game.WatchAd("SecondChance").Run(0.5f)),
         ("consolation", game => game.LoseBattle(UnitTypes.Fafnir).Run(0.5f)),
         ("victory", game => game.Click("Restart").AwaitScene().Run(0.5f).WoundCastleTo(0.6f).WinBattle().Run(2)),
+        ("doubled", game => game.WatchAd("DoubleGold").Run(1)),
     ];
 
     public static IEnumerable<Tour> All =>
@@ -119,6 +120,10 @@ public static class BattleScreenShots
 
     private static void Overflow(TestGame game)
     {
+        // Escape takes back the list of resolutions first, where the screen offers any, and then the menu.
+        if (game.IsShown("OpenList/Outside"))
+            game.Press(Key.Escape);
+
         game.Press(Key.Escape);
         Messenger.Broadcast(GameEvents.UnitsOverflow);
         game.RunUntil(() => game.CanClick("Continue"));

@@ -105,15 +105,15 @@ public sealed partial class GameSceneUIController
         if (share <= 0)
             return Localization.Get("GameScene/Pedestals_none");
 
-        // Single precision makes 15.000001 of 0.15 x 100, so the percentage is cut to two decimals.
-        return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", FormattableString.Invariant($"{share * 100:0.##}"));
+        return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", WrittenNumber.Of(share * 100, decimals: 2));
     }
 
     /// <summary>Brings the place, and the tower that stands or will stand on it, clear of the window and the edges' controls.</summary>
     private void KeepInSight(DropArea place, IEnumerable<SceneObject> window) =>
         TouchCamera.link?.KeepInSight(place.TowerPosition, window.Concat(edgeControls).Select(CoveredArea.Of), TowerReach);
 
-    private static string StatLine(string term, float value) => $"{Localization.Get(term)} {Scalar.Round(value)}";
+    // Written as the towers panel writes the same values, so that a tower's range reads alike in the menu and in battle.
+    private static string StatLine(string term, float value) => $"{Localization.Get(term)} {WrittenNumber.Of(value)}";
 
     private void Select(DropArea place)
     {
