@@ -6,9 +6,6 @@ public sealed partial class GameSceneUIController
     private const float RangeViewHeight = 25;
     private const float timeToExpandTowerStats = 0.5f;
 
-    /// <summary>How high the tallest towers reach above their place, in world units.</summary>
-    private const float TowerReach = 5;
-
     private static readonly (float Block, float SellButton) ShownStatsY = (10, 96);
     private static readonly (float Block, float SellButton) HiddenStatsY = (-465, -379);
 
@@ -42,7 +39,6 @@ public sealed partial class GameSceneUIController
         rangeView.Active = false;
         selectTowerWindow.Show();
         postamentDesc.Text = DescribeBonus(dropArea.Bonus);
-        KeepInSight(dropArea, [selectTowerWindow.Owner]);
         if (isFirstTower)
             tutorialPanel.OnTutorialProgress();
     }
@@ -61,9 +57,6 @@ public sealed partial class GameSceneUIController
         rangeView.Active = true;
         InitTowerStats(tb);
         towerInfo.Show(tb);
-
-        // Its two blocks lie in the bottom corners, apart, so that the tower can show between or above them.
-        KeepInSight(place, towerInfo.Owner.Children);
     }
 
     public void ClearDropArea()
@@ -108,10 +101,6 @@ public sealed partial class GameSceneUIController
         // Single precision makes 15.000001 of 0.15 x 100, so the percentage is cut to two decimals.
         return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", FormattableString.Invariant($"{share * 100:0.##}"));
     }
-
-    /// <summary>Brings the place, and the tower that stands or will stand on it, clear of the window and the edges' controls.</summary>
-    private void KeepInSight(DropArea place, IEnumerable<SceneObject> window) =>
-        TouchCamera.link?.KeepInSight(place.TowerPosition, window.Concat(edgeControls).Select(CoveredArea.Of), TowerReach);
 
     private static string StatLine(string term, float value) => $"{Localization.Get(term)} {Scalar.Round(value)}";
 
