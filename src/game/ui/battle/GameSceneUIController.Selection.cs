@@ -29,7 +29,7 @@ public sealed partial class GameSceneUIController
     public required SceneObject selector;
     public required SceneObject rangeView;
 
-    /// <summary>The controls along the screen's edges, from under which a chosen place and its tower are brought out too.</summary>
+    /// <summary>The controls along the screen's edges, which the tower windows hide as few of as they can.</summary>
     public List<SceneObject> edgeControls = [];
 
     public void OnDropAreaClick(DropArea dropArea)
@@ -39,6 +39,7 @@ public sealed partial class GameSceneUIController
         rangeView.Active = false;
         selectTowerWindow.Show();
         postamentDesc.Text = DescribeBonus(dropArea.Bonus);
+        GiveWay(selectTowerWindow.Owner, dropArea);
         if (isFirstTower)
             tutorialPanel.OnTutorialProgress();
     }
@@ -57,6 +58,7 @@ public sealed partial class GameSceneUIController
         rangeView.Active = true;
         InitTowerStats(tb);
         towerInfo.Show(tb);
+        GiveWay(towerInfo.Owner, place);
     }
 
     public void ClearDropArea()
@@ -101,6 +103,10 @@ public sealed partial class GameSceneUIController
         // Single precision makes 15.000001 of 0.15 x 100, so the percentage is cut to two decimals.
         return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", FormattableString.Invariant($"{share * 100:0.##}"));
     }
+
+    /// <summary>Sets the window aside from the place and the tower that stands or will stand on it, since the view stays.</summary>
+    private void GiveWay(SceneObject window, DropArea place) =>
+        window.Get<GivesWay>()?.Open(PlaceArea.Around(place.TowerPosition), [.. edgeControls.Select(CoveredArea.InUnits)]);
 
     private static string StatLine(string term, float value) => $"{Localization.Get(term)} {Scalar.Round(value)}";
 

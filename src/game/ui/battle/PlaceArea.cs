@@ -19,17 +19,11 @@ public static class PlaceArea
         return Around(screen.ToUnits(camera.WorldToScreen(foot).AsVector2()), screen.Size.Y);
     }
 
-    /// <summary>Around the foot as a picture shows it, in that picture's pixels.</summary>
-    public static Rect InPixels(Vector2 foot) => Around(foot, World.Current.Interface.PixelSize.Y);
-
     private static Rect Around(Vector2 foot, float screenHeight)
     {
         var (across, below, above) = (Room.Across * screenHeight / 2, Room.Below * screenHeight, Room.Above * screenHeight);
         return new Rect(foot.X - across, foot.Y - below, foot.X + across, foot.Y + above);
     }
-
-    /// <summary>How wide a pedestal shows, in pixels.</summary>
-    public static float PedestalPixels => Pedestal * World.Current.Interface.PixelSize.Y;
 
     /// <summary>Around the pedestal itself, in the interface's units; empty without a camera.</summary>
     public static Rect PedestalAround(Vector3 foot)

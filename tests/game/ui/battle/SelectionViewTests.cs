@@ -3,31 +3,149 @@ namespace Wardkeep.Tests.Game.UI;
 public sealed class SelectionViewTests
 {
     [Theory]
+    [InlineData(1, 1024, 768)]
+    [InlineData(2, 1600, 900)]
+    [InlineData(MapLoader.RandomLevel, 1024, 768)]
+    [InlineData(30, 2560, 1080)]
     [InlineData(21, 1600, 900)]
-    [InlineData(21, 1024, 768)]
-    [InlineData(21, 2560, 1080)]
-    public void The_tip_of_a_card_that_comes_under_the_still_mouse_leaves_the_chosen_pedestal_in_sight(int mission, int width, int height)
+    [InlineData(30, 1024, 768)]
+    public void The_build_window_and_the_tower_panel_open_aside_from_the_chosen_place_and_its_tower(int mission, int width, int height)
     {
         using var game = Enter(mission, width, height).Run(0.5f);
-        var (eye, window) = (Camera.Main!.Transform.Position, BuildWindowInPixels(game));
-        var underTheWindow = game.BuildPlaces.FindAll(place => window.Contains(game.PixelOf(place.TowerPosition)));
-        var tipsSeen = 0;
-        foreach (var place in underTheWindow)
+        var (purse, screen, chosen) = (game.Find<EnergyGenerator>(), new Rect(0, 0, width, height), 0);
+        var grip = new Vector2(width, height) / 2;
+        foreach (var shift in (Vector2[])[Vector2.Zero, new(0, 0.3f), new(0, -0.6f), new(0.3f, 0.3f), new(-0.6f, 0)])
         {
-            Camera.Main.Transform.Position = eye;
-            var pixel = game.Step().PixelOf(place.TowerPosition);
-            game.Hover(pixel).ClickPixel(pixel).Run(1.5f);
+            game.Drag(grip, grip + (shift * new Vector2(width, height))).Step();
+            foreach (var place in game.BuildPlaces)
+            {
+                // The battle goes on meanwhile, and its end would close the windows.
+                game.WoundCastleTo(1);
+                purse.AddEnergy(1000);
+                purse.AddSoul(2);
+                var pixel = game.PixelOf(place.TowerPosition);
+                if (!screen.Grown(-0.06f * height).Contains(pixel) || IsUnderAControl(game, pixel) || !game.ClickPixel(pixel).Run(0.5f).IsShown("BuildWindow"))
+                    continue;
 
-            // The window's edge or its line about the pedestal may come under the mouse instead, and they have no tip.
-            var tip = game.Find<TipCard>().card;
-            var foot = Rect.Around(game.World.Interface.ToUnits(game.PixelOf(place.TowerPosition)), new Vector2(60));
-            tipsSeen += tip.Alpha > 0 ? 1 : 0;
-            Assert.True(
-                tip.Alpha <= 0 || tip.ScreenBounds.Intersect(foot).IsEmpty, $"The tip {tip.ScreenBounds} covers the pedestal at {foot}.");
-            game.Find<GameSceneUIController>().ClearDropArea();
+                chosen++;
+                var pedestal = Rect.Around(game.World.Interface.ToUnits(pixel), new Vector2(60));
+                AssertClear(game, ["BuildWindow"], pedestal, $"the empty place at {pixel}");
+
+                var tower = game.Click("BuildCrossbow1").Run(1.2f).BuildPlaces.Single(built => built == place).towerBase!;
+                string[] panel = ["TowerPanel/Statistics", "TowerPanel/Choices"];
+                AssertClear(game, panel, pedestal, $"the pedestal at {pixel}");
+                AssertClear(game, panel, Outline(game, tower.Owner), $"the tower at {pixel}");
+                game.Click("Sell").Run(0.2f);
+            }
         }
 
-        Assert.True(tipsSeen > 0, "No card came under the mouse after a click on a pedestal, so no tip was seen.");
+        Assert.True(chosen >= 8, $"Only {chosen} places could be chosen.");
+    }
+
+    [Theory]
+    [InlineData(21, 1600, 900)]
+    [InlineData(21, 1024, 768)]
+    [InlineData(30, 2560, 1080)]
+    public void The_still_mouse_rests_on_no_card_that_opened_under_it_shows_no_tip_and_presses_none(int mission, int width, int height)
+    {
+        using var game = Enter(mission, width, height).Run(0.5f);
+        var (purse, tip, screen, built) = (game.Find<EnergyGenerator>(), game.Find<TipCard>().card, new Rect(0, 0, width, height), 0);
+        foreach (var place in game.BuildPlaces)
+        {
+            purse.AddEnergy(1000);
+            purse.AddSoul(2);
+            game.WoundCastleTo(1);
+            var pixel = game.PixelOf(place.TowerPosition);
+            if (!screen.Contains(pixel) || IsUnderAControl(game, pixel) || !game.Hover(pixel).ClickPixel(pixel).Run(1).IsShown("BuildWindow"))
+                continue;
+
+            // A second press where the mouse still rests is aimed at the place, and may choose it again but builds nothing.
+            Assert.True(tip.Alpha <= 0, $"A tip showed under the still mouse after a click on the place at {pixel}.");
+            Assert.False(game.ClickPixel(pixel).Run(1).BuildPlaces.Single(other => other == place).IsBusy);
+
+            // The card pressed goes with the build window, and whatever of the tower panel comes under the mouse takes no press.
+            var card = game.PixelOf(game.Widget("BuildCrossbow1"));
+            var tower = game.Hover(card).ClickPixel(card).Run(1).BuildPlaces.Single(other => other == place).towerBase!;
+            Assert.True(tip.Alpha <= 0 || game.WhatIsAt(card).Contains("BuildCrossbow1"), $"A tip showed under the mouse at {card}.");
+            var (energy, level) = (purse.Energy, tower.Level);
+            game.ClickPixel(card).Run(1);
+            Assert.True(
+                (purse.Energy, tower.Level, tower.Owner.Active) == (energy, level, true),
+                $"A press at {card} where the mouse had not moved reached {game.WhatIsAt(card)}.");
+            game.Find<GameSceneUIController>().ClearDropArea();
+            built++;
+        }
+
+        Assert.True(built > 0, "No place could be built on.");
+    }
+
+    [Theory]
+    [InlineData("OpeningHint", 1024, 768)]
+    [InlineData("PauseNotice", 1600, 900)]
+    [InlineData("Strip/Heading", 1600, 900)]
+    [InlineData("Purse", 2560, 1080)]
+    [InlineData("BuildWindow", 1024, 768)]
+    [InlineData("TowerPanel/Block", 1600, 900)]
+    [InlineData("Targeting", 2560, 1080)]
+    public void A_press_on_a_part_of_the_interface_that_answers_none_reaches_the_place_under_it(string path, int width, int height)
+    {
+        using var game = Enter(21, width, height).Run(0.5f);
+        var places = game.BuildPlaces;
+        if (path == "PauseNotice")
+            game.Click("Pause");
+        else if (path is "Strip/Heading")
+            game.BuildTower();
+        else if (path is "TowerPanel/Block" or "Targeting")
+            game.BuildTower(place: places[0]);
+        else if (path == "BuildWindow")
+            game.SelectPlace(places[0]).Run(0.5f);
+
+        var widget = game.Widget(path);
+        foreach (var notice in game.FindAll<OffThePlaces>())
+            notice.Enabled = false;
+
+        // A point of it that no control of its own covers.
+        var bare = Enumerable.Range(1, 9).SelectMany(across => Enumerable.Range(1, 9).Select(up =>
+                new Vector2(widget.ScreenBounds.Left + (across * widget.ScreenBounds.Width / 10), widget.ScreenBounds.Bottom + (up * widget.ScreenBounds.Height / 10))))
+            .First(point => game.World.Interface.HitTest(point) is not { } box || box.Owner == widget.Owner);
+        var other = places.Where(place => !place.IsBusy && place != places[0]).First(place =>
+        {
+            Show(game, place.TowerPosition, bare);
+            return game.Widget(path).ScreenBounds.Contains(game.World.Interface.ToUnits(game.PixelOf(place.TowerPosition)));
+        });
+        var pixel = game.PixelOf(other.TowerPosition);
+
+        game.ClickPixel(pixel).Run(0.5f);
+        Assert.True(
+            game.IsShown("BuildWindow") && game.Find<GameSceneUIController>().selector.Transform.Position == other.TowerPosition,
+            $"A press on {path} over a place reached {game.WhatIsAt(pixel)}.");
+    }
+
+    /// <summary>Whether a widget, even one that lets presses through, shows over the pixel.</summary>
+    private static bool IsUnderAControl(TestGame game, Vector2 pixel) => game.World.Interface.HitTest(game.World.Interface.ToUnits(pixel)) is not null;
+
+    /// <summary>Fails where the blocks, each the union of what is on show in it, meet the area; all in the interface's units.</summary>
+    private static void AssertClear(TestGame game, string[] blocks, Rect area, string what)
+    {
+        foreach (var path in blocks)
+        {
+            var shown = game.Widget(path).Owner.GetAllInChildren<Widget>().Where(widget => widget.IsShown && !widget.ScreenBounds.IsEmpty)
+                .Select(widget => widget.ScreenBounds).ToList();
+            var (low, high) = (shown.Select(box => new Vector2(box.Left, box.Bottom)).Aggregate(Vector2.Min), shown.Select(box => new Vector2(box.Right, box.Top)).Aggregate(Vector2.Max));
+            var block = new Rect(low.X, low.Y, high.X, high.Y);
+            Assert.True(block.Intersect(area).IsEmpty, $"{path}, at {block}, covers {what}, at {area}.");
+        }
+    }
+
+    /// <summary>Around a model as drawn, in the interface's units.</summary>
+    private static Rect Outline(TestGame game, SceneObject model)
+    {
+        var points = model.GetAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray().Select(vertex => renderer.Transform.ToWorld(vertex.Position)))
+            .Select(point => game.World.Interface.ToUnits(game.PixelOf(point)))
+            .ToList();
+        var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return new Rect(low.X, low.Y, high.X, high.Y);
     }
 
     [Theory]
@@ -68,18 +186,6 @@ public sealed class SelectionViewTests
         Assert.True(reached > 0, "No pedestal could be brought under the castle's bar.");
     }
 
-
-    /// <summary>Where the build window opens, in pixels; the camera is left where it was.</summary>
-    private static Rect BuildWindowInPixels(TestGame game)
-    {
-        var eye = Camera.Main!.Transform.Position;
-        var area = game.SelectPlace(game.BuildPlaces[0]).Run(0.5f).Widget("BuildWindow").ScreenBounds;
-        game.Find<GameSceneUIController>().ClearDropArea();
-        Camera.Main.Transform.Position = eye;
-        var screen = game.World.Interface;
-        var (low, high) = (screen.ToPixels(new Vector2(area.Left, area.Bottom)), screen.ToPixels(new Vector2(area.Right, area.Top)));
-        return new Rect(low.X, low.Y, high.X, high.Y);
-    }
 
     private static TestGame Enter(int mission, int width, int height)
     {
