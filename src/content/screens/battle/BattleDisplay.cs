@@ -8,6 +8,12 @@ internal sealed class BattleDisplay
     private const float BarFillWidth = BarWidth - 28;
     private const float ButtonSize = 96;
 
+    /// <summary>
+    /// What a window that opens at the top keeps clear, in the interface's units: the top row of controls, with the start
+    /// button under it, down from the screen's top edge, and the supplies along the left edge and the waves along the right.
+    /// </summary>
+    public const float BelowTheTopRow = 124, BelowTheStartButton = 200, BesideTheSupplies = 168, BesideTheWaves = 368;
+
     private readonly Sprite book;
     private readonly Sprite menu;
     private readonly Widget[] corners;

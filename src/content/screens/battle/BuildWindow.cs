@@ -7,9 +7,6 @@ internal sealed class BuildWindow
     private const float Height = 374;
     private const float Margin = 16;
 
-    /// <summary>How far down from the screen's top edge a window clears the top row of controls, and also the start button.</summary>
-    private const float BelowTheTopRow = 124, BelowTheStartButton = 200;
-
     public BuildWindow(Widget canvas)
     {
         var types = BuildTowerPanel.towerTypes;
@@ -24,16 +21,18 @@ internal sealed class BuildWindow
             Panel.TowerButtonCreators.Add(card);
         }
 
-        var (across, up, down) = (Width / 2 + Margin, Height / 2 + Margin, -Height / 2);
+        var (across, up, down) = (Width / 2 + Margin, Height / 2 + Margin, -Height / 2 - BattleDisplay.BelowTheTopRow);
         window.Owner.Add(new GivesWay
         {
             blocks = [window.Owner],
             layouts =
             [
-                [new(Pivots.Bottom, new(0, up))], [new(Pivots.Top, new(0, down - BelowTheStartButton))],
+                [new(Pivots.Bottom, new(0, up))],
+                [new(Pivots.Top, new(0, -Height / 2 - BattleDisplay.BelowTheStartButton))],
                 [new(Pivots.BottomLeft, new(across, up))], [new(Pivots.BottomRight, new(-across, up))],
-                [new(Pivots.TopLeft, new(across, down - BelowTheTopRow))], [new(Pivots.TopRight, new(-across, down - BelowTheTopRow))],
-                [new(Pivots.Top, new(0, down - BelowTheTopRow))],
+                [new(Pivots.TopLeft, new(Width / 2 + BattleDisplay.BesideTheSupplies, down))],
+                [new(Pivots.TopRight, new(-Width / 2 - BattleDisplay.BesideTheWaves, down))],
+                [new(Pivots.Top, new(0, down))],
             ],
         });
     }

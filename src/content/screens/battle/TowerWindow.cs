@@ -11,9 +11,6 @@ internal sealed class TowerWindow
     private const float ChoicesRight = 122, ChoicesLeft = 2 * TowerUpgrades.ButtonSpacing + 98 + 24, ChoicesTop = TowerCards.Height / 2 + 112;
     private const float ChoicesLow = 20 + TowerCards.Height / 2;
 
-    /// <summary>How far down from the screen's top edge a block clears the top row of controls.</summary>
-    private const float BelowTheTopRow = 124;
-
     private readonly Widget header;
 
     public TowerWindow(Widget canvas)
@@ -72,16 +69,17 @@ internal sealed class TowerWindow
     /// </summary>
     private static GivesWay.Spot[][] Layouts()
     {
-        const float StatsAcross = 24 + BlockWidth / 2, StatsDown = -BelowTheTopRow - BlockHeight - 10;
+        const float StatsAcross = 24 + BlockWidth / 2, Left = BattleDisplay.BesideTheSupplies, Right = BattleDisplay.BesideTheWaves;
+        const float StatsDown = -BattleDisplay.BelowTheTopRow - BlockHeight - 10, ChoicesDown = -BattleDisplay.BelowTheTopRow - ChoicesTop;
         GivesWay.Spot[] stats =
         [
             new(Pivots.BottomLeft, new(StatsAcross, 0)), new(Pivots.BottomRight, new(-StatsAcross, 0)),
-            new(Pivots.TopLeft, new(StatsAcross, StatsDown)), new(Pivots.TopRight, new(-StatsAcross, StatsDown)),
+            new(Pivots.TopLeft, new(Left + (BlockWidth / 2), StatsDown)), new(Pivots.TopRight, new(-Right - (BlockWidth / 2), StatsDown)),
         ];
         GivesWay.Spot[] choices =
         [
             new(Pivots.BottomRight, new(-ChoicesRight, ChoicesLow)), new(Pivots.BottomLeft, new(ChoicesLeft, ChoicesLow)),
-            new(Pivots.TopRight, new(-ChoicesRight, -BelowTheTopRow - ChoicesTop)), new(Pivots.TopLeft, new(ChoicesLeft, -BelowTheTopRow - ChoicesTop)),
+            new(Pivots.TopRight, new(-Right - ChoicesRight + 24, ChoicesDown)), new(Pivots.TopLeft, new(Left + ChoicesLeft - 24, ChoicesDown)),
         ];
 
         // By index into the lists above: the usual corners first, then the same sides swapped, then one block at the top.

@@ -4,7 +4,7 @@ namespace Wardkeep.Game.UI;
 public static class PlaceArea
 {
     /// <summary>How much room a pedestal and the tower on it take around its foot, as shares of the screen's height.</summary>
-    private static readonly (float Across, float Below, float Above) Room = (0.16f, 0.06f, 0.16f);
+    private static readonly (float Across, float Below, float Above) Room = (0.16f, 0.08f, 0.16f);
 
     /// <summary>The pedestal alone, as a share of the screen's height, which is all that an empty place shows.</summary>
     private const float Pedestal = 0.06f;
