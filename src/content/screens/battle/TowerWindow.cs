@@ -64,26 +64,29 @@ internal sealed class TowerWindow
     }
 
     /// <summary>
-    /// The blocks stand apart in two corners, so that the tower shows between or beside them: the statistics at the bottom
-    /// left and the choices at the bottom right unless the chosen place lies there, and otherwise swapped or at the top.
+    /// The statistics at the bottom left and the choices at the bottom right, so that the tower shows between or above them;
+    /// unless the chosen place lies there, then swapped, or one of them at the top, on the same side as the other or across.
     /// </summary>
     private static GivesWay.Spot[][] Layouts()
     {
-        const float StatsAcross = 24 + BlockWidth / 2, Left = BattleDisplay.BesideTheSupplies, Right = BattleDisplay.BesideTheWaves;
-        const float StatsDown = -BattleDisplay.BelowTheTopRow - BlockHeight - 10, ChoicesDown = -BattleDisplay.BelowTheTopRow - ChoicesTop;
+        // The statistics block, as tall as it is, only just fits above the choices on the same side, and in a 4:3 window
+        // only right against the edge fits beside the start button.
+        const float StatsAcross = 24 + BlockWidth / 2, AtTheEdge = 6 + BlockWidth / 2, Left = BattleDisplay.BesideTheSupplies;
+        const float StatsDown = -BattleDisplay.BelowTheTopRow + 12 - BlockHeight - 10, ChoicesDown = -BattleDisplay.BelowTheTopRow - ChoicesTop;
         GivesWay.Spot[] stats =
         [
             new(Pivots.BottomLeft, new(StatsAcross, 0)), new(Pivots.BottomRight, new(-StatsAcross, 0)),
-            new(Pivots.TopLeft, new(Left + (BlockWidth / 2), StatsDown)), new(Pivots.TopRight, new(-Right - (BlockWidth / 2), StatsDown)),
+            new(Pivots.TopLeft, new(Left + (BlockWidth / 2), StatsDown)), new(Pivots.TopRight, new(-AtTheEdge, StatsDown)),
+            new(Pivots.TopLeft, new(AtTheEdge, StatsDown)),
         ];
         GivesWay.Spot[] choices =
         [
             new(Pivots.BottomRight, new(-ChoicesRight, ChoicesLow)), new(Pivots.BottomLeft, new(ChoicesLeft, ChoicesLow)),
-            new(Pivots.TopRight, new(-Right - ChoicesRight + 24, ChoicesDown)), new(Pivots.TopLeft, new(Left + ChoicesLeft - 24, ChoicesDown)),
+            new(Pivots.TopRight, new(-ChoicesRight, ChoicesDown)), new(Pivots.TopLeft, new(Left + ChoicesLeft - 24, ChoicesDown)),
         ];
 
-        // By index into the lists above: the usual corners first, then the same sides swapped, then one block at the top.
-        (int Stats, int Choices)[] pairs = [(0, 0), (1, 1), (2, 0), (0, 2), (3, 1), (1, 3), (2, 2), (3, 3)];
+        // By index into the lists above.
+        (int Stats, int Choices)[] pairs = [(0, 0), (1, 1), (3, 0), (2, 1), (4, 1), (0, 2), (1, 3), (2, 0), (3, 1), (4, 0)];
         return [.. pairs.Select(pair => (GivesWay.Spot[])[stats[pair.Stats], choices[pair.Choices]])];
     }
 

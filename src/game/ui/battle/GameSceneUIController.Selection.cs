@@ -104,9 +104,17 @@ public sealed partial class GameSceneUIController
         return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", FormattableString.Invariant($"{share * 100:0.##}"));
     }
 
-    /// <summary>Sets the window aside from the place and the tower that stands or will stand on it, since the view stays.</summary>
-    private void GiveWay(SceneObject window, DropArea place) =>
-        window.Get<GivesWay>()?.Open(PlaceArea.Around(place.TowerPosition), [.. edgeControls.Select(CoveredArea.InUnits)]);
+    /// <summary>
+    /// Sets the window aside from the place and the tower that stands or will stand on it, since the view stays. The start
+    /// button, which comes and goes and which the first battle's lesson points at, is kept clear above all else, even where
+    /// it has yet to come.
+    /// </summary>
+    private void GiveWay(SceneObject window, DropArea place)
+    {
+        const int StartButtonWeight = 3;
+        var others = edgeControls.Where(control => control != nextButton.Owner).Select(control => (CoveredArea.InUnits(control), 1));
+        window.Get<GivesWay>()?.Open(PlaceArea.Around(place.TowerPosition), [.. others, (nextButton.ShownArea, StartButtonWeight)]);
+    }
 
     private static string StatLine(string term, float value) => $"{Localization.Get(term)} {Scalar.Round(value)}";
 

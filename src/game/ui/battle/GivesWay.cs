@@ -2,9 +2,9 @@ namespace Wardkeep.Game.UI;
 
 /// <summary>
 /// Opens a window over the battle where it leaves the chosen place, and the tower that stands or will stand on it, in sight.
-/// Each layout sets each of the window's blocks at a point of the screen, such as a corner. Of the layouts, one that
-/// covers no part of the place is taken before one that does; then the one that hides fewest of the controls along the
-/// screen's edges; then the first. The view is the player's, so it is the window that moves.
+/// Each layout sets each of the window's blocks at a point of the screen, such as a corner. Of the layouts, the one that
+/// covers least of the place is taken; of those, the one that hides the controls along the screen's edges that weigh least;
+/// then the first. The view is the player's, so it is the window that moves.
 /// </summary>
 public sealed class GivesWay : Component
 {
@@ -14,15 +14,18 @@ public sealed class GivesWay : Component
     /// <summary>For each layout, where each block goes, in the order of <see cref="blocks"/>.</summary>
     public required Spot[][] layouts;
 
-    /// <summary>Sets the window's blocks aside from the place, given in the interface's units, as well as the controls allow.</summary>
-    public void Open(Rect place, IReadOnlyList<Rect> controls)
+    /// <summary>
+    /// Sets the window's blocks aside from the place, given in the interface's units, as well as the controls allow; each
+    /// control weighs as much as it matters to keep it in sight.
+    /// </summary>
+    public void Open(Rect place, IReadOnlyList<(Rect Area, int Weight)> controls)
     {
         var best = (Layout: layouts[0], Rank: (Covers: float.MaxValue, Hides: int.MaxValue));
         foreach (var layout in layouts)
         {
             var areas = Lay(layout);
             var covers = areas.Sum(area => area.Intersect(place) is { IsEmpty: false } common ? common.Width * common.Height : 0);
-            var hides = controls.Count(control => areas.Any(area => !area.Intersect(control).IsEmpty));
+            var hides = controls.Where(control => areas.Any(area => !area.Intersect(control.Area).IsEmpty)).Sum(control => control.Weight);
             if (covers < best.Rank.Covers || (covers == best.Rank.Covers && hides < best.Rank.Hides))
                 best = (layout, (covers, hides));
 

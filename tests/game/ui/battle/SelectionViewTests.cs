@@ -35,6 +35,9 @@ public sealed class SelectionViewTests
                 string[] panel = ["TowerPanel/Statistics", "TowerPanel/Choices"];
                 AssertClear(game, panel, pedestal, $"the pedestal at {pixel}");
                 AssertClear(game, panel, Outline(game, tower.Owner), $"the tower at {pixel}");
+
+                // The start button comes with the first tower, after its panel has opened.
+                AssertClear(game, panel, game.Run(0.6f).Widget("NextWave").ScreenBounds, "the start button");
                 game.Click("Sell").Run(0.2f);
             }
         }
