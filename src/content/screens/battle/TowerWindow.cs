@@ -72,7 +72,7 @@ internal sealed class TowerWindow
         // The statistics block, as tall as it is, only just fits above the choices on the same side, and in a 4:3 window
         // only right against the edge fits beside the start button.
         const float StatsAcross = 24 + BlockWidth / 2, AtTheEdge = 6 + BlockWidth / 2, Left = BattleDisplay.BesideTheSupplies;
-        const float StatsDown = -BattleDisplay.BelowTheTopRow + 12 - BlockHeight - 10, ChoicesDown = -BattleDisplay.BelowTheTopRow - ChoicesTop;
+        const float StatsDown = -BattleDisplay.BelowTheTopRow + 6 - BlockHeight - 10, ChoicesDown = -BattleDisplay.BelowTheTopRow - ChoicesTop;
         GivesWay.Spot[] stats =
         [
             new(Pivots.BottomLeft, new(StatsAcross, 0)), new(Pivots.BottomRight, new(-StatsAcross, 0)),

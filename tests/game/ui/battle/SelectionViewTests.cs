@@ -36,8 +36,12 @@ public sealed class SelectionViewTests
                 AssertClear(game, panel, pedestal, $"the pedestal at {pixel}");
                 AssertClear(game, panel, Outline(game, tower.Owner), $"the tower at {pixel}");
 
-                // The start button comes with the first tower, after its panel has opened.
+                // The start button comes with the first tower, after its panel has opened. In a 4:3 window the statistics
+                // may have to stand over the supplies, since beside the start button is no other room for them.
                 AssertClear(game, panel, game.Run(0.6f).Widget("NextWave").ScreenBounds, "the start button");
+                string[] controls = width * 3 > height * 4 ? ["Supplies/Flask", "Supplies/Shield", "Buttons/Pause"] : ["Buttons/Pause"];
+                foreach (var control in controls)
+                    AssertClear(game, panel, game.Widget(control).ScreenBounds, control);
                 game.Click("Sell").Run(0.2f);
             }
         }
