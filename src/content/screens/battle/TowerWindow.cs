@@ -81,8 +81,8 @@ internal sealed class TowerWindow
         ];
         GivesWay.Spot[] choices =
         [
-            new(Pivots.BottomRight, new(-ChoicesRight, ChoicesLow)), new(Pivots.BottomLeft, new(ChoicesLeft, ChoicesLow)),
-            new(Pivots.TopRight, new(-ChoicesRight, ChoicesDown)), new(Pivots.TopLeft, new(Left + ChoicesLeft - 24, ChoicesDown)),
+            new(Pivots.BottomRight, new(-ChoicesRight, ChoicesLow)), new(Pivots.BottomLeft, new(ChoicesLeft, ChoicesLow), 24),
+            new(Pivots.TopRight, new(-ChoicesRight, ChoicesDown)), new(Pivots.TopLeft, new(Left + ChoicesLeft - 24, ChoicesDown), Left),
         ];
 
         // By index into the lists above.

@@ -44,15 +44,25 @@ public sealed class GivesWay : Component
         var areas = new Rect[blocks.Length];
         foreach (var (index, block) in blocks.Index())
         {
-            var anchor = block.Require<Anchor>();
-            (anchor.Point, anchor.Offset) = (layout[index].Point, layout[index].Offset);
+            var (anchor, spot) = (block.Require<Anchor>(), layout[index]);
+            (anchor.Point, anchor.Offset) = (spot.Point, spot.Offset);
             anchor.Apply();
+            if (spot.FromLeft is { } distance && CoveredArea.InUnits(block) is { IsEmpty: false } shown)
+            {
+                anchor.Offset += new Vector2(screen.Left + distance - shown.Left, 0);
+                anchor.Apply();
+            }
+
             areas[index] = CoveredArea.InUnits(block).Intersect(screen);
         }
 
         return areas;
     }
 
-    /// <summary>A point of the screen, one of the <see cref="Pivots"/>, and the block's distance from it, as an anchor holds them.</summary>
-    public readonly record struct Spot(Vector2 Point, Vector2 Offset);
+    /// <summary>
+    /// A point of the screen, one of the <see cref="Pivots"/>, and the block's distance from it, as an anchor holds them.
+    /// A block that shows more or less from one tower to the next, and that stands on the left, may instead keep what it
+    /// shows so far from the screen's left edge.
+    /// </summary>
+    public readonly record struct Spot(Vector2 Point, Vector2 Offset, float? FromLeft = null);
 }
