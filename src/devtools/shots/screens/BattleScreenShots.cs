@@ -52,9 +52,9 @@ public static class BattleScreenShots
     }
 
     /// <summary>
-    /// What stands over the build places as a battle opens, pauses and calls its waves; the tip of the card that comes under
-    /// the mouse once a pedestal under the build window has been chosen and brought out from under it; and a pedestal chosen
-    /// through the castle's bar.
+    /// What stands over the build places as a battle opens, pauses and calls its waves; the build window opening aside from a
+    /// pedestal chosen where the window usually stands, with no card under the still mouse; and a pedestal chosen through the
+    /// castle's bar.
     /// </summary>
     private static void TakePlaces(Stage stage)
     {
