@@ -1,7 +1,8 @@
 namespace Wardkeep.Game.UI;
 
 // Two sets of four bands, one that dims and one that swallows presses, each around a hole of its own.
-// The holes are measured anew every frame, so they stay on their controls while those slide or the window is resized.
+// The holes are measured anew every frame, so they stay on their controls while those slide. A resized window lays the screen out
+// anew before the frame's clicks are taken, and the holes follow at once, or a click would pass through onto whatever moved there.
 public partial class TutorialPanel
 {
     /// <summary>How far the bands reach beyond the screen's edges.</summary>
@@ -49,6 +50,10 @@ public partial class TutorialPanel
         Block(() => new Rect(leftX, bottomY, rightX, topY), target: null);
         DimAtOnce(alpha: 1);
     }
+
+    protected override void OnActivated() => World.Current.Interface.Resized += PlaceBands;
+
+    protected override void OnDeactivated() => World.Current.Interface.Resized -= PlaceBands;
 
     protected override void OnLateFrame()
     {

@@ -123,6 +123,23 @@ public sealed class LessonTests
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    public void A_click_in_the_frame_that_resizes_the_window_does_not_lead_a_lesson_astray(int missionsWon, int stage)
+    {
+        using var game = AtLesson(missionsWon, stage).Obey();
+        var pixel = game.PixelOf(game.Tutorial.Target!);
+
+        // The new size and the click arrive together: the menu is laid out anew just before the click is taken, and the click then
+        // lies where another button of the column has moved.
+        game.Screen.Resolution = new Resolution(3369, 645);
+        game.ClickPixel(pixel).Run(1).FollowLesson();
+
+        Assert.Equal(stage + 1, Stage);
+        Assert.True(game.CanClick("Missions/Face"));
+    }
+
+    [Theory]
     [InlineData(1600, 900)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
