@@ -70,6 +70,7 @@ internal static class Launcher
 
     private static void Run(LaunchOptions options)
     {
+        MemoryUpkeep.KeepLargeBuffersApart();
         var application = new DesktopApplication();
         using var interrupt = QuitOn(PosixSignal.SIGINT, application);
         using var terminate = QuitOn(PosixSignal.SIGTERM, application);
@@ -107,6 +108,7 @@ internal static class Launcher
             world.Scenes.Load(LoadingScript.LoadSceneName);
             readingIcon.GetAwaiter().GetResult()?.PutOn(window);
             var memory = world.Root.AddChild("Window").Add(new WindowMemory(screen));
+            world.Root.AddChild("Memory").Add(new MemoryUpkeep());
             new GameLoop(world, window, screen, painter, application).Run(afterFirstPicture: () =>
             {
                 Preloading.Start();

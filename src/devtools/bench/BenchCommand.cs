@@ -28,7 +28,7 @@ public static class BenchCommand
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Only one group of figures." }.AcceptOnlyFromAmong([.. Benches.Keys]);
-        var command = new Command("bench", "Measures the game against its budgets. Times need a quiet machine; the battle with music takes ten minutes.") { only };
+        var command = new Command("bench", "Measures the game against its budgets. Times need a quiet machine; the trips and the battle with music take half an hour on a display.") { only };
         command.SetAction(options => Run(options.GetValue(only)));
         return command;
     }

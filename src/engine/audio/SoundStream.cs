@@ -27,6 +27,7 @@ public sealed class SoundStream : IDisposable
     private int isMaking;
     private int isGivenBack;
     private volatile bool isOver;
+    private volatile bool isLetGo;
 
     /// <summary>Begins making the sound at once, in the background. A looping one goes on until it is stopped.</summary>
     public SoundStream(Func<ISampleSource> open, bool loops = false)
@@ -68,7 +69,7 @@ public sealed class SoundStream : IDisposable
     /// <summary>Stops the making and lets go of what was made. Nothing may read the stream after.</summary>
     public void Dispose()
     {
-        isOver = true;
+        isLetGo = isOver = true;
         Interlocked.MemoryBarrier();
         if (Volatile.Read(ref isMaking) == 0)
             GiveBackBuffers();
@@ -122,8 +123,9 @@ public sealed class SoundStream : IDisposable
 
         Interlocked.Exchange(ref isMaking, 0);
 
-        // The reader may have made room, or ended the stream, after the last look and before the flag came down.
-        if (isOver)
+        // The reader may have made room, or ended the stream, after the last look and before the flag came down. A making that
+        // failed leaves its buffers to the reader, who still hears what was made in them.
+        if (isLetGo)
             GiveBackBuffers();
         else if (HasRoom)
             MakeMore();

@@ -87,6 +87,52 @@ public sealed class StreamedMusicTests : IDisposable
         Assert.All(samples, sample => Assert.InRange(sample, 0.1f, 0.25f));
     }
 
+    [Fact]
+    public void A_piece_whose_making_fails_keeps_what_it_made_until_it_is_heard()
+    {
+        const int Made = 3 * 4096;
+        var failing = new SoundDefinition("Failing", () => new FailingSource(0.25f, Made)) { Bus = Sound.MusicBus };
+        var next = new SoundDefinition("Next", () => new FailingSource(0.75f, int.MaxValue)) { Bus = Sound.MusicBus };
+
+        // The first fails before a sample of it is heard, and the second is made while the first has its tail still to play.
+        using var first = failing.BeginStream();
+        Thread.Sleep(200);
+        using var second = next.BeginStream();
+        second.AwaitReady();
+
+        var (left, right) = (new float[2 * Made], new float[2 * Made]);
+        Assert.Equal(Made, first.Read(left, right, waits: true));
+        Assert.All(left.Take(Made).Concat(right.Take(Made)), sample => Assert.Equal(0.25f, sample));
+        Assert.True(first.IsAtEnd);
+    }
+
+    [Fact]
+    public void A_piece_whose_making_fails_lets_its_voice_go_once_what_it_made_is_heard()
+    {
+        mixer.WaitsForMaking = true;
+        mixer.Start(1, new SoundDefinition("Failing", () => new FailingSource(0.25f, 4096)) { Bus = Sound.MusicBus }, 1, Bearing.Centre);
+        mixer.Fill(new float[2 * SoundClip.SampleRate]);
+        Assert.False(mixer.Move(1, Bearing.Centre), "The failed piece still holds its voice.");
+    }
+
+    /// <summary>Makes a steady level until so many samples are made, and then fails.</summary>
+    private sealed class FailingSource(float level, int failsAfter) : ISampleSource
+    {
+        private int made;
+
+        public int Length => 60 * SoundClip.SampleRate;
+
+        public void Make(Span<float> left, Span<float> right)
+        {
+            if (made >= failsAfter)
+                throw new InvalidOperationException("The making broke down.");
+
+            left.Fill(level);
+            right.Fill(level);
+            made += left.Length;
+        }
+    }
+
     /// <summary>Takes a long while over each stretch, as a loaded machine would.</summary>
     private sealed class SlowSource(float[] samples) : ISampleSource
     {
