@@ -10,7 +10,10 @@ public static class SettingsFile
     {
         var settings = new GameSettings();
         foreach (var path in new[] { DataFolder.PathOf(Name), Path.Combine(playerFolder, Name) }.Where(File.Exists))
+        {
             YamlFile.ReadInto(path, settings);
+            DataRules.CheckedYaml(settings, path, new DataNames(DataFolder.Root));
+        }
 
         if (settings.HelpAddress == "")
             settings.HelpAddress = new Uri(DataFolder.PathOf(ShippedHelpPage)).AbsoluteUri;

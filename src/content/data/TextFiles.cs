@@ -7,10 +7,12 @@ namespace Wardkeep.Content.Data;
 /// <summary>The game's texts: a folder for each language, holding files of flat "term: text" lines.</summary>
 public sealed class TextFiles(string folder) : ITextSource
 {
+    public const string Folder = "text";
+
     private readonly Dictionary<string, Dictionary<string, string>> read = [];
 
     /// <summary>The codes of the languages that have a folder.</summary>
-    public IEnumerable<string> Languages => Directory.GetDirectories(folder).Select(path => Path.GetFileName(path)).Order();
+    public IEnumerable<string> Languages => (Directory.Exists(folder) ? Directory.GetDirectories(folder) : []).Select(path => Path.GetFileName(path)).Order();
 
     public IReadOnlyDictionary<string, string> Read(string language)
     {
@@ -51,14 +53,32 @@ public sealed class TextFiles(string folder) : ITextSource
         if (!parser.TryConsume<DocumentStart>(out _))
             return texts;
 
-        parser.Consume<MappingStart>();
+        if (!parser.TryConsume<MappingStart>(out _))
+            throw new YamlException(parser.Current!.Start, parser.Current.End, "a file of texts is lines of 'term: text'.");
         while (!parser.TryConsume<MappingEnd>(out _))
         {
-            var term = parser.Consume<YamlScalar>();
-            if (!texts.TryAdd(term.Value, parser.Consume<YamlScalar>().Value))
+            if (parser.Current is not YamlScalar term)
+                throw new YamlException(parser.Current!.Start, parser.Current.End, "a term is a single name, such as Menu/Play.");
+            parser.MoveNext();
+            if (!parser.TryConsume<YamlScalar>(out var text))
+            {
+                throw new YamlException(parser.Current!.Start, parser.Current.End,
+                    $"the text of \"{term.Value}\" is {(parser.Current is SequenceStart ? "a list" : "a table")}, but a text is a single value.");
+            }
+
+            if (!texts.TryAdd(term.Value, text.Value))
                 throw new YamlException(term.Start, term.End, $"the term \"{term.Value}\" already has a text.");
         }
 
         return texts;
+    }
+
+    /// <summary>Reads every language's files, which refuses the first fault in any of them at its line.</summary>
+    /// <exception cref="InvalidDataException">A file of texts is faulty.</exception>
+    public static void CheckAll(string folder)
+    {
+        var files = new TextFiles(folder);
+        foreach (var language in files.Languages)
+            _ = files.Read(language);
     }
 }

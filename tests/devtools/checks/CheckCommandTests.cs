@@ -34,9 +34,9 @@ public sealed class CheckCommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("levels: 23", "levels: 40", "towers.yaml:20: levels is 40, but a tower has from 1 to 30 levels")]
-    [InlineData("levels: 23", "levels: 0", "towers.yaml:20: levels is 0, but a tower has from 1 to 30 levels")]
-    [InlineData(" damage: 15,", "", "towers.yaml:20: Missing properties, 'damage'")]
+    [InlineData("levels: 23", "levels: 40", "towers.yaml:20: Crossbow2: levels is 40, but it must be from 1 to 30")]
+    [InlineData("levels: 23", "levels: 0", "towers.yaml:20: Crossbow2: levels is 0, but it must be from 1 to 30")]
+    [InlineData(" damage: 15,", "", "towers.yaml:20: this needs \"damage\" as well.")]
     [InlineData("evolvesInto: [Crossbow3]", "evolvesInto: [Nowhere1]", "towers.yaml:20: 'Nowhere1' is none of Default, Crossbow1,")]
     public void A_broken_tower_entry_is_a_fault_at_its_line_and_not_a_stack_trace(string line, string broken, string fault)
     {
