@@ -37,7 +37,7 @@ public static class CatalogueFiles
 
         // What the start reads besides, each refused as the catalogue is.
         TextFiles.CheckAll(Path.Combine(folder, TextFiles.Folder));
-        _ = (NewProfileFile.Read(folder), StoreFile.Read(Path.Combine(folder, StoreFile.Name)));
+        _ = (NewProfileFile.Read(folder), StoreFile.ReadValues(Path.Combine(folder, StoreFile.Name)));
         return catalogue;
 
         T Checked<T>(string file) where T : class =>

@@ -104,6 +104,11 @@ public static class DataRules
                 return Name($"{choice}", holds.Names, spot, names, Single(choice));
             case UnitStats stats:
                 return Name($"{stats.UnitType}", holds.Names, spot, names, Single(stats.UnitType));
+            case Vector3 position when holds.LeastHeight > double.NegativeInfinity || holds.MostHeight < double.PositiveInfinity:
+                return Number([position.X, position.Z], "", holds, spot with { Name = $"{spot.Name} along the ground" })
+                    .Concat(Number([position.Y], Shown(position.Y), new() { Least = holds.LeastHeight, Most = holds.MostHeight },
+                        spot with { Name = $"the height of {spot.Name}" }))
+                    .Take(1);
             case var other when Numbers(other.GetType()) is { } parts:
                 return Number(parts(other), Convert.ToString(other, CultureInfo.InvariantCulture)!, holds, spot);
             case var other when IsRecord(other.GetType()):

@@ -32,11 +32,15 @@ public sealed class StoreFile
     /// <exception cref="InvalidDataException">The file is faulty, or a pack has no price or a twin that costs no less.</exception>
     public static StoreFile Read(string path)
     {
-        var store = DataRules.CheckedYaml(YamlFile.Read<StoreFile>(path), path, new DataNames(DataFolder.Root));
+        var store = ReadValues(path);
         return store.Faults().FirstOrDefault() is ({ } pack, var problem)
             ? throw new DataFault(path, YamlFile.Places(path).LineOf(FileLines.Join(PricesKey, pack)), $"{PricesKey}: {pack}", problem).Refusal()
             : store;
     }
+
+    /// <summary>The file with each value in its bounds, before the packs that the game sells are weighed against it.</summary>
+    /// <exception cref="InvalidDataException">The file is faulty, or a value is out of bounds.</exception>
+    public static StoreFile ReadValues(string path) => DataRules.CheckedYaml(YamlFile.Read<StoreFile>(path), path, new DataNames(DataFolder.Root));
 
     /// <summary>Every pack is sold, and its cheaper twin of the discount days must be cheaper.</summary>
     private IEnumerable<(string Pack, string Problem)> Faults()

@@ -39,6 +39,12 @@ public sealed class HoldsAttribute : Attribute
     /// <summary>The greatest number, which the value may equal.</summary>
     public double Most { get; init; } = double.PositiveInfinity;
 
+    /// <summary>The range of a position's height, where its other two numbers are held to the range above.</summary>
+    public double LeastHeight { get; init; } = double.NegativeInfinity;
+
+    /// <inheritdoc cref="LeastHeight"/>
+    public double MostHeight { get; init; } = double.PositiveInfinity;
+
     /// <summary>The fewest entries of a list or table, or letters of a text: 1 for one that may not be empty.</summary>
     public int Entries { get; init; }
 
