@@ -46,7 +46,7 @@ public static class DataRules
 
     /// <summary>Every value of a record that its declaration refuses: its place in the file, the record's key and the problem.</summary>
     public static IEnumerable<(string Place, string Key, string Problem)> Faults<T>(T record, DataNames names) where T : notnull =>
-        Value(record, HoldsOf(typeof(T)), new Spot("", "", "the file"), names);
+        Value(record, HoldsOf(typeof(T)), new Spot("", "", ""), names);
 
     /// <summary>The fields of a record that the data may set, each with its declaration or none.</summary>
     public static (PropertyInfo Field, HoldsAttribute? Holds)[] Fields(Type record)
@@ -83,7 +83,11 @@ public static class DataRules
         ?? throw new ArgumentException($"{form.Name} is no form of a data file.", nameof(form));
 
     /// <summary>Where a value stands: its place in the file, the key of the record that holds it, and what to call it.</summary>
-    private readonly record struct Spot(string Place, string Key, string Name);
+    private readonly record struct Spot(string Place, string Key, string Name)
+    {
+        /// <summary>What a sentence calls the value: its name, or the whole file.</summary>
+        public string Called => Name == "" ? "the file" : Name;
+    }
 
     private static IEnumerable<(string, string, string)> Value(object? value, HoldsAttribute holds, Spot spot, DataNames names)
     {
@@ -93,7 +97,7 @@ public static class DataRules
             case null:
             case var blank when holds.Entries > 0 && blank.GetType().IsValueType && IsRecord(blank.GetType())
                 && blank.Equals(Activator.CreateInstance(blank.GetType())):
-                return holds.Entries > 0 ? [Fault(spot, $"{spot.Name} is missing")] : [];
+                return holds.Entries > 0 ? [Fault(spot, $"{spot.Called} is missing")] : [];
             case string text:
                 return Text(text, holds, spot, names);
             case IDictionary table:
@@ -144,9 +148,9 @@ public static class DataRules
             var place = FileLines.Join(spot.Place, index);
             var inner = entry is not null && IsRecord(entry.GetType())
                 ? new Spot(place, Readable(place), spot.Name)
-                : new Spot(place, spot.Key, $"entry {index + 1} of {spot.Name}");
+                : new Spot(place, spot.Key, $"entry {index + 1} of {spot.Called}");
             if (holds.Unique && entry is not null && !seen.Add(entry))
-                yield return Fault(inner, $"{Quote(entry)} is given twice in {spot.Name}");
+                yield return Fault(inner, $"{Quote(entry)} is given twice in {spot.Called}");
             foreach (var fault in Value(entry, holds, inner, names))
                 yield return fault;
         }
@@ -171,7 +175,7 @@ public static class DataRules
                 {
                     var place = FileLines.Join(spot.Place, index);
                     yield return (place, Readable(place),
-                        $"{KeyOf(field, holds)} {Quote(value)} is given already by entry {seen[value] + 1} of {spot.Name}");
+                        $"{KeyOf(field, holds)} {Quote(value)} is given already by entry {seen[value] + 1} of {spot.Called}");
                 }
             }
         }
@@ -197,7 +201,7 @@ public static class DataRules
         foreach (DictionaryEntry entry in table)
         {
             var place = FileLines.Join(spot.Place, $"{entry.Key}");
-            var named = new Spot(place, spot.Key, $"{spot.Name} {entry.Key}");
+            var named = new Spot(place, spot.Key, spot.Name == "" ? $"{entry.Key}" : $"{spot.Name} {entry.Key}");
             var key = entry.Key switch
             {
                 Enum choice => Name($"{choice}", holds.Names, named, names, Single(choice)),
@@ -214,9 +218,9 @@ public static class DataRules
     private static IEnumerable<(string, string, string)> Text(string text, HoldsAttribute holds, Spot spot, DataNames names)
     {
         if (text.Length < holds.Entries)
-            return [Fault(spot, holds.Entries == 1 ? $"{spot.Name} is empty" : $"{spot.Name} needs at least {holds.Entries} letters")];
+            return [Fault(spot, holds.Entries == 1 ? $"{spot.Called} is empty" : $"{spot.Called} needs at least {holds.Entries} letters")];
         if (text.Length > holds.MostEntries)
-            return [Fault(spot, $"{spot.Name} is longer than {holds.MostEntries} letters")];
+            return [Fault(spot, $"{spot.Called} is longer than {holds.MostEntries} letters")];
 
         return text == "" ? [] : Name(text, holds.Names, spot, names, isOne: true);
     }
@@ -229,7 +233,7 @@ public static class DataRules
         // A tower's Default and a monster's mask of every kind are spelled as names, but name nothing that the files describe.
         return isOne && names.Has(naming, name) && name != $"{TowerType.Default}"
             ? []
-            : [Fault(spot, $"{spot.Name} is '{name}', which is not {DataNames.Describe(naming)}")];
+            : [Fault(spot, $"{spot.Called} is '{name}', which is not {DataNames.Describe(naming)}")];
     }
 
     private static IEnumerable<(string, string, string)> Number(double[] parts, string shown, HoldsAttribute holds, Spot spot)
@@ -238,7 +242,7 @@ public static class DataRules
             return [];
 
         var (value, each) = parts.Length == 1 ? (shown, "it") : (string.Join(", ", parts.Select(Shown)), "each of them");
-        return [Fault(spot, $"{spot.Name} is {value}, but {each} must be {Range(holds)}")];
+        return [Fault(spot, $"{spot.Called} is {value}, but {each} must be {Range(holds)}")];
     }
 
     private static (string, string, string)? Count(int count, HoldsAttribute holds, Spot spot)
@@ -246,9 +250,9 @@ public static class DataRules
         var needs = holds.Entries == holds.MostEntries ? $"{holds.Entries}"
             : count < holds.Entries ? $"at least {holds.Entries}"
             : $"at most {holds.MostEntries}";
-        return count == 0 && holds.Entries == 1 ? Fault(spot, $"{spot.Name} is empty")
-            : count == 0 && holds.Entries > 0 ? Fault(spot, $"{spot.Name} is empty, but it needs {needs} {Entries(holds.Entries)}")
-            : count < holds.Entries || count > holds.MostEntries ? Fault(spot, $"{spot.Name} has {count} {Entries(count)}, but it needs {needs}")
+        return count == 0 && holds.Entries == 1 ? Fault(spot, $"{spot.Called} is empty")
+            : count == 0 && holds.Entries > 0 ? Fault(spot, $"{spot.Called} is empty, but it needs {needs} {Entries(holds.Entries)}")
+            : count < holds.Entries || count > holds.MostEntries ? Fault(spot, $"{spot.Called} has {count} {Entries(count)}, but it needs {needs}")
             : null;
     }
 

@@ -24,7 +24,7 @@ public sealed class TextFiles(string folder) : ITextSource
         if (Languages.Contains(language))
         {
             foreach (var file in FilesOf(language))
-                YamlFile.Scan(file, parser => AddTerms(parser, texts));
+                ReadFile(file, texts);
         }
 
         return read[language] = texts;
@@ -36,9 +36,7 @@ public sealed class TextFiles(string folder) : ITextSource
         Dictionary<string, string> names = [];
         foreach (var file in FilesOf(language))
         {
-            Dictionary<string, string> texts = [];
-            YamlFile.Scan(file, parser => AddTerms(parser, texts));
-            foreach (var term in texts.Keys)
+            foreach (var term in ReadFile(file, []).Keys)
                 names[term] = Path.GetFileName(file);
         }
 
@@ -47,11 +45,19 @@ public sealed class TextFiles(string folder) : ITextSource
 
     private IEnumerable<string> FilesOf(string language) => Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order();
 
-    private static Dictionary<string, string> AddTerms(IParser parser, Dictionary<string, string> texts)
+    /// <summary>Adds a file's terms to those of its language, which must not have them already, and returns the file's own.</summary>
+    private Dictionary<string, string> ReadFile(string file, Dictionary<string, string> texts)
+    {
+        Dictionary<string, string> own = [];
+        YamlFile.Scan(file, parser => AddTerms(parser, texts, own));
+        return DataRules.CheckedYaml(own, file, new DataNames(Path.GetDirectoryName(folder)!));
+    }
+
+    private static Dictionary<string, string> AddTerms(IParser parser, Dictionary<string, string> texts, Dictionary<string, string> own)
     {
         parser.Consume<StreamStart>();
         if (!parser.TryConsume<DocumentStart>(out _))
-            return texts;
+            return own;
 
         if (!parser.TryConsume<MappingStart>(out _))
             throw new YamlException(parser.Current!.Start, parser.Current.End, "a file of texts is lines of 'term: text'.");
@@ -68,9 +74,10 @@ public sealed class TextFiles(string folder) : ITextSource
 
             if (!texts.TryAdd(term.Value, text.Value))
                 throw new YamlException(term.Start, term.End, $"the term \"{term.Value}\" already has a text.");
+            own[term.Value] = text.Value;
         }
 
-        return texts;
+        return own;
     }
 
     /// <summary>Reads every language's files, which refuses the first fault in any of them at its line.</summary>

@@ -53,14 +53,17 @@ public sealed class DataFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1.25", null)]
-    [InlineData("0", ":3: hitPointFactors Takshaka is 0, but it must be above 0 and at most 1000")]
-    [InlineData("-1", ":3: hitPointFactors Takshaka is -1, but it must be above 0 and at most 1000")]
-    public void A_simulator_factor_leaves_the_kind_some_hit_points(string factor, string? fault)
+    [InlineData("simulator.yaml", "hitPointFactors:\n  Takshaka: 1.25", null)]
+    [InlineData("simulator.yaml", "hitPointFactors:\n  Takshaka: 0", ":3: hitPointFactors Takshaka is 0, but it must be above 0 and at most 1000")]
+    [InlineData("simulator.yaml", "hitPointFactors:\n  Takshaka: -1", ":3: hitPointFactors Takshaka is -1, but it must be above 0 and at most 1000")]
+    [InlineData("simulator.yaml", "hitPointFactors:\n  All: 2", ":3: hitPointFactors All is 'All', which is not a single monster kind of monsters.yaml")]
+    [InlineData("pace.yaml", "Titan: { 0: 0.5, 1: -0.4 }", ":2: Titan 1 is -0.4, but it must be 0 or more")]
+    [InlineData("pace.yaml", "Titan: { -1: 0.5 }", ":2: the key is -1, but it must be 0 or more")]
+    public void The_tables_of_the_simulator_and_of_the_random_levels_pace_hold_no_nonsense(string file, string text, string? fault)
     {
-        var path = Write("simulator.yaml", $"# Factors.\nhitPointFactors:\n  Takshaka: {factor}\n");
+        var path = Write(file, $"# Written by hand.\n{text}\n");
 
-        var refusal = Record.Exception(() => SimulatorFile.Read(path));
+        var refusal = Record.Exception(() => file == PaceFile.Name ? (object)PaceFile.Read(path) : SimulatorFile.Read(path));
 
         Assert.Equal(fault is null ? null : path + fault, refusal?.Message);
     }
