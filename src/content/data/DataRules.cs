@@ -28,7 +28,8 @@ public static class DataRules
         (SettingsFile.Name, typeof(GameSettings), new()),
         ($"{MapFile.Folder}/*{MapFile.Extension}", typeof(MapData), new()),
         ($"{WaveFile.Folder}/*{WaveFile.Extension}", typeof(LevelSpawnData), new()),
-        ($"{TextFiles.Folder}/*/*.yaml", typeof(Dictionary<string, string>), new() { Entries = 1 }),
+        // A language's file may lack any term, which the check then names, and a text may be empty.
+        ($"{TextFiles.Folder}/*/*.yaml", typeof(Dictionary<string, string>), new()),
     ];
 
     private static readonly Dictionary<Type, (PropertyInfo Field, HoldsAttribute? Holds)[]> FieldsOf = [];

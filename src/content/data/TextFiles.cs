@@ -46,11 +46,10 @@ public sealed class TextFiles(string folder) : ITextSource
     private IEnumerable<string> FilesOf(string language) => Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order();
 
     /// <summary>Adds a file's terms to those of its language, which must not have them already, and returns the file's own.</summary>
-    private Dictionary<string, string> ReadFile(string file, Dictionary<string, string> texts)
+    private static Dictionary<string, string> ReadFile(string file, Dictionary<string, string> texts)
     {
         Dictionary<string, string> own = [];
-        YamlFile.Scan(file, parser => AddTerms(parser, texts, own));
-        return DataRules.CheckedYaml(own, file, new DataNames(Path.GetDirectoryName(folder)!));
+        return YamlFile.Scan(file, parser => AddTerms(parser, texts, own));
     }
 
     private static Dictionary<string, string> AddTerms(IParser parser, Dictionary<string, string> texts, Dictionary<string, string> own)

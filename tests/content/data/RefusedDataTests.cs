@@ -101,15 +101,13 @@ public sealed class RefusedDataTests : IDisposable
     }
 
     /// <summary>
-    /// Breakages that are written whole: a sprite emptied, cut in half or not a drawing at all, a text in another encoding or
-    /// emptied, and a wave of a hundred thousand monsters, which the check must refuse as quickly as the game.
+    /// Breakages that are written whole: a sprite emptied, cut in half or not a drawing at all, a text in another encoding, and a wave of a hundred thousand monsters, which the check must refuse as quickly as the game.
     /// </summary>
     [Theory]
     [InlineData("sprites/bars/castle_hp_bar.svg", "empty", 0, 0, "the file is empty, but a sprite is an SVG drawing")]
     [InlineData("sprites/bars/castle_hp_bar.svg", "half", 0, 3, "the drawing breaks off here, or is not well-formed XML")]
     [InlineData("sprites/bars/castle_hp_bar.svg", "page", 0, 1, "the drawing begins with <html>, but a sprite is an <svg> drawing")]
     [InlineData("text/en/menu.yaml", "latin", 0, 25, "this line holds bytes that are not UTF-8 text")]
-    [InlineData("text/de/tips.yaml", "empty", 0, 0, "the file is empty")]
     [InlineData("waves/05.json", "crowd", 5, 2, "waves[0]: units has 100000 entries, but it needs at most 1000")]
     public void A_file_written_anew_is_refused_at_its_line_by_the_game_as_by_the_check(
         string file, string how, int mission, int line, string problem)
