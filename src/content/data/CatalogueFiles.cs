@@ -36,7 +36,7 @@ public static class CatalogueFiles
             throw fault.Refusal();
 
         // What the start reads besides, each refused as the catalogue is.
-        TextFiles.CheckAll(Path.Combine(folder, TextFiles.Folder));
+        TextFiles.CheckAll(folder == DataFolder.Root ? GameBoot.Texts : new TextFiles(Path.Combine(folder, TextFiles.Folder)));
         _ = (NewProfileFile.Read(folder), StoreFile.ReadValues(Path.Combine(folder, StoreFile.Name)));
         return catalogue;
 

@@ -3,6 +3,8 @@ namespace Wardkeep.Content.Data;
 /// <summary>What the values of a data folder may name, each list read only when a declaration first asks for it.</summary>
 public sealed class DataNames
 {
+    private static DataNames? ofRoot;
+
     private readonly Dictionary<Naming, Lazy<IReadOnlySet<string>>> known;
 
     /// <summary>
@@ -11,6 +13,7 @@ public sealed class DataNames
     /// </summary>
     public DataNames(string folder, Func<IReadOnlySet<string>>? towers = null, Func<IReadOnlySet<string>>? kinds = null)
     {
+        Folder = folder;
         known = new()
         {
             [Naming.Tower] = new(towers ?? (() => Keys(YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).Towers))),
@@ -20,6 +23,11 @@ public sealed class DataNames
             [Naming.Template] = new(() => new HashSet<string>([.. Scenery.Summer.Concat(Scenery.Winter).Select(template => template.Name), .. MapFile.Landmarks])),
         };
     }
+
+    /// <summary>The names of the folder that the game reads, read once, since a process never changes its tables.</summary>
+    public static DataNames OfRoot => ofRoot is { Folder: var folder } && folder == DataFolder.Root ? ofRoot : ofRoot = new(DataFolder.Root);
+
+    private string Folder { get; }
 
     public bool Has(Naming naming, string name) => known[naming].Value.Contains(name);
 

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
+using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using YamlDotNet.Serialization.NamingConventions;
 
 namespace Wardkeep.Content.Data;
@@ -32,7 +34,10 @@ public static class DataRules
         ($"{TextFiles.Folder}/*/*.yaml", typeof(Dictionary<string, string>), new()),
     ];
 
-    private static readonly Dictionary<Type, (PropertyInfo Field, HoldsAttribute? Holds)[]> FieldsOf = [];
+    private static readonly Dictionary<Type, (PropertyInfo Field, HoldsAttribute? Holds, string Key)[]> FieldsOf = [];
+
+    /// <summary>A compiled reader of each field, since a map alone has thousands of records to read.</summary>
+    private static readonly Dictionary<PropertyInfo, Func<object, object?>> Readers = [];
 
     /// <summary>Refuses a file whose record breaks a declaration, with the first such value at its line.</summary>
     /// <exception cref="InvalidDataException">A value lies outside its declaration.</exception>
@@ -46,11 +51,15 @@ public static class DataRules
         Faults(record, names).Any() ? Checked(record, path, YamlFile.Places(path), names) : record;
 
     /// <summary>Every value of a record that its declaration refuses: its place in the file, the record's key and the problem.</summary>
-    public static IEnumerable<(string Place, string Key, string Problem)> Faults<T>(T record, DataNames names) where T : notnull =>
-        Value(record, HoldsOf(typeof(T)), new Spot("", "", ""), names);
+    public static List<(string Place, string Key, string Problem)> Faults<T>(T record, DataNames names) where T : notnull
+    {
+        List<(string, string, string)> found = [];
+        Value(record, HoldsOf(typeof(T)), new Spot("", "", ""), names, found);
+        return found;
+    }
 
-    /// <summary>The fields of a record that the data may set, each with its declaration or none.</summary>
-    public static (PropertyInfo Field, HoldsAttribute? Holds)[] Fields(Type record)
+    /// <summary>The fields of a record that the data may set, each with its declaration or none, and the key that the file gives it.</summary>
+    public static (PropertyInfo Field, HoldsAttribute? Holds, string Key)[] Fields(Type record)
     {
         lock (FieldsOf)
         {
@@ -60,11 +69,26 @@ public static class DataRules
                 [
                     .. record.GetProperties(BindingFlags.Public | BindingFlags.Instance)
                         .Where(field => field.CanWrite && field.GetIndexParameters().Length == 0)
-                        .Select(field => (field, field.GetCustomAttribute<HoldsAttribute>())),
+                        .Select(field => (field, field.GetCustomAttribute<HoldsAttribute>()) is var (each, holds) ? (each, holds, KeyOf(each, holds)) : default),
                 ];
             }
 
             return fields;
+        }
+    }
+
+    private static Func<object, object?> ReaderOf(PropertyInfo field)
+    {
+        lock (Readers)
+        {
+            if (!Readers.TryGetValue(field, out var reader))
+            {
+                var record = Expression.Parameter(typeof(object));
+                var value = Expression.Property(Expression.Convert(record, field.DeclaringType!), field);
+                Readers[field] = reader = Expression.Lambda<Func<object, object?>>(Expression.Convert(value, typeof(object)), record).Compile();
+            }
+
+            return reader;
         }
     }
 
@@ -83,14 +107,22 @@ public static class DataRules
     private static HoldsAttribute HoldsOf(Type form) => Array.Find(Forms, each => each.Form == form).Holds
         ?? throw new ArgumentException($"{form.Name} is no form of a data file.", nameof(form));
 
-    /// <summary>Where a value stands: its place in the file, the key of the record that holds it, and what to call it.</summary>
-    private readonly record struct Spot(string Place, string Key, string Name)
+    /// <summary>
+    /// Where a value stands: within which place of the file, the key of the record that holds it, what to call it, and its own
+    /// field or index there. Its place is spelled out only for a fault, since most values have none.
+    /// </summary>
+    private readonly record struct Spot(string Outer, string Key, string Name, string? Field = null, int Index = -1)
     {
+        public string Place => Field is not null ? FileLines.Join(Outer, Field) : Index >= 0 ? FileLines.Join(Outer, Index) : Outer;
+
         /// <summary>What a sentence calls the value: its name, or the whole file.</summary>
         public string Called => Name == "" ? "the file" : Name;
     }
 
-    private static IEnumerable<(string, string, string)> Value(object? value, HoldsAttribute holds, Spot spot, DataNames names)
+    // The walk adds to one list rather than yielding, since a map has thousands of records and a check reads each map once.
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Value(object? value, HoldsAttribute holds, Spot spot, DataNames names, List<(string, string, string)> found)
     {
         switch (value)
         {
@@ -98,96 +130,102 @@ public static class DataRules
             case null:
             case var blank when holds.Entries > 0 && blank.GetType().IsValueType && IsRecord(blank.GetType())
                 && blank.Equals(Activator.CreateInstance(blank.GetType())):
-                return holds.Entries > 0 ? [Fault(spot, $"{spot.Called} is missing")] : [];
+                if (holds.Entries > 0)
+                    found.Add(Fault(spot, $"{spot.Called} is missing"));
+                break;
             case string text:
-                return Text(text, holds, spot, names);
+                Text(text, holds, spot, names, found);
+                break;
             case IDictionary table:
-                return Table(table, holds, spot, names);
+                Table(table, holds, spot, names, found);
+                break;
             case IList list:
-                return List(list, holds, spot, names);
+                List(list, holds, spot, names, found);
+                break;
             case Enum choice:
-                return Name($"{choice}", holds.Names, spot, names, Single(choice));
+                Name($"{choice}", holds.Names, spot, names, Single(choice), found);
+                break;
             case UnitStats stats:
-                return Name($"{stats.UnitType}", holds.Names, spot, names, Single(stats.UnitType));
+                Name($"{stats.UnitType}", holds.Names, spot, names, Single(stats.UnitType), found);
+                break;
             case Vector3 position when holds.LeastHeight > double.NegativeInfinity || holds.MostHeight < double.PositiveInfinity:
-                return Number([position.X, position.Z], "", holds, spot with { Name = $"{spot.Name} along the ground" })
-                    .Concat(Number([position.Y], Shown(position.Y), new() { Least = holds.LeastHeight, Most = holds.MostHeight },
-                        spot with { Name = $"the height of {spot.Name}" }))
-                    .Take(1);
+                Position(position, holds, spot, found);
+                break;
+            case int or long or float or double or decimal:
+                if (!InRange(Convert.ToDouble(value, CultureInfo.InvariantCulture), holds))
+                    found.Add(Fault(spot, $"{spot.Called} is {Convert.ToString(value, CultureInfo.InvariantCulture)}, but it must be {Range(holds)}"));
+                break;
             case var other when Numbers(other.GetType()) is { } parts:
-                return Number(parts(other), Convert.ToString(other, CultureInfo.InvariantCulture)!, holds, spot);
+                Number(parts(other), other, holds, spot, found);
+                break;
             case var other when IsRecord(other.GetType()):
-                return Record(other, spot.Place == "" || spot.Key != "" ? spot : spot with { Key = Readable(spot.Place) }, names);
-            default:
-                return [];
+                Record(other, spot.Key != "" || spot.Place == "" ? spot : spot with { Key = Readable(spot.Place) }, names, found);
+                break;
         }
     }
 
-    private static IEnumerable<(string, string, string)> Record(object record, Spot spot, DataNames names)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Record(object record, Spot spot, DataNames names, List<(string, string, string)> found)
     {
-        foreach (var (field, holds) in Fields(record.GetType()))
-        {
-            var key = KeyOf(field, holds);
-            var inner = new Spot(FileLines.Join(spot.Place, key), spot.Key, key);
-            foreach (var fault in Value(field.GetValue(record), holds ?? new(), inner, names))
-                yield return fault;
-        }
+        var outer = spot.Place;
+        foreach (var (field, holds, key) in Fields(record.GetType()))
+            Value(ReaderOf(field)(record), holds ?? new(), new Spot(outer, spot.Key, key, Field: key), names, found);
     }
 
-    private static IEnumerable<(string, string, string)> List(IList list, HoldsAttribute holds, Spot spot, DataNames names)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void List(IList list, HoldsAttribute holds, Spot spot, DataNames names, List<(string, string, string)> found)
     {
         if (Count(list.Count, holds, spot) is { } wrong)
         {
-            yield return wrong;
-            yield break;
+            found.Add(wrong);
+            return;
         }
 
-        var seen = new HashSet<object>();
+        var (outer, seen) = (spot.Place, holds.Unique ? new HashSet<object>() : null);
+        var ofRecords = EntriesOf(list.GetType()) is [var type] && IsRecord(type);
         for (var index = 0; index < list.Count; index++)
         {
             var entry = list[index];
-            var place = FileLines.Join(spot.Place, index);
-            var inner = entry is not null && IsRecord(entry.GetType())
-                ? new Spot(place, Readable(place), spot.Name)
-                : new Spot(place, spot.Key, $"entry {index + 1} of {spot.Called}");
-            if (holds.Unique && entry is not null && !seen.Add(entry))
-                yield return Fault(inner, $"{Quote(entry)} is given twice in {spot.Called}");
-            foreach (var fault in Value(entry, holds, inner, names))
-                yield return fault;
+            var inner = ofRecords
+                ? new Spot(FileLines.Join(outer, index), "", spot.Name)
+                : new Spot(outer, spot.Key, $"entry {index + 1} of {spot.Called}", Index: index);
+            if (seen is not null && entry is not null && !seen.Add(entry))
+                found.Add(Fault(inner, $"{Quote(entry)} is given twice in {spot.Called}"));
+            Value(entry, holds, inner, names, found);
         }
 
-        foreach (var fault in Repeats(list, spot))
-            yield return fault;
+        if (ofRecords)
+            Repeats(list, spot, found);
     }
 
     /// <summary>The fields that no two records of a list may share.</summary>
-    private static IEnumerable<(string, string, string)> Repeats(IList list, Spot spot)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Repeats(IList list, Spot spot, List<(string, string, string)> found)
     {
-        if (list.Count == 0 || list[0] is not { } first || !IsRecord(first.GetType()))
-            yield break;
+        if (list.Count == 0 || list[0] is not { } first)
+            return;
 
-        foreach (var (field, holds) in Fields(first.GetType()).Where(field => field.Holds?.Unique == true))
+        foreach (var (field, _, key) in Fields(first.GetType()).Where(field => field.Holds?.Unique == true))
         {
             var blank = field.PropertyType.IsValueType ? Activator.CreateInstance(field.PropertyType) : null;
             var seen = new Dictionary<object, int>();
             for (var index = 0; index < list.Count; index++)
             {
-                if (field.GetValue(list[index]) is { } value && !value.Equals(blank) && !seen.TryAdd(value, index))
+                if (ReaderOf(field)(list[index]!) is { } value && !value.Equals(blank) && !seen.TryAdd(value, index))
                 {
                     var place = FileLines.Join(spot.Place, index);
-                    yield return (place, Readable(place),
-                        $"{KeyOf(field, holds)} {Quote(value)} is given already by entry {seen[value] + 1} of {spot.Called}");
+                    found.Add((place, Readable(place), $"{key} {Quote(value)} is given already by entry {seen[value] + 1} of {spot.Called}"));
                 }
             }
         }
     }
 
-    private static IEnumerable<(string, string, string)> Table(IDictionary table, HoldsAttribute holds, Spot spot, DataNames names)
+    private static void Table(IDictionary table, HoldsAttribute holds, Spot spot, DataNames names, List<(string, string, string)> found)
     {
         if (Count(table.Count, holds, spot) is { } wrong)
         {
-            yield return wrong;
-            yield break;
+            found.Add(wrong);
+            return;
         }
 
         // The keys of a table are its names, and its values are held to the range; a table within it names nothing more.
@@ -203,51 +241,78 @@ public static class DataRules
         {
             var place = FileLines.Join(spot.Place, $"{entry.Key}");
             var named = new Spot(place, spot.Key, spot.Name == "" ? $"{entry.Key}" : $"{spot.Name} {entry.Key}");
-            var key = entry.Key switch
+            switch (entry.Key)
             {
-                Enum choice => Name($"{choice}", holds.Names, named, names, Single(choice)),
-                var number when Numbers(number.GetType()) is { } parts =>
-                    Number(parts(number), $"{number}", within, named with { Name = "the key" }),
-                _ => Name($"{entry.Key}", holds.Names, named, names, isOne: true),
-            };
+                case Enum choice:
+                    Name($"{choice}", holds.Names, named, names, Single(choice), found);
+                    break;
+                case var number when Numbers(number.GetType()) is { } parts:
+                    Number(parts(number), number, within, named with { Name = "the key" }, found);
+                    break;
+                default:
+                    Name($"{entry.Key}", holds.Names, named, names, isOne: true, found);
+                    break;
+            }
+
             var inner = entry.Value is not null && IsRecord(entry.Value.GetType()) ? new Spot(place, $"{entry.Key}", $"{entry.Key}") : named;
-            foreach (var fault in key.Concat(Value(entry.Value, within, inner, names)))
-                yield return fault;
+            Value(entry.Value, within, inner, names, found);
         }
     }
 
-    private static IEnumerable<(string, string, string)> Text(string text, HoldsAttribute holds, Spot spot, DataNames names)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Text(string text, HoldsAttribute holds, Spot spot, DataNames names, List<(string, string, string)> found)
     {
         if (text.Length < holds.Entries)
-            return [Fault(spot, holds.Entries == 1 ? $"{spot.Called} is empty" : $"{spot.Called} needs at least {holds.Entries} letters")];
-        if (text.Length > holds.MostEntries)
-            return [Fault(spot, $"{spot.Called} is longer than {holds.MostEntries} letters")];
-
-        return text == "" ? [] : Name(text, holds.Names, spot, names, isOne: true);
+            found.Add(Fault(spot, holds.Entries == 1 ? $"{spot.Called} is empty" : $"{spot.Called} needs at least {holds.Entries} letters"));
+        else if (text.Length > holds.MostEntries)
+            found.Add(Fault(spot, $"{spot.Called} is longer than {holds.MostEntries} letters"));
+        else if (text != "")
+            Name(text, holds.Names, spot, names, isOne: true, found);
     }
 
-    private static IEnumerable<(string, string, string)> Name(string name, Naming naming, Spot spot, DataNames names, bool isOne)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Name(string name, Naming naming, Spot spot, DataNames names, bool isOne, List<(string, string, string)> found)
     {
-        if (naming == Naming.Nothing)
-            return [];
-
         // A tower's Default and a monster's mask of every kind are spelled as names, but name nothing that the files describe.
-        return isOne && names.Has(naming, name) && name != $"{TowerType.Default}"
-            ? []
-            : [Fault(spot, $"{spot.Called} is '{name}', which is not {DataNames.Describe(naming)}")];
+        if (naming != Naming.Nothing && !(isOne && names.Has(naming, name) && name != nameof(TowerType.Default)))
+            found.Add(Fault(spot, $"{spot.Called} is '{name}', which is not {DataNames.Describe(naming)}"));
     }
 
-    private static IEnumerable<(string, string, string)> Number(double[] parts, string shown, HoldsAttribute holds, Spot spot)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <param name="given">The value as read, which is spelled out only for a fault.</param>
+    private static void Number(double[] parts, object given, HoldsAttribute holds, Spot spot, List<(string, string, string)> found)
     {
-        if (parts.All(part => part >= holds.Least && part > holds.Above && part <= holds.Most))
-            return [];
-
-        var (value, each) = parts.Length == 1 ? (shown, "it") : (string.Join(", ", parts.Select(Shown)), "each of them");
-        return [Fault(spot, $"{spot.Called} is {value}, but {each} must be {Range(holds)}")];
+        foreach (var part in parts)
+        {
+            if (!InRange(part, holds))
+            {
+                var (value, each) = parts.Length == 1
+                    ? (given is float or double ? Shown(part) : Convert.ToString(given, CultureInfo.InvariantCulture), "it")
+                    : (string.Join(", ", parts.Select(Shown)), "each of them");
+                found.Add(Fault(spot, $"{spot.Called} is {value}, but {each} must be {Range(holds)}"));
+                return;
+            }
+        }
     }
+
+    /// <summary>A position whose height has a range of its own, in which only the first number out of bounds is named.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Position(Vector3 position, HoldsAttribute holds, Spot spot, List<(string, string, string)> found)
+    {
+        var height = new HoldsAttribute { Least = holds.LeastHeight, Most = holds.MostHeight };
+        if (!InRange(position.X, holds) || !InRange(position.Z, holds))
+            Number([position.X, position.Z], position, holds, spot with { Name = $"{spot.Name} along the ground" }, found);
+        else if (!InRange(position.Y, height))
+            Number([position.Y], position.Y, height, spot with { Name = $"the height of {spot.Name}" }, found);
+    }
+
+    private static bool InRange(double number, HoldsAttribute holds) => number >= holds.Least && number > holds.Above && number <= holds.Most;
 
     private static (string, string, string)? Count(int count, HoldsAttribute holds, Spot spot)
     {
+        if (count >= holds.Entries && count <= holds.MostEntries)
+            return null;
+
         var needs = holds.Entries == holds.MostEntries ? $"{holds.Entries}"
             : count < holds.Entries ? $"at least {holds.Entries}"
             : $"at most {holds.MostEntries}";

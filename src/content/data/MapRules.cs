@@ -8,7 +8,7 @@ namespace Wardkeep.Content.Data;
 public static class MapRules
 {
     /// <summary>A map names only its templates, which the code declares.</summary>
-    private static DataNames Names => new(DataFolder.Root);
+    private static DataNames Names => DataNames.OfRoot;
 
     // Least distances in world units.
     private const float PlaceToRoad = 4.4f, PlaceToPlace = 4, PlantToRoad = 3, WallToRoad = 2;

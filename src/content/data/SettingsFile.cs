@@ -12,7 +12,7 @@ public static class SettingsFile
         foreach (var path in new[] { DataFolder.PathOf(Name), Path.Combine(playerFolder, Name) }.Where(File.Exists))
         {
             YamlFile.ReadInto(path, settings);
-            DataRules.CheckedYaml(settings, path, new DataNames(DataFolder.Root));
+            DataRules.CheckedYaml(settings, path, DataNames.OfRoot);
         }
 
         if (settings.HelpAddress == "")

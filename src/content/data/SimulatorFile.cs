@@ -11,5 +11,5 @@ public sealed class SimulatorFile
 
     /// <exception cref="InvalidDataException">The file is faulty, or a factor would leave a kind without hit points.</exception>
     public static SimulatorFile Read(string path) =>
-        DataRules.CheckedYaml(YamlFile.Read<SimulatorFile>(path), path, new DataNames(DataFolder.Root));
+        DataRules.CheckedYaml(YamlFile.Read<SimulatorFile>(path), path, DataNames.OfRoot);
 }

@@ -40,7 +40,7 @@ public sealed class StoreFile
 
     /// <summary>The file with each value in its bounds, before the packs that the game sells are weighed against it.</summary>
     /// <exception cref="InvalidDataException">The file is faulty, or a value is out of bounds.</exception>
-    public static StoreFile ReadValues(string path) => DataRules.CheckedYaml(YamlFile.Read<StoreFile>(path), path, new DataNames(DataFolder.Root));
+    public static StoreFile ReadValues(string path) => DataRules.CheckedYaml(YamlFile.Read<StoreFile>(path), path, DataNames.OfRoot);
 
     /// <summary>Every pack is sold, and its cheaper twin of the discount days must be cheaper.</summary>
     private IEnumerable<(string Pack, string Problem)> Faults()

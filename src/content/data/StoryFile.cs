@@ -7,7 +7,7 @@ public static class StoryFile
 
     public static PlotManager Read(string path)
     {
-        var dialogues = DataRules.CheckedYaml(YamlFile.Read<Dictionary<int, string[]>>(path), path, new DataNames(DataFolder.Root));
+        var dialogues = DataRules.CheckedYaml(YamlFile.Read<Dictionary<int, string[]>>(path), path, DataNames.OfRoot);
         var lines = new Lazy<FileLines>(() => YamlFile.Places(path));
         return new PlotManager
         {

@@ -81,9 +81,8 @@ public sealed class TextFiles(string folder) : ITextSource
 
     /// <summary>Reads every language's files, which refuses the first fault in any of them at its line.</summary>
     /// <exception cref="InvalidDataException">A file of texts is faulty.</exception>
-    public static void CheckAll(string folder)
+    public static void CheckAll(TextFiles files)
     {
-        var files = new TextFiles(folder);
         foreach (var language in files.Languages)
             _ = files.Read(language);
     }

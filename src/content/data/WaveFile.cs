@@ -78,7 +78,7 @@ public static class WaveFile
     /// </summary>
     public static IEnumerable<(string Key, string Problem, string Place)> Faults(int level, LevelSpawnData waves, DataNames? names = null)
     {
-        var insane = DataRules.Faults(waves, names ?? new DataNames(DataFolder.Root)).ToList();
+        var insane = DataRules.Faults(waves, names ?? DataNames.OfRoot).ToList();
         foreach (var (place, key, problem) in insane)
             yield return (key, problem, place);
         if (insane.Count > 0)

@@ -25,7 +25,7 @@ public sealed class DataDeclarationTests
         if (!DataRules.IsRecord(type))
             yield break;
 
-        foreach (var (field, holds) in DataRules.Fields(type))
+        foreach (var (field, holds, _) in DataRules.Fields(type))
         {
             if (holds is null)
                 yield return $"{type.Name}.{field.Name}";
