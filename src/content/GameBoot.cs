@@ -20,7 +20,7 @@ public static class GameBoot
     {
         var readingCatalogue = Task.Run(() => CatalogueFiles.Shipped);
         world.Services.Add(SettingsFile.Read(playerFolder));
-        world.Preferences.Store = new FilePreferenceStore(playerFolder);
+        world.Preferences.Store = new FilePreferenceStore(playerFolder, damage: DataHolder.DamageIn);
         world.Translator.Start(Texts, [Prefs.ReadText(ChosenLanguageKey), Application.SystemLanguage.Split('-')[0]], RememberLanguage);
         world.Audio.Add(SoundLibrary.All);
         ModelIcons.Offer(world.Interface);

@@ -19,10 +19,13 @@ public sealed partial record DataFault(string Path, int Line, string Key, string
     public override string ToString() =>
         string.Join(": ", new[] { Line > 0 ? $"{Path}:{Line}" : Path, Key, Shortened(Problem) }.Where(part => part != ""));
 
-    /// <summary>Cuts each long quoted value in a message, which would otherwise fill the screen.</summary>
+    /// <summary>
+    /// Cuts each long quoted value in a message, which would otherwise fill the screen, and writes the line breaks of a value
+    /// that spans lines as \n, so that the message stays one line.
+    /// </summary>
     public static string Shortened(string message)
     {
-        var cut = Quoted().Replace(message, quote => $"{quote.Groups[1].Value}{quote.Groups[2].Value[..LongestQuote]}…{quote.Groups[1].Value}");
+        var cut = Quoted().Replace(message.ReplaceLineEndings("\\n"), quote => $"{quote.Groups[1].Value}{quote.Groups[2].Value[..LongestQuote]}…{quote.Groups[1].Value}");
         return cut.Length <= LongestMessage ? cut : cut[..LongestMessage] + "…";
     }
 

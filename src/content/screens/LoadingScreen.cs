@@ -42,14 +42,16 @@ public static class LoadingScreen
     {
         var view = canvas.AddPanel("ConsentWindow").Hidden();
         AddBackdrop(view, glowY: 330);
-        view.AddIcon("logo_crest", 250).At(0, 390);
-        view.AddSprite("logo_title", 700, 160).At(0, 210);
+        view.AddIcon("logo_crest", 250).At(0, 405);
+        view.AddSprite("logo_title", 700, 160).At(0, 228);
 
-        var window = view.AddWindow(1080, 540).At(0, -205);
+        // The window ends above the band along the bottom where the window's notices show, such as the one that gives the
+        // page's address where no browser starts, so that both buttons stay in sight and in reach under it.
+        var window = view.AddWindow(1080, 490).At(0, -155);
         window.AddRibbon("Loading/Consent_title");
-        window.AddText("Loading/Consent_text", 940, 290, TextStyle.Prose.Sized(38)).At(0, 50);
-        policy = window.AddButton("PrivacyPolicy", "Loading/Privacy_policy", 420).At(-235, -175);
-        confirm = window.AddButton("Confirm", "Loading/Confirm", 420, Kit.GreenButton).At(235, -175);
+        window.AddText("Loading/Consent_text", 940, 250, TextStyle.Prose.Sized(38)).At(0, 38);
+        policy = window.AddButton("PrivacyPolicy", "Loading/Privacy_policy", 480).At(-258, -168);
+        confirm = window.AddButton("Confirm", "Loading/Confirm", 480, Kit.GreenButton).At(258, -168);
         return view;
     }
 

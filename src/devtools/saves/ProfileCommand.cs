@@ -50,10 +50,11 @@ public static class ProfileCommand
         if (won < 0 || won > missions)
             throw new InvalidDataException($"--won takes 0 to {missions}.");
 
+        // Progress without the mark of a save is damage, so the progress goes with the mark.
         string[] progress =
         [
             DataHolder.HAVE_SAVE, DataHolder.TUTORIAL_STAGE, DataHolder.PLAYER_ENCYCLOPEDIA, PlotPanel.LAST_PLOT_SHOWN,
-            GameTutorialPanel.TUTORIAL_GOLD_UNIT,
+            GameTutorialPanel.TUTORIAL_GOLD_UNIT, .. DataHolder.ProgressKeys,
         ];
         foreach (var key in progress)
             Prefs.Remove(key);

@@ -13,6 +13,10 @@ public sealed class InputSystem(World world)
     private readonly HashSet<Key> keys = [];
     private HitBox? hovered;
     private Vector2? restingPointer;
+
+    // Where the mouse was last, and the hit box that lay under it when the hand last moved it.
+    private Vector2? mousePixel;
+    private HitBox? aimedBox;
     private bool hasClicked;
 
     public IReadOnlyList<Touch> Touches => touches;
@@ -130,7 +134,16 @@ public sealed class InputSystem(World world)
         if (Vector2.Clamp(pixel, Vector2.Zero, world.Interface.PixelSize) != pixel)
             return;
 
-        var press = new Press(id, pixel, PressTargetAt(pixel));
+        // A mouse pressed elsewhere than where it was has been moved there; one that has not moved may not press what came
+        // under it since, for the player aimed at what was there before.
+        if (id == InputEvent.Mouse && mousePixel != pixel)
+            Aim(pixel);
+
+        var target = PressTargetAt(pixel);
+        if (id == InputEvent.Mouse && target is not null && target != aimedBox)
+            return;
+
+        var press = new Press(id, pixel, target);
         if (press.Target is null && presses.Find(other => other.Target is null) is { } firstFinger)
             press.IsDrag = firstFinger.IsDrag = true;
 
@@ -140,6 +153,9 @@ public sealed class InputSystem(World world)
 
     private void Move(long id, Vector2 pixel)
     {
+        if (id == InputEvent.Mouse)
+            Aim(pixel);
+
         if (Find(id) is not { } press)
         {
             restingPointer = pixel;
@@ -185,9 +201,20 @@ public sealed class InputSystem(World world)
             Pinch += notches * PinchPixelsPerNotch;
     }
 
+    private void Aim(Vector2 pixel) => (mousePixel, aimedBox) = (pixel, HitBoxAt(pixel));
+
+    /// <summary>A window that opened under the still mouse is not pointed at until the mouse moves onto it.</summary>
     private void PointAt(Vector2 pixel)
     {
-        Hover(HitBoxAt(pixel));
+        var box = HitBoxAt(pixel);
+        if (box is not null && box != aimedBox)
+        {
+            Hover(null);
+            PointsAtClickTarget = false;
+            return;
+        }
+
+        Hover(box);
         PointsAtClickTarget = hovered is { YieldsToWorld: false }
             ? Invites(hovered.Owner.Get<IClickTarget>())
             : Invites(WorldObjectAt(pixel)?.Get<IClickTarget>());

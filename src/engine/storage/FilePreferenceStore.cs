@@ -24,16 +24,29 @@ public sealed class FilePreferenceStore : IPreferenceStore
     // Damaged files that could not be moved away yet; nothing is written while one is in the way.
     private readonly List<string> damaged = [];
 
-    // Where damaged files were moved to, which a player who has lost everything must be told.
+    // Where damaged files were moved or copied to, which a player who has lost everything must be told.
     private readonly List<string> setAside = [];
+
+    // Damaged files that the system would neither move nor replace, which stay in place beside their copies.
+    private readonly HashSet<string> stuck = [];
+    private readonly Renamer rename;
+    private readonly Func<IReadOnlyDictionary<string, string>, string?>? damage;
     private byte[]? lastGood;
     private bool dirty;
 
+    /// <param name="folder">Where the files are kept.</param>
+    /// <param name="rename">How files are renamed: the system's own way, unless a test stands in a system that refuses some.</param>
+    /// <param name="damage">
+    /// What makes a file that reads as it should unusable all the same, or null where nothing does; such a file is damage.
+    /// </param>
     /// <exception cref="IOException">A file of the store is there but cannot be opened; the message names it and says why.</exception>
-    public FilePreferenceStore(string folder)
+    public FilePreferenceStore(
+        string folder, Renamer? rename = null, Func<IReadOnlyDictionary<string, string>, string?>? damage = null)
     {
-        path = Resolve(Path.Combine(folder, FileName));
-        backupPath = Resolve(Path.Combine(folder, BackupName));
+        this.rename = rename ?? File.Move;
+        this.damage = damage;
+        path = Locate(Path.Combine(folder, FileName));
+        backupPath = Locate(Path.Combine(folder, BackupName));
 
         // Both are read before either is judged, so that a file which cannot be opened sets nothing aside.
         var (main, backup) = (ReadIfThere(path), ReadIfThere(backupPath));
@@ -46,7 +59,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
         Attempt("set a damaged preference file aside", SetDamagedAside);
 
         // A store that holds something was restored from a good copy; one that holds nothing after damage has lost it all.
-        LostCopies = values.Count == 0 ? [.. setAside, .. damaged] : [];
+        // Only what was truly set aside is named: a file still in its place was not.
+        LostCopies = values.Count == 0 ? [.. setAside] : [];
     }
 
     public IReadOnlyList<string> LostCopies { get; }
@@ -58,9 +72,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// </exception>
     public static void CheckRoom(string folder)
     {
+        // A pipe where a draft goes would hold the save for ever in the writing, as one where a file goes in the reading.
         string[] files = [FileName, BackupName, FileName + WholeFile.DraftSuffix, BackupName + WholeFile.DraftSuffix];
-        if (files.Select(file => Path.Combine(folder, file)).FirstOrDefault(Directory.Exists) is { } obstacle)
-            throw new IOException($"{obstacle} is a folder, where the game must keep a file.");
+        foreach (var file in files.Select(file => Path.Combine(folder, file)))
+        {
+            if (FileKinds.Of(file) is (FileKind.Folder or FileKind.Pipe or FileKind.Socket) and var kind)
+                throw new IOException(Misplaced(file, file, kind));
+        }
 
         // A link into a folder that is gone, on a drive that is not mounted for one, is refused rather than followed: a save
         // would make the folder anew and leave the progress where the player would never look for it.
@@ -73,8 +91,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
         // Each save writes a draft beside each file that it replaces, so there must be room for a second copy, on the disk of
         // the backup too where a link puts it elsewhere.
-        var main = new FileInfo(Resolve(Path.Combine(folder, FileName)));
-        var backup = new FileInfo(Resolve(Path.Combine(folder, BackupName)));
+        var main = new FileInfo(Locate(Path.Combine(folder, FileName)));
+        var backup = new FileInfo(Locate(Path.Combine(folder, BackupName)));
         // A file too large for a profile is set aside at the start rather than copied, and needs no room of its own.
         var room = new byte[Math.Max(SmallestRoom, 2 * (main.Exists && main.Length <= LargestFile ? main.Length : 0))];
         foreach (var file in new[] { main, backup }.DistinctBy(file => file.DirectoryName))
@@ -98,7 +116,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public static void CheckReadable(string folder)
     {
         foreach (var name in new[] { FileName, BackupName })
-            ReadIfThere(Resolve(Path.Combine(folder, name)));
+            ReadIfThere(Locate(Path.Combine(folder, name)));
     }
 
     public string? Read(string key) => values.GetValueOrDefault(key);
@@ -123,10 +141,32 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         SetDamagedAside();
         var contents = Encode();
-        WholeFile.Write(backupPath, lastGood ?? contents);
-        WholeFile.Write(path, contents);
+
+        // A damaged main file that stays in place is read as damage again at the next start, and the backup then in its
+        // stead; so the backup takes the newest contents rather than the older.
+        var mainStuck = stuck.Contains(path);
+        var saved = Replace(backupPath, mainStuck ? contents : lastGood ?? contents) && mainStuck;
+        saved |= Replace(path, contents);
+        if (!saved)
+            throw new IOException($"neither {path} nor {backupPath} can be replaced.");
+
         lastGood = contents;
         dirty = false;
+    }
+
+    /// <summary>Replaces a file whole. Only a damaged file that stays in place may refuse, since its copy is kept.</summary>
+    private bool Replace(string file, byte[] contents)
+    {
+        try
+        {
+            WholeFile.Write(file, contents, rename);
+            stuck.Remove(file);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error) && stuck.Contains(file))
+        {
+            return false;
+        }
     }
 
     private byte[] Encode()
@@ -158,6 +198,23 @@ public sealed class FilePreferenceStore : IPreferenceStore
             throw Unopened(name, error);
         }
     }
+
+    /// <summary>
+    /// The file that a name leads to, which must be a plain file or nothing yet. A pipe would hold the start for ever in
+    /// the reading, and a device, even the system's own, would be set aside as damage or replaced by the first save.
+    /// </summary>
+    /// <exception cref="IOException">The name, or the end of its link, is something other than a file or a folder.</exception>
+    private static string Locate(string name)
+    {
+        var file = Resolve(name);
+        return FileKinds.Of(file) is not (FileKind.Missing or FileKind.Plain or FileKind.Folder) and var kind
+            ? throw new IOException(Misplaced(name, file, kind))
+            : file;
+    }
+
+    private static string Misplaced(string name, string file, FileKind kind) => file == name
+        ? $"{name} is {kind.Told()}, where the game must keep a file."
+        : $"{name} is a link to {file}, which is {kind.Told()}, where the game must keep a file.";
 
     private static byte[]? ReadIfThere(string file)
     {
@@ -192,6 +249,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 throw new InvalidDataException($"It holds more than {LargestFile} bytes, which no profile comes near.");
 
             Decode(contents);
+            if (damage?.Invoke(values) is { } fault)
+                throw new InvalidDataException(fault);
+
             lastGood = contents;
             return true;
         }
@@ -215,19 +275,57 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         while (damaged is [var file, ..])
         {
-            var number = 1;
-            while (Path.Exists($"{file}.damaged-{number}"))
-                number++;
             if (File.Exists(file))
-            {
-                var copy = $"{file}.damaged-{number}";
-                File.Move(file, copy);
-                setAside.Add(copy);
-            }
+                setAside.Add(SetAside(file));
 
             damaged.RemoveAt(0);
         }
     }
+
+    /// <summary>
+    /// Moves a damaged file to a free name beside it. One that the system will not move, such as a file made unchangeable, is
+    /// copied there instead and stays in place; a copy from an earlier start that is the same serves again, so that each
+    /// start and each save does not leave one more.
+    /// </summary>
+    /// <returns>Where the file's contents are now kept aside.</returns>
+    private string SetAside(string file)
+    {
+        var number = 1;
+        while (Path.Exists(CopyName(file, number)))
+            number++;
+
+        var copy = CopyName(file, number);
+        try
+        {
+            rename(file, copy, false);
+            return copy;
+        }
+        catch (Exception error) when (IsFileError(error) && File.Exists(file))
+        {
+            Log.Warning($"{file} cannot be moved aside and stays where it is, with its copy: {error.Message}");
+            stuck.Add(file);
+
+            // The runtime renames by a link, and copies a file that it cannot link before it finds that it cannot remove it.
+            var earlier = Enumerable.Range(1, number - 1)
+                .Select(older => CopyName(file, older))
+                .FirstOrDefault(older => IsSame(older, file));
+            if (earlier is not null)
+            {
+                File.Delete(copy);
+                return earlier;
+            }
+
+            if (!File.Exists(copy))
+                File.Copy(file, copy);
+            return copy;
+        }
+    }
+
+    private static string CopyName(string file, int number) => $"{file}.damaged-{number}";
+
+    private static bool IsSame(string copy, string file) =>
+        new FileInfo(copy) is { Exists: true, Length: <= LargestFile } known && known.Length == new FileInfo(file).Length
+        && File.ReadAllBytes(copy).AsSpan().SequenceEqual(File.ReadAllBytes(file));
 
     private static bool Attempt(string what, Action action)
     {

@@ -10,7 +10,8 @@ public static class WholeFile
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    public static void Write(string path, ReadOnlySpan<byte> contents)
+    /// <param name="rename">How the draft takes the file's place; the system's own rename unless a test stands in another.</param>
+    public static void Write(string path, ReadOnlySpan<byte> contents, Renamer? rename = null)
     {
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
         var draft = path + DraftSuffix;
@@ -20,7 +21,17 @@ public static class WholeFile
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            (rename ?? File.Move)(draft, path, true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be replaced, such as one made unchangeable, would otherwise keep a whole copy beside it.
+            File.Delete(draft);
+            throw;
+        }
+
         FolderSync.Sync(folder);
     }
 }

@@ -7,7 +7,7 @@ namespace Wardkeep.Engine.Widgets;
 public sealed class Anchor : Component
 {
     /// <summary>The point of the screen to hold on to; see <see cref="Pivots"/>.</summary>
-    public Vector2 Point { get; init; } = Pivots.Center;
+    public Vector2 Point { get; set; } = Pivots.Center;
 
     public Vector2 Offset { get; set; }
 

@@ -1,4 +1,5 @@
 using Wardkeep.DevTools.Checks;
+using Wardkeep.Tests.Engine;
 
 namespace Wardkeep.Tests.Content;
 
@@ -31,7 +32,8 @@ public sealed class DataFileTests : IDisposable
     [InlineData("installedPackages: [a\nb: {")]
     [InlineData("timeHost:")]
     [InlineData("timeHost: \"unclosed")]
-    public void A_faulty_line_is_reported_with_its_file_and_number(string line)
+    [InlineData("platform: |\n  Android\n  Linux")]
+    public void A_faulty_line_is_reported_in_one_line_with_its_file_and_number(string line)
     {
         var path = Write("settings.yaml", "billingMode: Local\n" + line);
 
@@ -39,6 +41,27 @@ public sealed class DataFileTests : IDisposable
 
         Assert.StartsWith($"{path}:2: ", message);
         Assert.DoesNotContain("Wardkeep.", message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData(FileKind.Pipe)]
+    [InlineData(FileKind.Device)]
+    [InlineData(FileKind.Folder)]
+    public void Settings_that_are_not_a_plain_file_are_refused_in_one_line_and_never_read(FileKind kind)
+    {
+        var path = Path.Combine(folder, SettingsFile.Name);
+        _ = kind switch
+        {
+            FileKind.Pipe => OddFiles.Pipe(path),
+            FileKind.Device => OddFiles.NullDevice(path),
+            _ => Directory.CreateDirectory(path).FullName,
+        };
+
+        var refusal = OddFiles.Refusal(path, () => SettingsFile.Read(folder));
+
+        Assert.Equal($"{path}: is {kind.Told()}, not a plain file.", Assert.IsType<InvalidDataException>(refusal).Message);
+        Assert.Equal(kind, FileKinds.Of(path));
     }
 
     [Fact]

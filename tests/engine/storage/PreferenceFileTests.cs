@@ -66,6 +66,49 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_file_that_cannot_be_moved_is_copied_aside_once_told_truly_and_saved_around(bool goodBackup)
+    {
+        Save("1", "2");
+        var backupFile = Path.Combine(folder, FilePreferenceStore.BackupName);
+        File.WriteAllText(MainFile, "main damage");
+        if (!goodBackup)
+            File.WriteAllText(backupFile, "backup damage");
+
+        // As the system treats a file made unchangeable, which even its owner cannot rename, replace or remove: a rename by a
+        // link fails, and the runtime copies the file before it finds that it cannot remove the original either.
+        string[] unchangeable = goodBackup ? [MainFile] : [MainFile, backupFile];
+        void Rename(string from, string to, bool overwrite)
+        {
+            if (unchangeable.Contains(from))
+                File.Copy(from, to);
+            if (unchangeable.Contains(from) || unchangeable.Contains(to))
+                throw new IOException("Operation not permitted");
+            File.Move(from, to, overwrite);
+        }
+
+        for (var run = 1; run <= 2; run++)
+        {
+            var store = new FilePreferenceStore(folder, Rename);
+            Assert.Equal(goodBackup ? [] : ["backup damage", "main damage"], store.LostCopies.Select(File.ReadAllText).Order());
+            Assert.DoesNotContain(MainFile, store.LostCopies);
+            foreach (var amount in new[] { 3, 4 })
+            {
+                store.Write("gold", $"{run}{amount}");
+                Assert.Equal(goodBackup, store.Flush());
+            }
+        }
+
+        Assert.Equal(goodBackup ? "24" : null, new FilePreferenceStore(folder, Rename).Read("gold"));
+        Assert.Equal(
+            goodBackup ? ["main damage"] : ["backup damage", "main damage"],
+            Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());
+        Assert.Empty(Directory.GetFiles(folder, "*" + WholeFile.DraftSuffix));
+        Assert.Equal("main damage", File.ReadAllText(MainFile));
+    }
+
+    [Theory]
     [InlineData(FilePreferenceStore.FileName)]
     [InlineData(FilePreferenceStore.BackupName)]
     public void A_file_that_cannot_be_opened_is_no_damage_and_refuses_the_start_with_every_file_left_as_it_was(string name)
@@ -114,6 +157,50 @@ public sealed class PreferenceFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(FilePreferenceStore.FileName, FileKind.Pipe, false)]
+    [InlineData(FilePreferenceStore.BackupName, FileKind.Pipe, false)]
+    [InlineData(FilePreferenceStore.FileName, FileKind.Pipe, true)]
+    [InlineData(FilePreferenceStore.FileName, FileKind.Device, true)]
+    [InlineData(FilePreferenceStore.BackupName, FileKind.Device, true)]
+    public void What_is_not_a_plain_file_is_refused_in_one_line_unread_and_untouched(string name, FileKind kind, bool throughLink)
+    {
+        Save("1", "2");
+        var elsewhere = Directory.CreateTempSubdirectory("wardkeep-").FullName;
+        try
+        {
+            var odd = throughLink ? Path.Combine(elsewhere, "odd") : Path.Combine(folder, name);
+            File.Delete(Path.Combine(folder, name));
+            _ = kind == FileKind.Pipe ? OddFiles.Pipe(odd) : OddFiles.NullDevice(odd);
+            if (throughLink)
+                File.CreateSymbolicLink(Path.Combine(folder, name), odd);
+
+            var (before, beforeElsewhere) = (Contents(), Directory.GetFileSystemEntries(elsewhere));
+            Action[] starts =
+            [
+                () => FilePreferenceStore.CheckReadable(folder),
+                () => FilePreferenceStore.CheckRoom(folder),
+                () => _ = new FilePreferenceStore(folder),
+            ];
+
+            foreach (var start in starts)
+            {
+                var message = Assert.IsType<IOException>(OddFiles.Refusal(odd, start)).Message;
+                Assert.Contains(Path.Combine(folder, name), message);
+                Assert.Contains($"is {kind.Told()}, where the game must keep a file.", message);
+                Assert.DoesNotContain('\n', message);
+            }
+
+            Assert.Equal(before, Contents());
+            Assert.Equal(beforeElsewhere, Directory.GetFileSystemEntries(elsewhere));
+            Assert.Equal(kind, FileKinds.Of(odd));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file_and_is_made_good_by_the_next_flush()
     {
@@ -133,6 +220,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData(FilePreferenceStore.FileName, "is a folder")]
     [InlineData(FilePreferenceStore.BackupName, "is a folder")]
     [InlineData(FilePreferenceStore.BackupName + WholeFile.DraftSuffix, "is a folder")]
+    [InlineData(FilePreferenceStore.FileName + WholeFile.DraftSuffix, "is a pipe")]
     [InlineData(FullDisk, "can take no save")]
     public void A_folder_that_could_take_no_save_is_refused_before_play_and_left_as_it_was(string obstacle, string reason)
     {
@@ -140,6 +228,10 @@ public sealed class PreferenceFileTests : IDisposable
         if (obstacle == FullDisk)
         {
             File.CreateSymbolicLink(MainFile + WholeFile.DraftSuffix, "/dev/full");
+        }
+        else if (reason == "is a pipe")
+        {
+            OddFiles.Pipe(Path.Combine(folder, obstacle));
         }
         else
         {
@@ -149,8 +241,10 @@ public sealed class PreferenceFileTests : IDisposable
 
         var before = Contents();
 
-        Assert.Contains(reason, Assert.Throws<IOException>(() => FilePreferenceStore.CheckRoom(folder)).Message);
-        Assert.Equal(before.Where(entry => entry.Key != FilePreferenceStore.FileName + WholeFile.DraftSuffix), Contents());
+        var refusal = OddFiles.Refusal(Path.Combine(folder, obstacle), () => FilePreferenceStore.CheckRoom(folder));
+        Assert.Contains(reason, Assert.IsType<IOException>(refusal).Message);
+        // The probe of the full disk goes with its draft.
+        Assert.Equal(before.Where(entry => obstacle != FullDisk || entry.Key != FilePreferenceStore.FileName + WholeFile.DraftSuffix), Contents());
     }
 
     [Theory]
@@ -226,8 +320,8 @@ public sealed class PreferenceFileTests : IDisposable
     private static string Describe(string entry) => new FileInfo(entry) switch
     {
         { LinkTarget: { } target } => $"a link to {target}",
-        { Exists: true } => File.ReadAllText(entry),
-        _ => "a folder",
+        _ when FileKinds.Of(entry) is FileKind.Plain => File.ReadAllText(entry),
+        _ => FileKinds.Of(entry).Told(),
     };
 
     private FilePreferenceStore Save(params string[] amounts)

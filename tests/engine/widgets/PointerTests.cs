@@ -38,6 +38,32 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["upper", "lower", "world"], clicks);
     }
 
+    [Fact]
+    public void A_button_that_comes_under_the_still_mouse_is_neither_pointed_at_nor_pressed_until_the_mouse_moves()
+    {
+        var shown = AddButton(canvas, "shown");
+        var later = AddButton(canvas, "later");
+        later.Owner.Active = false;
+        Gesture(Middle, Middle);
+
+        // The first click opened a window under the mouse, which the player has not moved.
+        later.Owner.Active = true;
+        world.Step(0.02f);
+        Assert.Equal((ButtonState.Normal, false), (later.Button().State, world.Input.PointsAtClickTarget));
+        world.Input.Post(new InputEvent.PointerDown(InputEvent.Mouse, Middle));
+        world.Input.Post(new InputEvent.PointerUp(InputEvent.Mouse, Middle));
+        world.Step(0.02f);
+        world.Step(0.02f);
+        Assert.Equal(["shown"], clicks);
+
+        world.Input.Post(new InputEvent.PointerMove(InputEvent.Mouse, Middle + Vector2.One));
+        world.Step(0.02f);
+        Assert.Equal((ButtonState.Hover, true), (later.Button().State, world.Input.PointsAtClickTarget));
+        Gesture(Middle + Vector2.One, Middle + Vector2.One);
+        Assert.Equal(["shown", "later"], clicks);
+        Assert.Equal(ButtonState.Normal, shown.Button().State);
+    }
+
     [Theory]
     [InlineData(6, PointerButton.Left, 1)]
     [InlineData(12, PointerButton.Left, 0)]
@@ -97,8 +123,10 @@ public sealed class PointerTests : IDisposable
     private Sprite AddButton(Widget parent, string name) =>
         parent.AddSprite(name, "card_navy", 100, 100).OnClick(() => clicks.Add(name)).Silent();
 
+    /// <summary>The hand brings the mouse to a point, presses, moves it to another and lets go.</summary>
     private List<Touch> Gesture(Vector2 from, Vector2 to, PointerButton button = PointerButton.Left)
     {
+        world.Input.Post(new InputEvent.PointerMove(InputEvent.Mouse, from));
         world.Input.Post(new InputEvent.PointerDown(InputEvent.Mouse, from, button));
         world.Input.Post(new InputEvent.PointerMove(InputEvent.Mouse, to));
         world.Input.Post(new InputEvent.PointerUp(InputEvent.Mouse, to, button));

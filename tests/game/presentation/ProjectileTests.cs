@@ -102,6 +102,34 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void Texts_that_float_up_at_one_place_keep_clear_of_one_another_all_the_way()
+    {
+        var monster = game.World.Root.AddChild("Monster", new Vector3(10, 0, 10));
+        List<string> overlaps = [];
+
+        effects.ShowCrit(monster, "Critical");
+        effects.ShowRevenueForUnit(monster.Transform.Position, 4);
+        effects.ShowRevenueForUnit(monster.Transform.Position + new Vector3(1, 0, 0), 7);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            if (frame == 6)
+                effects.ShowCrit(monster, "Burn");
+
+            var texts = effects.Owner.GetAllInChildren<TextRenderer>().Where(text => text.Owner.IsInPlay && text.Text != "").ToList();
+            foreach (var (one, other) in texts.SelectMany((one, index) => texts.Skip(index + 1).Select(other => (one, other))))
+            {
+                var (a, b) = (one.Transform.Position, other.Transform.Position);
+                if (MathF.Abs(a.Y - b.Y) < (one.Height + other.Height) / 2)
+                    overlaps.Add($"\"{one.Text}\" and \"{other.Text}\" at frame {frame}, {a.Y:0.00} and {b.Y:0.00}");
+            }
+
+            game.Run(0.05f);
+        }
+
+        Assert.Empty(overlaps);
+    }
+
+    [Fact]
     public void A_missing_row_or_sound_is_logged_once_and_skipped()
     {
         for (var time = 0; time < 2; time++)

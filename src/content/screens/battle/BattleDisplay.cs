@@ -8,27 +8,30 @@ internal sealed class BattleDisplay
     private const float BarFillWidth = BarWidth - 28;
     private const float ButtonSize = 96;
 
+    /// <summary>
+    /// What a window that opens at the top keeps clear, in the interface's units: the top row of controls, with the start
+    /// button under it, down from the screen's top edge, and the supplies along the left edge and the waves along the right.
+    /// </summary>
+    public const float BelowTheTopRow = 124, BelowTheStartButton = 200, BesideTheSupplies = 168, BesideTheWaves = 368;
+
     private readonly Sprite book;
     private readonly Sprite menu;
     private readonly Widget[] corners;
 
     public BattleDisplay(Widget canvas, CastleTarget castleHealth)
     {
-        var purse = canvas.AddSprite("Purse", "card_parchment", 384, 88).Solid().Pinned(Pivots.TopLeft, 216, TopRow);
+        var purse = canvas.AddSprite("Purse", "card_parchment", 384, 88).Yielding().Pinned(Pivots.TopLeft, 216, TopRow);
         Energy = purse.AddAmount("Energy", "energy_icon", 200, TextStyle.Ink.Sized(44), -74, 0);
         Souls = purse.AddAmount("Souls", "soul_icon", 136, TextStyle.Ink.Sized(44), 104, 0);
-        Energy.Owner.Parent!.Require<Widget>().Explained("Tips/Energy");
-        Souls.Owner.Parent!.Require<Widget>().Explained("Tips/Souls");
+        Energy.Owner.Parent!.Require<Widget>().Explained("Tips/Energy").Yielding();
+        Souls.Owner.Parent!.Require<Widget>().Explained("Tips/Souls").Yielding();
 
         var supplies = canvas.AddGroup("Supplies").Pinned(Pivots.TopLeft, 84, -196);
         Flask = AddSupply(supplies, "Flask", "hp_potion_consumable").Explained("Shop/Flask_desc");
         Shield = AddSupply(supplies, "Shield", "shield_consumable").Explained("Shop/Shield_desc").At(0, -140);
         ShieldCooldown = Shield.Owner.Find("Cooldown")!.Require<Sprite>();
 
-        var castle = canvas.AddGroup("CastleBar", BarWidth, 96).Explained("Tips/Castle").Pinned(Pivots.Top, 12, TopRow + 6);
-
-        // It has nothing to press, and a pedestal or a tower that the view brings under it must still be chosen through it.
-        castle.Owner.Require<HitBox>().YieldsToWorld = true;
+        var castle = canvas.AddGroup("CastleBar", BarWidth, 96).Explained("Tips/Castle").Yielding().Pinned(Pivots.Top, 12, TopRow + 6);
         AddAlarm(castle, castleHealth);
         CastleBar = castle.AddBar("Bar", "castle_hp_bar", BarWidth, 64, 0, 0);
         castle.AddIcon("castle_icon", 92).At(-BarWidth / 2 - 14, 0);

@@ -23,7 +23,8 @@ public static class BattleScreen
         var book = new EncyclopediaScreen(canvas);
         var (crossbow, evolve) = (build.Panel.TowerButtonCreators[0].bgSprite, tower.Panel.towerUpgrades.evolve1.bgSprite);
         Widget[] choices = [.. build.Panel.TowerButtonCreators.Select(card => card.bgSprite), build.Description];
-        var tutorial = BattleTutorialScreen.Build(canvas, crossbow, choices, evolve, waves.NextButton.myWidget, lose.Panel.lastHitter);
+        var tutorial = BattleTutorialScreen.Build(
+            canvas, crossbow, choices, evolve, waves.NextButton.myWidget, tower.Panel.buttons, lose.Panel.lastHitter);
         var selector = tutorial.chosenPlace = BattleMarkers.AddSelector(scene);
         tips.spared = () => PlaceArea.Chosen(selector);
 

@@ -28,8 +28,12 @@ internal sealed class VictoryWindow
             admobBattleScene = ads,
         });
         doubling.OnClick(Panel.IncreaseButtonClick);
-        window.AddButton("Restart", "GameScene/Restart", 345).At(-188, -304).OnClick(Panel.RestarButtonClick);
-        window.AddButton("Continue", "GameScene/Continue", 345, Kit.GreenButton).At(188, -304).OnClick(Panel.MenuClick);
+        Panel.window = window;
+        Panel.underTheOffer =
+        [
+            window.AddButton("Restart", "GameScene/Restart", 345).At(-188, -304).OnClick(Panel.RestarButtonClick),
+            window.AddButton("Continue", "GameScene/Continue", 345, Kit.GreenButton).At(188, -304).OnClick(Panel.MenuClick),
+        ];
     }
 
     public WinPanel Panel { get; }

@@ -7,7 +7,7 @@ internal static class BattleTutorialScreen
 
     /// <param name="choices">The build window's cards and its words on the pedestal, which the step that asks for a tower speaks of.</param>
     public static GameTutorialPanel Build(
-        Widget canvas, Widget crossbow, Widget[] choices, Widget evolve, Widget start, LastHitEnemyPresenter presenter)
+        Widget canvas, Widget crossbow, Widget[] choices, Widget evolve, Widget start, Sprite[] targeting, LastHitEnemyPresenter presenter)
     {
         var overlay = new TutorialOverlay(canvas);
         var cover = overlay.Root.AddGroup("MenuCover", 450, 130).Solid().Pinned(Pivots.TopRight, -225, -65);
@@ -27,7 +27,9 @@ internal static class BattleTutorialScreen
             crossbowTower = crossbow,
             evolveButton = evolve,
             wawesButton = start,
-            towerAttackExplanation = AddTargetingCard(overlay.Root),
+            towerAttackExplanation = AddTargetingCard(overlay.Root, out var faces),
+            targetingFaces = faces,
+            targetingButtons = targeting,
             consumableExplanation = AddSuppliesCard(overlay.Root),
             menuCollider = cover.Owner,
             newUnitWindow = introduction.Owner,
@@ -55,14 +57,16 @@ internal static class BattleTutorialScreen
 
     private static Sprite AddCard(Widget overlay, string name) => overlay.AddSprite(name, "card_navy", CardWidth, 260);
 
-    private static SceneObject AddTargetingCard(Widget overlay)
+    private static SceneObject AddTargetingCard(Widget overlay, out Sprite[] faces)
     {
         var card = AddCard(overlay, "Targeting");
         var styles = Enum.GetValues<TargetingStyle>();
+        faces = new Sprite[styles.Length];
         foreach (var (index, style) in styles.Index())
         {
             var column = card.AddGroup($"{style}").At(Placing.Spread(index, styles.Length, 232), 0);
-            column.AddIcon("round_button_normal", 110).At(0, 50).AddIcon($"icon_{style}".ToLowerInvariant(), 60);
+            faces[index] = column.AddIcon("round_button_normal", 110).At(0, 50);
+            faces[index].AddIcon($"icon_{style}".ToLowerInvariant(), 60);
             column.AddText($"GameScene/Targeting_{style}", 220, 96, TextStyle.Light.Sized(32)).At(0, -62).LineSpacing = 1.05f;
         }
 

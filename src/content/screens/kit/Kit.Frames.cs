@@ -57,14 +57,19 @@ public static partial class Kit
         return fill;
     }
 
-    /// <summary>A clipped area whose text can be dragged or wheeled. The label is the view's content.</summary>
+    /// <summary>
+    /// A clipped area whose text can be dragged or wheeled. The label is the view's content. The area is as high as the whole
+    /// lines that fit in the height asked for.
+    /// </summary>
     public static ScrollView AddScrollingText(this Widget parent, string name, float width, float height, TextStyle style)
     {
         const float ThumbWidth = 14;
-        var window = parent.AddWidget(name, new Panel { Width = width, Height = height, Clips = true }).Solid();
+        var window = parent.AddWidget(name, new Panel { Width = width, Clips = true }).Solid();
         var text = window.AddLabel("Text", width - 2 * ThumbWidth - 4, height, style).Aligned(TextAlign.Left);
-        text.At(Pivots.TopLeft, 4 - width / 2, height / 2).Grows = true;
-        var thumb = window.AddSprite("scroll_thumb", ThumbWidth, height).At((width - ThumbWidth) / 2, 0);
-        return window.Owner.Add(new ScrollView { Window = window, Content = text, Thumb = thumb });
+        var line = text.FontSize * text.LineSpacing;
+        window.Height = text.Height = MathF.Floor(height / line) * line;
+        text.At(Pivots.TopLeft, 4 - width / 2, window.Height / 2).Grows = true;
+        var thumb = window.AddSprite("scroll_thumb", ThumbWidth, window.Height).At((width - ThumbWidth) / 2, 0);
+        return window.Owner.Add(new ScrollView { Window = window, Content = text, Thumb = thumb, LineHeight = line });
     }
 }

@@ -64,6 +64,16 @@ public static class Placing
         return widget;
     }
 
+    /// <summary>
+    /// Keeps presses from whatever lies below, but lets one through to a build place or a tower under it: a part of the
+    /// interface that answers no press must not keep the player's hand from what lies on the field.
+    /// </summary>
+    public static T Yielding<T>(this T widget) where T : Widget
+    {
+        widget.Solid().Owner.Require<HitBox>().YieldsToWorld = true;
+        return widget;
+    }
+
     /// <summary>Makes any widget a <see cref="SimpleButton"/>, or adds a further handler to one.</summary>
     public static T OnClick<T>(this T widget, Action handler) where T : Widget
     {

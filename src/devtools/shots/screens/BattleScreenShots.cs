@@ -26,6 +26,7 @@ public static class BattleScreenShots
         ("second-chance", game => game.WatchAd("SecondChance").Run(0.5f)),
         ("consolation", game => game.LoseBattle(UnitTypes.Fafnir).Run(0.5f)),
         ("victory", game => game.Click("Restart").AwaitScene().Run(0.5f).WoundCastleTo(0.6f).WinBattle().Run(2)),
+        ("doubled", game => game.WatchAd("DoubleGold").Run(1)),
     ];
 
     public static IEnumerable<Tour> All =>
@@ -51,9 +52,9 @@ public static class BattleScreenShots
     }
 
     /// <summary>
-    /// What stands over the build places as a battle opens, pauses and calls its waves; the tip of the card that comes under
-    /// the mouse once a pedestal under the build window has been chosen and brought out from under it; and a pedestal chosen
-    /// through the castle's bar.
+    /// What stands over the build places as a battle opens, pauses and calls its waves; the build window opening aside from a
+    /// pedestal chosen where the window usually stands, with no card under the still mouse; and a pedestal chosen through the
+    /// castle's bar.
     /// </summary>
     private static void TakePlaces(Stage stage)
     {
@@ -119,6 +120,10 @@ public static class BattleScreenShots
 
     private static void Overflow(TestGame game)
     {
+        // Escape takes back the list of resolutions first, where the screen offers any, and then the menu.
+        if (game.IsShown("OpenList/Outside"))
+            game.Press(Key.Escape);
+
         game.Press(Key.Escape);
         Messenger.Broadcast(GameEvents.UnitsOverflow);
         game.RunUntil(() => game.CanClick("Continue"));

@@ -28,6 +28,9 @@ public sealed class ChoiceList : Component, IClickTarget
         outside.Add(new Anchor { FillsWidth = true, FillsHeight = true }).Apply();
         outside.Add(new HitBox());
         outside.Add(new Button()).Clicked += Close;
+
+        // Escape takes back the list alone, as a click beside it does, rather than the screen that the list opened over.
+        openList.Add(new KeyCatcher(onEscape: Close));
         BuildList(this, openList);
     }
 

@@ -20,8 +20,25 @@ public sealed partial class DataHolder
     public const string PLAYER_ENCYCLOPEDIA = "PLAYER_ENCYCLOPEDIA";
     public const string TUTORIAL_STAGE = "TUTORIAL_STAGE";
 
+    /// <summary>What a player has won or bought, and which a first start would write over.</summary>
+    public static readonly string[] ProgressKeys =
+    [
+        PLAYER_GOLDS, PLAYER_CRYSTALS, PLAYER_HP_FLASK, PLAYER_SHIELDS, PLAYER_TOWERS, PLAYER_MISSIONS, PLAYER_CASTLE_UPGRADES,
+        PLAYER_INFINITY_CASTLE_UPGRADES,
+    ];
+
     /// <summary>Far more than anybody can pay for, and far less than would overflow the castle's hit points.</summary>
     private const int HighestStoredCentreLevel = 10_000;
+
+    /// <summary>
+    /// Why a stored profile cannot be loaded as it is, or null. One that holds progress but has lost the mark that it was
+    /// saved would be taken for a first start and replaced by a new player, so it is damage: it is set aside, and the backup
+    /// or a new player told of it takes its place. One with no progress is a first start, as one that ended at the consent.
+    /// </summary>
+    public static string? DamageIn(IReadOnlyDictionary<string, string> stored) =>
+        !stored.ContainsKey(HAVE_SAVE) && ProgressKeys.FirstOrDefault(stored.ContainsKey) is { } progress
+            ? $"It holds {progress} but not {HAVE_SAVE}, so a first start would replace that progress."
+            : null;
 
     public void Save() => Prefs.Flush();
 

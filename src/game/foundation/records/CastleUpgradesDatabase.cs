@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wardkeep.Game.Foundation;
 
 /// <summary>The prices and the effects of the castle's upgrades. Shares are fractions of the base value.</summary>
@@ -96,6 +94,5 @@ public sealed class CastleUpgradesDatabase
     private static string Describe(string term, float first, float second) =>
         Localization.Get(term).Replace("%value_1%", Number(first)).Replace("%value_2%", Number(second));
 
-    // Seven digits hide the rounding of single precision: 0.3 x 100 reads "30", not "30.000002".
-    private static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    private static string Number(float value) => WrittenNumber.Of(value, decimals: 2);
 }

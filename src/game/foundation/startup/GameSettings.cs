@@ -3,6 +3,9 @@ namespace Wardkeep.Game.Foundation;
 /// <summary>The ids, keys and addresses that differ between builds of the game. data/settings.yaml explains each.</summary>
 public sealed class GameSettings
 {
+    /// <summary>What stands for the player's language in <see cref="HelpAddress"/>.</summary>
+    public const string Language = "{language}";
+
     public static GameSettings Current => World.Current.Services.Get<GameSettings>();
 
     [Holds]
@@ -40,4 +43,7 @@ public sealed class GameSettings
 
     [Holds(MostEntries = 2000)]
     public string StoreAddress { get; set; } = "";
+
+    /// <summary>The help page in the player's language.</summary>
+    public string HelpAddressIn(string language) => HelpAddress.Replace(Language, language, StringComparison.Ordinal);
 }

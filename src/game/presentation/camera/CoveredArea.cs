@@ -3,17 +3,28 @@ namespace Wardkeep.Game.Presentation;
 /// <summary>The part of the battle's picture that a window or a control of the interface hides.</summary>
 public static class CoveredArea
 {
-    /// <summary>Around all that it shows, which may reach beyond its own frame, in pixels as the camera counts them.</summary>
-    public static Rect Of(SceneObject window)
+    /// <summary>Around all that it shows, which may reach beyond its own frame, in the interface's units.</summary>
+    public static Rect InUnits(SceneObject window)
     {
         var shown = window.GetAllInChildren<Widget>().Where(widget => widget.IsShown).Select(widget => widget.ScreenBounds)
             .Where(area => !area.IsEmpty).ToList();
         if (shown.Count == 0)
             return default;
 
+        var low = shown.Select(area => new Vector2(area.Left, area.Bottom)).Aggregate(Vector2.Min);
+        var high = shown.Select(area => new Vector2(area.Right, area.Top)).Aggregate(Vector2.Max);
+        return new Rect(low.X, low.Y, high.X, high.Y);
+    }
+
+    /// <summary>The same in pixels, as the camera counts them.</summary>
+    public static Rect Of(SceneObject window)
+    {
+        var area = InUnits(window);
+        if (area.IsEmpty)
+            return default;
+
         var screen = World.Current.Interface;
-        var low = screen.ToPixels(shown.Select(area => new Vector2(area.Left, area.Bottom)).Aggregate(Vector2.Min));
-        var high = screen.ToPixels(shown.Select(area => new Vector2(area.Right, area.Top)).Aggregate(Vector2.Max));
+        var (low, high) = (screen.ToPixels(new Vector2(area.Left, area.Bottom)), screen.ToPixels(new Vector2(area.Right, area.Top)));
         return new Rect(low.X, low.Y, high.X, high.Y);
     }
 

@@ -102,7 +102,6 @@ public sealed partial class TouchCamera
 
     private void RiseTo(float height)
     {
-        sightPan = null;
         zoomTweener = Tween.Value(this, () => Height, value => Height = value, height, TimeToZoomAnimate).Then(() =>
         {
             Init();

@@ -64,11 +64,7 @@ public sealed partial class TouchCamera(Camera camera1) : Component
     }
 
     /// <summary>Puts the camera over a place at its present height, whatever the bounds.</summary>
-    public void MoveCamera(float x, float z)
-    {
-        sightPan = null;
-        Eye.Position = new Vector3(x, Eye.Position.Y, z);
-    }
+    public void MoveCamera(float x, float z) => Eye.Position = new Vector3(x, Eye.Position.Y, z);
 
     /// <summary>Puts the camera at a place and height, whatever the bounds.</summary>
     public void PlaceCamera(Vector3 position)
@@ -90,7 +86,6 @@ public sealed partial class TouchCamera(Camera camera1) : Component
 
     public void ConstrainCamera(Vector3 position)
     {
-        sightPan = null;
         var allowed = Allowed(position);
         if (isAnimate)
             Eye.MoveTo(allowed, SmoothCorrectionSeconds);
@@ -110,7 +105,6 @@ public sealed partial class TouchCamera(Camera camera1) : Component
 
     protected override void OnFrame()
     {
-        FollowSightPan();
         if (boundsScreenSize is { } size && size != ScreenSize)
             Init();
 

@@ -3,6 +3,12 @@ namespace Wardkeep.Game.Presentation;
 // Texts that float up over the battlefield.
 public sealed partial class EffectsVisualManager
 {
+    /// <summary>The room between two texts, one over the other, beyond their letters, in world units as they show upright.</summary>
+    private const float TextGap = 0.2f;
+
+    /// <summary>How near two places lie across the ground for their texts to cover one another.</summary>
+    private const float TextReach = 3;
+
     private readonly Stack<StatusText> freeTexts = [];
     private readonly List<StatusText> shownTexts = [];
     private readonly List<EnergyText> unitsRevenues = [];
@@ -24,7 +30,7 @@ public sealed partial class EffectsVisualManager
             return;
 
         shownTexts.Add(status);
-        status.Show(this, t, text);
+        status.Show(this, t, text, LiftOver(t.Transform.Position + Vector3.UnitY * StatusText.StartHeight, status.Height));
     }
 
     public void ReturnTextToPool(StatusText text)
@@ -34,7 +40,31 @@ public sealed partial class EffectsVisualManager
         freeTexts.Push(text);
     }
 
-    public void ShowRevenueForUnit(Vector3 position, float value) => GetFreeUnitsRevenue()?.Init(position, value);
+    public void ShowRevenueForUnit(Vector3 position, float value)
+    {
+        if (GetFreeUnitsRevenue() is { } revenue)
+            revenue.Init(position + Vector3.UnitY * LiftOver(position + Vector3.UnitY * EnergyText.StartHeight, revenue.Height), value);
+    }
+
+    /// <summary>
+    /// How much higher than its start a new text must set out so that the whole of its way up stays over every text still
+    /// floating beside it, such as the reward of a monster over the word of the blow that killed it.
+    /// </summary>
+    private float LiftOver(Vector3 start, float height)
+    {
+        // The camera looks down, so that a height in the world shows shorter than the upright letters.
+        var upright = MathF.Max(0.3f, (Camera.Main?.Transform.Rotation ?? Quaternion.Identity).Turn(Vector3.UnitY).Y);
+        var floating = shownTexts.Select(text => text.Reach)
+            .Concat(unitsRevenues.Where(revenue => revenue.Owner.Active).Select(revenue => revenue.Reach));
+        var lift = 0f;
+        foreach (var (place, top, other) in floating)
+        {
+            if (Vector2.Distance(new Vector2(place.X, place.Z), new Vector2(start.X, start.Z)) < TextReach)
+                lift = MathF.Max(lift, top + ((other + height) / 2 + TextGap) / upright - start.Y);
+        }
+
+        return lift;
+    }
 
     private EnergyText? GetFreeUnitsRevenue()
     {

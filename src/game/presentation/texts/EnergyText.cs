@@ -6,13 +6,18 @@ namespace Wardkeep.Game.Presentation;
 public sealed class EnergyText(BillboardRenderer sprite, TextRenderer text) : Component
 {
     private const float timeToOneAction = 0.5f;
-    private const float StartHeight = 3;
+    internal const float StartHeight = 3;
     private const float Rise = 4;
     private static readonly Color Gold = Color.Hex(0xfdd218);
 
     private Vector3 start;
     private double shownAt;
     private float? shownValue;
+
+    internal float Height => text.Height;
+
+    /// <summary>Where it floats now, the highest its middle will rise, and the height of its letters.</summary>
+    internal (Vector3 Place, float Top, float Height) Reach => (Transform.Position, start.Y + Rise, text.Height);
 
     public float myAlpha
     {

@@ -3,7 +3,7 @@ namespace Wardkeep.Game.Presentation;
 /// <summary>A red word that rises and fades over the place where something happened.</summary>
 public sealed class StatusText(TextRenderer text) : Component
 {
-    private const float StartHeight = 3;
+    internal const float StartHeight = 3;
     private const float EndHeight = 5.5f;
     private const float Seconds = 2;
 
@@ -15,12 +15,19 @@ public sealed class StatusText(TextRenderer text) : Component
     private Vector3 origin;
     private double shownAt;
 
+    internal float Height => text.Height;
+
+    /// <summary>Where it floats now, the highest its middle will rise, and the height of its letters.</summary>
+    internal (Vector3 Place, float Top, float Height) Reach => (Transform.Position, origin.Y + EndHeight, text.Height);
+
     internal bool WouldCover(SceneObject other, string words) =>
         subject == other && text.Text == words && Clock.Now - shownAt < SecondsToClear;
 
-    internal void Show(EffectsVisualManager pool, SceneObject subject, string words)
+    /// <param name="lift">How much higher than usual it sets out, over the texts that still float there.</param>
+    internal void Show(EffectsVisualManager pool, SceneObject subject, string words, float lift)
     {
-        (this.pool, this.subject, origin, shownAt) = (pool, subject, subject.Transform.Position, Clock.Now);
+        (this.pool, this.subject, shownAt) = (pool, subject, Clock.Now);
+        origin = subject.Transform.Position + Vector3.UnitY * lift;
         text.Text = words;
         Rise(0);
         Owner.Active = true;

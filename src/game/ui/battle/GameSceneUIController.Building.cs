@@ -128,7 +128,6 @@ public sealed partial class GameSceneUIController
         isUnderWay |= SpawnManager.Link is { HasStarted: true };
         openingHint.Active =
             isFirstTower && !isUnderWay && !selectTowerWindow.Owner.Active && !tutorialPanel.HoldsTheScreen && !IsBattleOver;
-        KeepPlacesOffTheWaveCall();
     }
 
     private static Template? TemplateOf(TowerType type)

@@ -6,9 +6,6 @@ public sealed partial class GameSceneUIController
     private const float RangeViewHeight = 25;
     private const float timeToExpandTowerStats = 0.5f;
 
-    /// <summary>How high the tallest towers reach above their place, in world units.</summary>
-    private const float TowerReach = 5;
-
     private static readonly (float Block, float SellButton) ShownStatsY = (10, 96);
     private static readonly (float Block, float SellButton) HiddenStatsY = (-465, -379);
 
@@ -32,7 +29,7 @@ public sealed partial class GameSceneUIController
     public required SceneObject selector;
     public required SceneObject rangeView;
 
-    /// <summary>The controls along the screen's edges, from under which a chosen place and its tower are brought out too.</summary>
+    /// <summary>The controls along the screen's edges, which the tower windows hide as few of as they can.</summary>
     public List<SceneObject> edgeControls = [];
 
     public void OnDropAreaClick(DropArea dropArea)
@@ -42,7 +39,7 @@ public sealed partial class GameSceneUIController
         rangeView.Active = false;
         selectTowerWindow.Show();
         postamentDesc.Text = DescribeBonus(dropArea.Bonus);
-        KeepInSight(dropArea, [selectTowerWindow.Owner]);
+        GiveWay(selectTowerWindow.Owner, dropArea);
         if (isFirstTower)
             tutorialPanel.OnTutorialProgress();
     }
@@ -61,9 +58,7 @@ public sealed partial class GameSceneUIController
         rangeView.Active = true;
         InitTowerStats(tb);
         towerInfo.Show(tb);
-
-        // Its two blocks lie in the bottom corners, apart, so that the tower can show between or above them.
-        KeepInSight(place, towerInfo.Owner.Children);
+        GiveWay(towerInfo.Owner, place);
     }
 
     public void ClearDropArea()
@@ -105,15 +100,23 @@ public sealed partial class GameSceneUIController
         if (share <= 0)
             return Localization.Get("GameScene/Pedestals_none");
 
-        // Single precision makes 15.000001 of 0.15 x 100, so the percentage is cut to two decimals.
-        return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", FormattableString.Invariant($"{share * 100:0.##}"));
+        return Localization.Get(term).Replace("\\n", "\n").Replace("%value%", WrittenNumber.Of(share * 100, decimals: 2));
     }
 
-    /// <summary>Brings the place, and the tower that stands or will stand on it, clear of the window and the edges' controls.</summary>
-    private void KeepInSight(DropArea place, IEnumerable<SceneObject> window) =>
-        TouchCamera.link?.KeepInSight(place.TowerPosition, window.Concat(edgeControls).Select(CoveredArea.Of), TowerReach);
+    /// <summary>
+    /// Sets the window aside from the place and the tower that stands or will stand on it, since the view stays. The start
+    /// button, which comes and goes and which the first battle's lesson points at, is kept clear above all else, even where
+    /// it has yet to come.
+    /// </summary>
+    private void GiveWay(SceneObject window, DropArea place)
+    {
+        const int StartButtonWeight = 3;
+        var others = edgeControls.Where(control => control != nextButton.Owner).Select(control => (CoveredArea.InUnits(control), 1));
+        window.Get<GivesWay>()?.Open(PlaceArea.Around(place.TowerPosition), [.. others, (nextButton.ShownArea, StartButtonWeight)]);
+    }
 
-    private static string StatLine(string term, float value) => $"{Localization.Get(term)} {Scalar.Round(value)}";
+    // Written as the towers panel writes the same values, so that a tower's range reads alike in the menu and in battle.
+    private static string StatLine(string term, float value) => $"{Localization.Get(term)} {WrittenNumber.Of(value)}";
 
     private void Select(DropArea place)
     {

@@ -4,7 +4,7 @@ namespace Wardkeep.Game.UI;
 public static class PlaceArea
 {
     /// <summary>How much room a pedestal and the tower on it take around its foot, as shares of the screen's height.</summary>
-    private static readonly (float Across, float Below, float Above) Room = (0.16f, 0.06f, 0.16f);
+    private static readonly (float Across, float Below, float Above) Room = (0.16f, 0.08f, 0.16f);
 
     /// <summary>The pedestal alone, as a share of the screen's height, which is all that an empty place shows.</summary>
     private const float Pedestal = 0.06f;
@@ -19,17 +19,11 @@ public static class PlaceArea
         return Around(screen.ToUnits(camera.WorldToScreen(foot).AsVector2()), screen.Size.Y);
     }
 
-    /// <summary>Around the foot as a picture shows it, in that picture's pixels.</summary>
-    public static Rect InPixels(Vector2 foot) => Around(foot, World.Current.Interface.PixelSize.Y);
-
     private static Rect Around(Vector2 foot, float screenHeight)
     {
         var (across, below, above) = (Room.Across * screenHeight / 2, Room.Below * screenHeight, Room.Above * screenHeight);
         return new Rect(foot.X - across, foot.Y - below, foot.X + across, foot.Y + above);
     }
-
-    /// <summary>How wide a pedestal shows, in pixels.</summary>
-    public static float PedestalPixels => Pedestal * World.Current.Interface.PixelSize.Y;
 
     /// <summary>Around the pedestal itself, in the interface's units; empty without a camera.</summary>
     public static Rect PedestalAround(Vector3 foot)

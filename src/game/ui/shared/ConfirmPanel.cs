@@ -8,6 +8,12 @@ public sealed class ConfirmPanel : FadingPanel
 
     public required Label message;
 
+    /// <summary>
+    /// A question is put and not yet answered. It holds from the frame in which the question is asked, whose fade has not
+    /// yet made it visible, so that whatever closes the panel below can take the question with it.
+    /// </summary>
+    public bool IsAsking { get; private set; }
+
     public void Init(string text, Action? confirmAction, string confirmSound)
     {
         this.confirmAction = confirmAction;
@@ -16,8 +22,22 @@ public sealed class ConfirmPanel : FadingPanel
         Show(true);
     }
 
+    public override void Show(bool withAnimation)
+    {
+        IsAsking |= withAnimation;
+        base.Show(withAnimation);
+    }
+
+    public override void Hide(bool withAnimation)
+    {
+        IsAsking = false;
+        base.Hide(withAnimation);
+    }
+
     public void HideWithConfirm()
     {
+        // Answered, so that a panel which the answer closes does not withdraw the question a second time.
+        IsAsking = false;
         Messenger.Broadcast(GameEvents.TutorialProgressed, MessengerMode.DONT_REQUIRE_LISTENER);
         Sound.Play(confirmSound);
         confirmAction?.Invoke();

@@ -11,6 +11,9 @@ public sealed partial class GameTutorialPanel : TutorialPanel
     public required Widget evolveButton;
     public required Widget wawesButton;
     public required SceneObject towerAttackExplanation;
+
+    /// <summary>The faces of the aiming card's three choices, and the tower panel's buttons whose marks they repeat.</summary>
+    public Sprite[] targetingFaces = [], targetingButtons = [];
     public required SceneObject consumableExplanation;
 
     /// <summary>Covers the menu button and its neighbours while the field is open: the later steps need the clock running.</summary>
@@ -40,6 +43,7 @@ public sealed partial class GameTutorialPanel : TutorialPanel
         Log.Info($"Lesson step {tutorialSubStage}");
         menuCollider.Active = tutorialSubStage == 104;
         towerAttackExplanation.Active = tutorialSubStage == 106;
+        MarkTheTowersAim();
         consumableExplanation.Active = tutorialSubStage == 108;
         PlayStep();
         tutorialSubStage++;
@@ -71,6 +75,13 @@ public sealed partial class GameTutorialPanel : TutorialPanel
     protected override IEnumerable<Rect> GroundShown() => PlaceArea.Chosen(chosenPlace) is { IsEmpty: false } area ? [area] : [];
 
     private static bool IsOnOffer(Widget card) => card.Owner.Require<TowerButtonCreator>().IsOnOffer;
+
+    // The card looks like the panel's own choices, so it marks what the tower aims at as the panel does, not a choice of none.
+    private void MarkTheTowersAim()
+    {
+        foreach (var (face, button) in targetingFaces.Zip(targetingButtons))
+            face.SpriteName = button.SpriteName;
+    }
 
     /// <summary>A step that lets only one button be pressed would hold the player for ever if that button did nothing.</summary>
     private void SkipWhatCannotBeBought() => tutorialSubStage = tutorialSubStage switch

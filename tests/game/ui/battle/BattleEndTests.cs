@@ -49,17 +49,25 @@ public sealed class BattleEndTests
     }
 
     [Fact]
-    public void An_ad_doubles_the_gold_once()
+    public void An_ad_doubles_the_gold_once_and_the_window_closes_up_where_its_offer_stood()
     {
         using var game = TestGame.InBattle(mission: 2);
         var before = game.Profile.GetGold;
         var reward = game.WinBattle().Profile.GetGold - before;
+        var offer = game.RunUntil(() => game.CanClick("DoubleGold")).Widget("DoubleGold").ScreenBounds;
+        var (gold, buttons, window) = Layout(game);
+        var (room, margin) = (gold.Bottom - offer.Top, buttons.Bottom - window.Bottom);
 
         game.WatchAd("DoubleGold").Run(5);
 
         Assert.Equal((before + 2 * reward, $"{2 * reward}"), (game.Profile.GetGold, game.TextOf("WinPanel/Gold")));
         Assert.False(game.IsShown("DoubleGold"));
+        (gold, buttons, window) = Layout(game);
+        Assert.Equal((room, margin), (gold.Bottom - buttons.Top, buttons.Bottom - window.Bottom));
     }
+
+    private static (Rect Gold, Rect Buttons, Rect Window) Layout(TestGame game) =>
+        (game.Widget("WinPanel/Reward").ScreenBounds, game.Widget("WinPanel/Restart").ScreenBounds, game.Widget("WinPanel/Window").ScreenBounds);
 
     [Fact]
     public void An_ad_closed_early_pays_nothing_and_the_doubling_returns_with_the_next_ad()

@@ -26,6 +26,7 @@ public sealed class TowerFlowTests : IDisposable
         var evolved = place.towerBase!;
         Assert.Equal((TowerType.Crossbow2, 3, 2), (evolved.MyTowerType, evolved.Level, evolved.Souls));
         Assert.Equal(TargetingStyle.Weakest, evolved.Owner.Require<TowerAI>().Targeting);
+        Assert.Equal(["Weakest"], MarkedTargeting());
         Assert.Equal((1000 - second.TotalCost[3], 3), (Purse.Energy, Purse.Souls));
         Assert.Single(game.World.Find("Towers")!.Children);
 
@@ -33,6 +34,9 @@ public sealed class TowerFlowTests : IDisposable
         Assert.Equal((1000 - second.TotalCost[3] + (int)(0.75f * second.TotalCost[3]), 5), (Purse.Energy, Purse.Souls));
         Assert.False(place.IsBusy || game.IsShown("TowerPanel"));
     }
+
+    private string[] MarkedTargeting() =>
+        [.. Enum.GetNames<TargetingStyle>().Where(style => ((Sprite)game.Widget(style)).SpriteName == "round_button_active")];
 
     [Theory]
     [InlineData(TowerType.Ion1, 1000, 1)]

@@ -1,3 +1,5 @@
+using Wardkeep.Desktop.Interface;
+
 namespace Wardkeep.Tests.Game.UI;
 
 public sealed class EncyclopediaTests
@@ -21,6 +23,35 @@ public sealed class EncyclopediaTests
             Assert.Equal(($"{introduction.Kind}", introduction.Mission <= won + 1), (entry.ItemName, entry.IsActive));
         });
         Assert.True(game.Hit(Key.Escape).CanClick("Missions/Face"));
+    }
+
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void A_scrolled_page_shows_its_lines_whole_or_not_at_all(string language)
+    {
+        using var fonts = new FontLibrary();
+        using var game = TestGame.InMenu(10, arrange: game => (game.World.Interface.Measurer, Localization.Language) = (fonts, language));
+        game.Choose("Encyclopedia", "Characters");
+        var window = game.Widget("Description");
+        var text = (Label)game.Find<EncyclopediaPanel>().scrollPanel.Content;
+        List<string> cut = [];
+
+        for (var notch = 0; notch < 4; notch++)
+        {
+            foreach (var line in game.World.Interface.Draw().Commands.Where(command => command.Source == text))
+            {
+                // From under the descenders to over the ascenders of the line's letters.
+                var glyphs = line.Bounds.Transformed(line.Matrix);
+                glyphs = glyphs with { Bottom = glyphs.Bottom - 0.25f * line.FontSize, Top = glyphs.Top + 0.1f * line.FontSize };
+                if (!window.ScreenBounds.Contains(glyphs) && !window.ScreenBounds.Intersect(glyphs).IsEmpty)
+                    cut.Add($"\"{line.Text}\" after {notch} notches");
+            }
+
+            game.TurnWheel(game.PixelOf(window), -1).Step();
+        }
+
+        Assert.Empty(cut);
     }
 
     [Fact]

@@ -37,6 +37,24 @@ public sealed class MenuShellTests
     }
 
     [Fact]
+    public void A_question_asked_in_the_frame_of_the_back_key_goes_with_its_panel_and_leaves_no_panel_that_cannot_be_left()
+    {
+        using var game = TestGame.InMenu(arrange: game => game.SetPurse(gold: 0, crystals: 0));
+        var research = game.PixelOf(game.Hit(Key.T).Choose("Crossbow2").Widget("Research"));
+
+        // The press lands in one frame; the release, which asks the question, and the back key in the next.
+        game.Do(
+            new InputEvent.PointerDown(InputEvent.Mouse, research),
+            new InputEvent.PointerUp(InputEvent.Mouse, research),
+            new InputEvent.KeyDown(Key.Escape)).Run(seconds: 1);
+        Assert.Equal((false, false), (game.IsShown("TowersPanel"), game.IsShown("ConfirmPanel/Message")));
+
+        Assert.True(game.Hit(Key.C).CanClick("CastleUpgradePanel/Back"));
+        Assert.False(game.Choose("CastleUpgradePanel/Back").IsShown("CastleUpgradePanel"));
+        Assert.All(["Missions", "Shop", "Towers", "Castle", "Settings", "Exit"], name => Assert.True(game.CanClick($"{name}/Face")));
+    }
+
+    [Fact]
     public void Two_fingers_on_two_buttons_open_one_panel()
     {
         using var game = TestGame.InMenu();

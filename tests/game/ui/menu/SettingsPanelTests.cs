@@ -34,6 +34,18 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void Escape_closes_an_open_list_alone_and_then_the_panel()
+    {
+        using var game = TestGame.InMenu().Hit(Key.Tab).Click("SettingsPanel/Resolution");
+        Assert.True(game.Find<SettingsPanel>().resolutionPicker.IsOpen);
+
+        game.Hit(Key.Escape);
+        Assert.Equal((false, true), (game.Find<SettingsPanel>().resolutionPicker.IsOpen, game.IsShown("SettingsPanel")));
+
+        Assert.False(game.Hit(Key.Escape).Run(1).IsShown("SettingsPanel"));
+    }
+
+    [Fact]
     public void The_open_panel_follows_a_window_that_changes_by_itself()
     {
         using var game = TestGame.InMenu().Hit(Key.Tab);

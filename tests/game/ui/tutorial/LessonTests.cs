@@ -196,6 +196,29 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void The_aiming_card_and_the_tower_panel_mark_what_the_tower_aims_at_before_and_after_its_evolution()
+    {
+        using var game = AtLesson(missionsWon: 0, stage: 0);
+        var panel = game.Find<TowerInfoPanel>();
+        List<string[]> seen = [];
+        for (var step = 0; game.IsInLesson && step < 12; step++, game.Obey())
+        {
+            if (game.BuildPlaces[0].towerBase is not { } tower)
+                continue;
+
+            var aim = $"{tower.Owner.Require<TowerAI>().Targeting}";
+            seen.Add([.. panel.buttons.Where(button => button.IsShown && button.SpriteName == "round_button_active").Select(button => button.Owner.Name)]);
+            var card = game.FindAll<Widget>().Single(widget => widget.Owner.Name == "Targeting" && widget.Owner.Parent?.Name == "Tutorial");
+            if (card.IsShown)
+                seen.Add([.. card.Owner.Children.Where(column => column.Children[0].Require<Sprite>().SpriteName == "round_button_active").Select(column => column.Name)]);
+
+            Assert.All(seen, marked => Assert.Equal([aim], marked));
+        }
+
+        Assert.Equal(TowerType.Crossbow2, game.BuildPlaces[0].towerBase!.MyTowerType);
+    }
+
+    [Fact]
     public void A_click_left_outside_by_a_shrinking_window_does_not_slip_past_the_lesson()
     {
         using var game = AtLesson(missionsWon: 0, stage: 0);

@@ -21,6 +21,16 @@ public sealed class NextWaveButton : Component
     /// <summary>It has come into view and takes presses.</summary>
     public bool IsOffered { get; private set; }
 
+    /// <summary>Where it stands once it has come into view, in the interface's units, whether it is on show now or not.</summary>
+    public Rect ShownArea
+    {
+        get
+        {
+            var (area, rise) = (myWidget.ScreenBounds, ShownY - myWidget.Position.Y);
+            return new Rect(area.Left, area.Bottom + rise, area.Right, area.Top + rise);
+        }
+    }
+
     /// <summary>Waits out of sight for the first tower.</summary>
     public void Init()
     {

@@ -84,7 +84,7 @@ public sealed class CastleUpgradePanel : FadingPanel
         var type = selectedUpgradeType;
         var cost = Profile.GetNextUpgradeCost(type);
         if (!CanBuySelection)
-            PurchaseQuestions.OfferCrystals(tab => mainMenu.LeaveForShop(this, tab));
+            PurchaseQuestions.OfferCrystals(mainMenu.LeaveForShop);
         else if (IsCenterSelected)
             PurchaseQuestions.AskToUnlock(upgradeName.Text, cost, Profile.UnlockInfinityUpgrade, ConfirmSound);
         else

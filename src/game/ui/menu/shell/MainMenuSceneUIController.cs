@@ -36,6 +36,7 @@ public sealed class MainMenuSceneUIController : Component
 
     public void ClosePanelToMenu(IPanelControl? ipc)
     {
+        WithdrawQuestion();
         menuPanel.FinishAnimation();
         ipc?.Hide(true);
         if (ipc is not null && !IsOverlay(ipc))
@@ -48,11 +49,11 @@ public sealed class MainMenuSceneUIController : Component
 
     public void OpenGoldShop() => ChangePanel(shopPanel, steamShopPanel);
 
-    /// <summary>Goes from a panel straight to one of the shop's tabs.</summary>
-    public void LeaveForShop(IPanelControl panel, int tab)
+    /// <summary>Goes from the open panel straight to one of the shop's tabs, so that the shop is then the one panel open.</summary>
+    public void LeaveForShop(int tab)
     {
         shopPanel.NeededTabIndex = tab;
-        ChangePanel(panel, shopPanel);
+        ChangePanel(ActivePanel ?? menuPanel, shopPanel);
     }
 
     public void Exit() => Application.Quit();
@@ -103,9 +104,17 @@ public sealed class MainMenuSceneUIController : Component
 
     private void ChangePanel(IPanelControl from, IPanelControl to)
     {
+        WithdrawQuestion();
         from.Hide(true);
         to.Show(true);
         ActivePanel = to;
+    }
+
+    /// <summary>A question belongs to the panel that asked it, and would be answered over another panel if it outlived it.</summary>
+    private void WithdrawQuestion()
+    {
+        if (confirmPanel.IsAsking)
+            confirmPanel.Hide(true);
     }
 
     private IEnumerator<Wait> StartMenu()

@@ -36,12 +36,6 @@ public sealed class MainSceneHotKeys : Component
             Menu.Exit();
         }
         else if (Menu.ActivePanel is { } panel)
-        {
-            // A question that the panel asked would be left hanging over the column.
-            if (Menu.confirmPanel.myPanel.IsShown)
-                Menu.confirmPanel.Hide(true);
-
             Menu.ClosePanelToMenu(panel);
-        }
     }
 }

@@ -91,9 +91,9 @@ public sealed class TowerInfoWindow : Component
         // The same bonus that the towers of this kind get in battle, so that the window promises what gold buys.
         var percent = MathF.Round(100 * ScriptableObjectDatabase.Link.GetUpgradeDamageBonus(level));
         var bonus = level > 1 ? $" (+{percent}%) " : "";
-        return $"{Localization.Get("Damage")}: {basis.BaseDamage}[00FF00] {bonus}[-]\n"
-            + $"{Localization.Get("Attack_speed")}: {basis.BaseAttackSpeed}\n"
-            + $"{Localization.Get("Range")}: {basis.BaseRange}";
+        return $"{Localization.Get("Damage")}: {WrittenNumber.Of(basis.BaseDamage)}[00FF00] {bonus}[-]\n"
+            + $"{Localization.Get("Attack_speed")}: {WrittenNumber.Of(basis.BaseAttackSpeed)}\n"
+            + $"{Localization.Get("Range")}: {WrittenNumber.Of(basis.BaseRange)}";
     }
 
     private void Upgrade()

@@ -78,5 +78,5 @@ public sealed class TowersPanel : FadingPanel
         selectedBranch?.OnSelectedTowerClick();
     }
 
-    private void GoToShop(int tab) => mainMenu.LeaveForShop(this, tab);
+    private void GoToShop(int tab) => mainMenu.LeaveForShop(tab);
 }
