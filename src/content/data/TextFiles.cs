@@ -10,6 +10,7 @@ public sealed class TextFiles(string folder) : ITextSource
     public const string Folder = "text";
 
     private readonly Dictionary<string, Dictionary<string, string>> read = [];
+    private readonly Dictionary<string, FileLines> lines = [];
 
     /// <summary>The codes of the languages that have a folder.</summary>
     public IEnumerable<string> Languages => (Directory.Exists(folder) ? Directory.GetDirectories(folder) : []).Select(path => Path.GetFileName(path)).Order();
@@ -41,6 +42,15 @@ public sealed class TextFiles(string folder) : ITextSource
         }
 
         return names;
+    }
+
+    /// <summary>The line of a term in one of a language's files, or 0 where the file does not hold it.</summary>
+    public int LineOf(string language, string file, string term)
+    {
+        var path = Path.Combine(folder, language, file);
+        if (!lines.TryGetValue(path, out var places))
+            lines[path] = places = File.Exists(path) ? YamlFile.Places(path) : new FileLines();
+        return places.LineOf(term);
     }
 
     private IEnumerable<string> FilesOf(string language) => Directory.GetFiles(Path.Combine(folder, language), "*.yaml").Order();
