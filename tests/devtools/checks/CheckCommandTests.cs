@@ -55,6 +55,22 @@ public sealed class CheckCommandTests : IDisposable
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
     }
 
+    /// <summary>What only the check weighs, a mission against its plan, is told at a line as well.</summary>
+    [Theory]
+    [InlineData("plans.yaml", "  kinds: [TitanFragment],", "  kinds: [TitanFragment, IceWolf],", "plans.yaml:11: 1: has IceWolf out of season")]
+    [InlineData("missions.yaml", "startEnergy: 135", "startEnergy: 10", "missions.yaml:8: level 1: needs its plan's start energy, 100")]
+    public void A_mission_at_odds_with_its_plan_is_a_fault_at_its_line(string file, string intact, string broken, string fault)
+    {
+        var data = CopyOfTheData();
+        var path = Path.Combine(data, file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(intact, broken, StringComparison.Ordinal));
+
+        var (exitCode, output, _) = Check(data);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(fault, output.Split('\n'));
+    }
+
     [Fact]
     public void A_missing_wave_file_is_one_fault_that_names_it()
     {
