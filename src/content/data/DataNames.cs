@@ -19,7 +19,6 @@ public sealed class DataNames
             [Naming.Tower] = new(towers ?? (() => Keys(YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).Towers))),
             [Naming.Kind] = new(kinds ?? (() => Keys(MonsterFile.Kinds(Path.Combine(folder, MonsterFile.Name))))),
             [Naming.Sprite] = new(() => SpriteFiles.Names(Path.Combine(folder, SpriteFiles.Folder))),
-            [Naming.Term] = new(() => new TextFiles(Path.Combine(folder, TextFiles.Folder)).Read(Translator.English).Keys.ToHashSet()),
             [Naming.Template] = new(() => new HashSet<string>([.. Scenery.Summer.Concat(Scenery.Winter).Select(template => template.Name), .. MapFile.Landmarks])),
         };
     }
@@ -40,7 +39,6 @@ public sealed class DataNames
         Naming.Tower => $"a tower of {TowerFile.Name}",
         Naming.Kind => $"a single monster kind of {MonsterFile.Name}",
         Naming.Sprite => "a picture in sprites",
-        Naming.Term => "a term of the English texts",
         Naming.Template => "a model of the scenery",
         _ => "anything",
     };

@@ -14,9 +14,6 @@ public enum Naming
     /// <summary>A picture in data/sprites, by its file's name.</summary>
     Sprite,
 
-    /// <summary>A term of the English texts.</summary>
-    Term,
-
     /// <summary>A model of the scenery or of a build place.</summary>
     Template,
 }
