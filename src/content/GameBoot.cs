@@ -5,7 +5,7 @@ public static class GameBoot
 {
     private const string ChosenLanguageKey = "chosen_language";
 
-    public static TextFiles Texts => field ??= new TextFiles(DataFolder.PathOf("text"));
+    public static TextFiles Texts => field ??= new TextFiles(DataFolder.PathOf(TextFiles.Folder));
 
     /// <summary>Reads the data, opens the player's files and loads the first scene.</summary>
     /// <exception cref="InvalidDataException">A data or settings file is faulty; the message is fit to show.</exception>

@@ -13,10 +13,13 @@ public static class CatalogueFiles
 
     public static ScriptableObjectDatabase Read(string folder)
     {
+        var towers = YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name));
+        var names = new DataNames(folder, towers: () => towers.Towers.Keys.Select(type => $"{type}").ToHashSet());
+        DataRules.CheckedYaml(towers, Path.Combine(folder, TowerFile.Name), names);
         var catalogue = new ScriptableObjectDatabase
         {
-            MyMissions = YamlFile.Read<Mission[]>(Path.Combine(folder, Missions)),
-            AllCastleUpgrades = YamlFile.Read<CastleUpgradesDatabase>(Path.Combine(folder, Castle)),
+            MyMissions = Checked<Mission[]>(Missions),
+            AllCastleUpgrades = Checked<CastleUpgradesDatabase>(Castle),
             Units = MonsterFile.Read(Path.Combine(folder, MonsterFile.Name)),
             UnitsMaterials =
                 [.. MonsterModels.Designs.Select(kind => new ScriptableObjectDatabase.UnitsMaterial(kind.Key, kind.Value.Materials))],
@@ -24,12 +27,21 @@ public static class CatalogueFiles
             Plot = StoryFile.Read(Path.Combine(folder, StoryFile.Name)),
             PriceClasses = TowerKinds.Prices,
         };
-        YamlFile.Read<TowerFile>(Path.Combine(folder, TowerFile.Name)).AddTo(catalogue);
+        towers.AddTo(catalogue);
         catalogue.Towers = catalogue.AllTowerBasis.ToDictionary(basis => basis.MyTowerType, TowerTemplates.Of);
         ListLevels(catalogue.MapDatas, Path.Combine(folder, MapFile.Folder), MapFile.Extension, MapFile.NameOf, ReadMap);
         ListLevels(catalogue.levelSpawnDatas, Path.Combine(folder, WaveFile.Folder), WaveFile.Extension, WaveFile.NameOf, ReadWaves);
         PlanFile.AddTo(catalogue, Path.Combine(folder, PlanFile.Name));
-        return CatalogueRules.FirstFault(catalogue, folder) is { } fault ? throw fault.Refusal() : catalogue;
+        if ((CatalogueRules.FirstFault(catalogue, folder) ?? SpriteFiles.FirstFault(Path.Combine(folder, SpriteFiles.Folder))) is { } fault)
+            throw fault.Refusal();
+
+        // What the start reads besides, each refused as the catalogue is.
+        TextFiles.CheckAll(folder == DataFolder.Root ? GameBoot.Texts : new TextFiles(Path.Combine(folder, TextFiles.Folder)));
+        _ = (NewProfileFile.Read(folder), StoreFile.ReadValues(Path.Combine(folder, StoreFile.Name)));
+        return catalogue;
+
+        T Checked<T>(string file) where T : class =>
+            DataRules.CheckedYaml(YamlFile.Read<T>(Path.Combine(folder, file)), Path.Combine(folder, file), names);
 
         MapData ReadMap(int level, string path) => Named(path, () => MapFile.ReadPlayable(path, level));
         LevelSpawnData ReadWaves(int level, string path) => Named(path, () => WaveFile.ReadPlayable(path, level, catalogue));

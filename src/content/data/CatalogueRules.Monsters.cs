@@ -2,23 +2,21 @@ namespace Wardkeep.Content.Data;
 
 public static partial class CatalogueRules
 {
-    private const int MonsterLevels = 3;
-
-    /// <summary>Every level of a kind has hit points, and a wave's spacing that can be drawn.</summary>
+    /// <summary>Every level of a kind has a wave's spacing that can be drawn.</summary>
     private static IEnumerable<(string, string, string, string)> Monsters(List<UnitStats> units) =>
-        units.Where(stats => stats.MaxHp is not > 0 || stats.MinDelay > stats.MaxDelay)
+        units.Where(stats => stats.MinDelay > stats.MaxDelay)
             .Select(stats => (MonsterFile.Name, $"{stats.UnitType}.levels[{stats.Level}]", $"{stats.UnitType} level {stats.Level}",
-                "needs hit points, and minDelay at most maxDelay"));
+                "needs minDelay at most maxDelay"));
 
-    /// <summary>Each kind has its three levels, can fight unless it is rooted, and has the children that its ability breeds.</summary>
+    /// <summary>Each kind described can fight unless it is rooted, and has the children that its ability breeds.</summary>
     private static IEnumerable<(string, string, string, string)> Kinds(ScriptableObjectDatabase catalogue) =>
         MonsterTemplates.Kinds.SelectMany(kind => KindFaults(catalogue, kind).Select(problem => (MonsterFile.Name, $"{kind}", $"{kind}", problem)));
 
     private static IEnumerable<string> KindFaults(ScriptableObjectDatabase catalogue, UnitTypes kind)
     {
         var levels = catalogue.Units.FindAll(stats => stats.UnitType == kind);
-        if (levels.Count != MonsterLevels)
-            yield return $"needs {MonsterLevels} levels";
+        if (levels.Count == 0)
+            yield return "the file does not describe this kind";
         if (!MonsterSpecies.IsRooted(kind) && !levels.TrueForAll(CanFight))
             yield return "needs moveSpeed, attackSpeed, damage and reward above 0";
 

@@ -10,8 +10,6 @@ public static partial class CatalogueRules
     private static IEnumerable<string> TowerFaults(ScriptableObjectDatabase catalogue, Basis basis)
     {
         var type = basis.MyTowerType;
-        if (basis.BaseDamage <= 0 || basis.BaseAttackSpeed <= 0 || basis.BaseRange <= 0)
-            yield return "needs damage, attackSpeed and range above 0";
         // A multiplier below 1 would make the critical hit the weaker one, and one below 0 would heal.
         if (basis.CritChance > 0 && basis.CritMult < 1)
             yield return "a critical hit needs a critMultiplier of 1 or more";

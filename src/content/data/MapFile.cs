@@ -12,6 +12,9 @@ public static class MapFile
     public const string Folder = "maps";
     public const string Extension = ".map";
 
+    /// <summary>The objects that the header places, each under its own name.</summary>
+    public static readonly string[] Landmarks = ["castle", "portal"];
+
     /// <summary>Each layer of a map under the name of its section.</summary>
     public static (string Name, List<MapDataItem> Items)[] Layers(MapData map) =>
     [
@@ -40,7 +43,7 @@ public static class MapFile
         var map = new MapData();
         (string Name, List<MapDataItem> Items)? layer = null;
         var number = 0;
-        foreach (var line in File.ReadLines(path))
+        foreach (var line in YamlFile.ReadText(path).ReplaceLineEndings("\n").Split('\n'))
         {
             number++;
             try
@@ -152,6 +155,7 @@ public static class MapFile
         var rotation = Numbers(words[4]) switch
         {
             [var yaw] => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw)),
+            [0, 0, 0, 0] => throw new FormatException($"'{words[4]}' is no rotation, for a quaternion's four numbers cannot all be 0"),
             [var x, var y, var z, var w] => Quaternion.Normalize(new Quaternion(x, y, z, w)),
             _ => throw new FormatException($"'{words[4]}' is neither a yaw nor a quaternion"),
         };

@@ -7,12 +7,21 @@ namespace Wardkeep.Content.Data;
 /// </summary>
 public static class MapRules
 {
+    /// <summary>A map names only its templates, which the code declares.</summary>
+    private static DataNames Names => DataNames.OfRoot;
+
     // Least distances in world units.
     private const float PlaceToRoad = 4.4f, PlaceToPlace = 4, PlantToRoad = 3, WallToRoad = 2;
     private const float ToCastle = 7.5f, RoadToRoad = 7, EndSlack = 3;
 
+    /// <summary>
+    /// The values outside their declarations come first and alone, since the rules of the road and of distances would meet
+    /// nonsense in them.
+    /// </summary>
     public static IEnumerable<(string Key, string Problem, string Place)> Faults(int level, MapData map)
     {
+        if (DataRules.Faults(map, Names).Select(fault => (fault.Key, fault.Problem, fault.Place)).ToList() is { Count: > 0 } insane)
+            return insane;
         if (map.LevelId != level)
             return [("level", $"says {map.LevelId}", "level")];
 
@@ -27,10 +36,6 @@ public static class MapRules
     {
         foreach (var fault in MapGrid.Faults(map.TerrainLine))
             yield return ("road", fault, "road");
-        if (map.CastleData.Scale == default)
-            yield return ("castle", "the map has no castle", "castle");
-        if (map.Portal.Scale == default)
-            yield return ("portal", "the map has no portal", "portal");
         if (map.DropAreData.Count == 0)
             yield return ("places", "the map has no build place", "places");
     }

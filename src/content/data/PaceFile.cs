@@ -17,7 +17,7 @@ public static class PaceFile
     {
         Data =
         [
-            .. from kind in YamlFile.Read<Dictionary<UnitTypes, Dictionary<int, float>>>(path)
+            .. from kind in DataRules.CheckedYaml(YamlFile.Read<Dictionary<UnitTypes, Dictionary<int, float>>>(path), path, DataNames.OfRoot)
                from level in kind.Value
                select new DataAcumulator.DataStruct(level.Key, kind.Key, level.Value),
         ],

@@ -16,7 +16,10 @@ public static class SettingsFile
             if (kind is not (FileKind.Missing or FileKind.Plain))
                 throw new InvalidDataException($"{path}: is {kind.Told()}, not a plain file.");
             if (kind is FileKind.Plain)
+            {
                 YamlFile.ReadInto(path, settings);
+                DataRules.CheckedYaml(settings, path, DataNames.OfRoot);
+            }
         }
 
         // The shipped page is written in each of the game's languages, one folder for each.

@@ -66,7 +66,8 @@ public static class WaveFile
     public static LevelSpawnData ReadPlayable(string path, int level, ScriptableObjectDatabase catalogue)
     {
         var waves = Read(path, catalogue);
-        return Faults(level, waves).FirstOrDefault() is ({ } key, var problem, var place)
+        var names = new DataNames(DataFolder.Root, kinds: () => catalogue.Units.Select(stats => $"{stats.UnitType}").ToHashSet());
+        return Faults(level, waves, names).FirstOrDefault() is ({ } key, var problem, var place)
             ? throw new DataFault(path, FileLines.OfJson(File.ReadAllBytes(path)).LineOf(place), key, problem).Refusal()
             : waves;
     }
@@ -75,33 +76,23 @@ public static class WaveFile
     /// What makes a mission's waves impossible to play, each with its wave and its place in the file: the wave's own line, or
     /// the spawn's where one spawn is at fault.
     /// </summary>
-    public static IEnumerable<(string Key, string Problem, string Place)> Faults(int level, LevelSpawnData waves)
+    public static IEnumerable<(string Key, string Problem, string Place)> Faults(int level, LevelSpawnData waves, DataNames? names = null)
     {
+        var insane = DataRules.Faults(waves, names ?? DataNames.OfRoot).ToList();
+        foreach (var (place, key, problem) in insane)
+            yield return (key, problem, place);
+        if (insane.Count > 0)
+            yield break;
+
         if (waves.LevelId != level)
         {
             yield return ("level", $"says {waves.LevelId}", "level");
             yield break;
         }
 
-        if (waves.WaveList.Count == 0)
-            yield return ("waves", "the level has none", "waves");
         foreach (var wave in waves.WaveList)
         {
             var key = FileLines.Join("waves", wave.WaveNum);
-            var spawn = wave.Units.FindIndex(unit => unit.TimeOffset < 0);
-            if (wave.Units.Count == 0)
-                yield return (key, "is empty", key);
-            if (wave.StartTimeOffset < 0 || wave.WaveLength < 0 || spawn >= 0)
-                yield return (key, "has a negative time", spawn >= 0 ? SpawnPlace(key, spawn) : key);
-
-            // A factor of 0 means none, and one below it would send a monster with less than no hit points.
-            var weak = wave.Units.FindIndex(unit => unit.HpModifier < 0);
-            if (weak >= 0)
-                yield return (key, "has a negative hit-point factor", SpawnPlace(key, weak));
-
-            // The energy is paid when the wave has been sent, and a debt would take it from the player.
-            if (wave.GoldOnSpawnedFinished < 0)
-                yield return (key, "has a negative income", key);
 
             // A monster sent long after the wave's end would hold back the battle's end for as long.
             var late = wave.Units.FindIndex(unit => unit.TimeOffset > wave.WaveLength + LengthSlack);

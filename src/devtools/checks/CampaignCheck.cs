@@ -41,17 +41,26 @@ public static class CampaignCheck
         if (waves.WaveList.Count != plan.WaveCount)
             yield return Fault(mission.Level, "waves", $"has {waves.WaveList.Count}, and the plan {plan.WaveCount}: run ./dev balance");
         if (mission.StartEnergy < MathF.Round(plan.StartGold))
-            yield return new(CatalogueFiles.Missions, $"level {mission.Level}", $"needs its plan's start energy, {plan.StartGold:0}");
+        {
+            yield return new(CatalogueFiles.Missions, $"level {mission.Level}", $"needs its plan's start energy, {plan.StartGold:0}",
+                YamlLine(CatalogueFiles.Missions, FileLines.Join(FileLines.Join("", mission.Level - 1), "startEnergy")));
+        }
 
         var season = catalogue.GetMapData(mission.Level)!.WinterLevel ? LevelSpecialty.WinterTypes : LevelSpecialty.SummerTypes;
         if ((plan.TypesToUse & ~season) is var strangers and not 0)
-            yield return new(PlanFile.Name, $"{mission.Level}", $"has {strangers} out of season");
+            yield return new(PlanFile.Name, $"{mission.Level}", $"has {strangers} out of season", YamlLine(PlanFile.Name, $"{mission.Level}"));
     }
 
     /// <summary>Two generations see through an egg or a shard.</summary>
     private static bool Brings(UnitStats stats, UnitTypes kind, int generations = 2) => stats.UnitType == kind
         || (generations > 0 && stats is HydraStats parent && parent.Children.Any(child => Brings(child, kind, generations - 1)));
 
-    private static ContentFault Fault(int level, string key, string problem) =>
-        new($"{WaveFile.Folder}/{WaveFile.NameOf(level)}", key, problem);
+    private static ContentFault Fault(int level, string key, string problem)
+    {
+        var file = $"{WaveFile.Folder}/{WaveFile.NameOf(level)}";
+        var path = DataFolder.PathOf(file);
+        return new(file, key, problem, File.Exists(path) ? FileLines.OfJson(File.ReadAllBytes(path)).LineOf(key) : 0);
+    }
+
+    private static int YamlLine(string file, string place) => YamlFile.Places(DataFolder.PathOf(file)).LineOf(place);
 }

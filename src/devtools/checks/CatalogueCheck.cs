@@ -3,8 +3,8 @@ using Wardkeep.DevTools.Hosting;
 namespace Wardkeep.DevTools.Checks;
 
 /// <summary>
-/// Checks what reading the tables leaves open: the prices that the code gives each tower, and the simulator's file, which the
-/// game never reads. The game itself refuses the tables' faults at their lines, and the catalogue meets them here first.
+/// Checks what reading the tables leaves open: the prices that the code gives each tower, and the files of the simulator and of
+/// the random levels' pace, which the campaign never reads. The game itself refuses the tables' faults at their lines, and the catalogue meets them here first.
 /// </summary>
 public static class CatalogueCheck
 {
@@ -30,9 +30,10 @@ public static class CatalogueCheck
             yield return $"levels up for no gold from permanent level {free.First()}";
     }
 
+    /// <summary>The tables of the balance tool and of the random levels, which the campaign never reads.</summary>
     private static IEnumerable<ContentFault> Simulator()
     {
-        _ = SimulatorFile.Read(DataFolder.PathOf(SimulatorFile.Name));
+        _ = (SimulatorFile.Read(DataFolder.PathOf(SimulatorFile.Name)), PaceFile.Read(DataFolder.PathOf(PaceFile.Name)));
         return [];
     }
 }

@@ -1,7 +1,7 @@
 namespace Wardkeep.DevTools.Checks;
 
-/// <summary>Something wrong in the content: the file, the key within it, and what is the matter.</summary>
-public sealed record ContentFault(string File, string Key, string Problem)
+/// <summary>Something wrong in the content: the file, the key within it, and what is the matter; and the line, where the file has one.</summary>
+public sealed record ContentFault(string File, string Key, string Problem, int Line = 0)
 {
     /// <summary>
     /// Runs a check, or the part of one that concerns one file or key. A file that cannot be read ends it, and counts as one
@@ -29,5 +29,5 @@ public sealed record ContentFault(string File, string Key, string Problem)
         return faults;
     }
 
-    public override string ToString() => string.Join(": ", new[] { File, Key, Problem }.Where(part => part != ""));
+    public override string ToString() => string.Join(": ", new[] { Line > 0 ? $"{File}:{Line}" : File, Key, Problem }.Where(part => part != ""));
 }

@@ -27,8 +27,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Follows the lesson under way, if there is one, to its end.</summary>
+    /// <param name="beforeStep">Is told the number of each step before it is taken, such as to picture it.</param>
     /// <exception cref="InvalidOperationException">The lesson offers no way on.</exception>
-    public TestGame FollowLesson(DropArea? place = null)
+    public TestGame FollowLesson(DropArea? place = null, Action<int>? beforeStep = null)
     {
         const int MostSteps = 12;
         for (var step = 0; IsInLesson; step++)
@@ -36,6 +37,7 @@ public sealed partial class TestGame
             if (step == MostSteps)
                 throw new InvalidOperationException($"The lesson is stuck at \"{Tutorial.messageLabel.Text}\".");
 
+            beforeStep?.Invoke(step);
             Obey(place);
         }
 

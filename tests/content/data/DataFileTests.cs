@@ -76,22 +76,25 @@ public sealed class DataFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1.25", null)]
-    [InlineData("0", ":3: hitPointFactors: Takshaka: is 0, but a factor is above 0")]
-    [InlineData("-1", ":3: hitPointFactors: Takshaka: is -1, but a factor is above 0")]
-    public void A_simulator_factor_leaves_the_kind_some_hit_points(string factor, string? fault)
+    [InlineData("simulator.yaml", "hitPointFactors:\n  Takshaka: 1.25", null)]
+    [InlineData("simulator.yaml", "hitPointFactors:\n  Takshaka: 0", ":3: hitPointFactors Takshaka is 0, but it must be above 0 and at most 1000")]
+    [InlineData("simulator.yaml", "hitPointFactors:\n  Takshaka: -1", ":3: hitPointFactors Takshaka is -1, but it must be above 0 and at most 1000")]
+    [InlineData("simulator.yaml", "hitPointFactors:\n  All: 2", ":3: hitPointFactors All is 'All', which is not a single monster kind of monsters.yaml")]
+    [InlineData("pace.yaml", "Titan: { 0: 0.5, 1: -0.4 }", ":2: Titan 1 is -0.4, but it must be 0 or more")]
+    [InlineData("pace.yaml", "Titan: { -1: 0.5 }", ":2: the key is -1, but it must be 0 or more")]
+    public void The_tables_of_the_simulator_and_of_the_random_levels_pace_hold_no_nonsense(string file, string text, string? fault)
     {
-        var path = Write("simulator.yaml", $"# Factors.\nhitPointFactors:\n  Takshaka: {factor}\n");
+        var path = Write(file, $"# Written by hand.\n{text}\n");
 
-        var refusal = Record.Exception(() => SimulatorFile.Read(path));
+        var refusal = Record.Exception(() => file == PaceFile.Name ? (object)PaceFile.Read(path) : SimulatorFile.Read(path));
 
         Assert.Equal(fault is null ? null : path + fault, refusal?.Message);
     }
 
     [Theory]
     [InlineData("hp.2_d: 2.79", "hp.2_d: 3.99", "prices: hp.2_d: needs a price below that of hp.2")]
-    [InlineData("gold.1: 0.99", "gold.1: 0", "prices: gold.1: has no price")]
-    [InlineData("hp.2_d: 2.79", "hp.2_d: -2.79", "prices: hp.2_d: has no price")]
+    [InlineData("gold.1: 0.99", "gold.1: 0", "prices gold.1 is 0, but it must be above 0 and at most 1000")]
+    [InlineData("hp.2_d: 2.79", "hp.2_d: -2.79", "prices hp.2_d is -2.79, but it must be above 0 and at most 1000")]
     public void A_pack_that_the_store_cannot_sell_as_it_should_is_refused_at_its_line(string intact, string broken, string problem)
     {
         var shipped = File.ReadAllText(DataFolder.PathOf(StoreFile.Name));
@@ -107,12 +110,12 @@ public sealed class DataFileTests : IDisposable
         SpawnUnit[] units = [new(catalogue.Units[0], 0), new(catalogue.Units[0], 1.25f, WalkAlignment.Left, HpModifier: 2.5f)];
         var wave = new WaveItem { StartTimeOffset = 4, WaveLength = 9.5f, GoldOnSpawnedFinished = 30, Units = [.. units] };
 
-        var path = Write("07.json", WaveFile.Format(new LevelSpawnData { LevelId = 7, WaveList = [wave, new WaveItem()] }));
+        var path = Write("07.json", WaveFile.Format(new LevelSpawnData { LevelId = 7, Difficulty = 1, WaveList = [wave, new WaveItem()] }));
         var level = WaveFile.Read(path, catalogue);
 
         Assert.Equal(units, level.WaveList[0].Units);
         Assert.Equivalent(new { StartTimeOffset = 4f, WaveLength = 9.5f, GoldOnSpawnedFinished = 30f }, level.WaveList[0]);
-        Assert.Equal("waves/07.json: waves[1]: is empty", Assert.Single(WaveCheck.Check(7, level)).ToString());
+        Assert.Equal("waves/07.json: waves[1]: units is empty", Assert.Single(WaveCheck.Check(7, level)).ToString());
     }
 
     [Theory]
@@ -130,12 +133,12 @@ public sealed class DataFileTests : IDisposable
 
     [Theory]
     [InlineData("maps/01.map", "level 1\nseason spring", ":2: the season")]
-    [InlineData("maps/01.map", "level 1\nroad 10,10 50,60", ":2: road: the road runs diagonally")]
-    [InlineData("maps/01.map", "level 1\nroad 10,10 10,60", ": castle: ")]
+    [InlineData("maps/01.map", "level 1\nroad 10,10 50,60\ncastle 30 0 25 0 1\nportal 5 0 5 0 1", ":2: road: the road runs diagonally")]
+    [InlineData("maps/01.map", "level 1\nroad 10,10 10,60", ": castle is missing")]
     [InlineData("waves/01.json", "{", ":1: this is not well-formed")]
     [InlineData("waves/01.json", """{"level":99999999999,"difficulty":1,"waves":[]}""", ":1: level: 99999999999 is not a level")]
-    [InlineData("waves/01.json", """{"level":1,"difficulty":1,"waves":[]}""", ":1: waves: ")]
-    [InlineData("waves/01.json", "{\"level\":1,\"difficulty\":1,\"waves\":[\n{\"start\":0,\"length\":1,\"income\":0,\"units\":[]}]}", ":2: waves[0]: is empty")]
+    [InlineData("waves/01.json", """{"level":1,"difficulty":1,"waves":[]}""", ":1: waves is empty")]
+    [InlineData("waves/01.json", "{\"level\":1,\"difficulty\":1,\"waves\":[\n{\"start\":0,\"length\":1,\"income\":0,\"units\":[]}]}", ":2: waves[0]: units is empty")]
     [InlineData("waves/01.json", null, ": the file is missing, and mission 1 needs it.")]
     [InlineData("maps/01.map", null, ": the file is missing, and mission 1 needs it.")]
     public void A_faulty_or_missing_level_met_in_play_ends_the_game_with_its_message(string name, string? text, string problem)

@@ -34,9 +34,9 @@ public sealed class CheckCommandTests : IDisposable
     }
 
     [Theory]
-    [InlineData("levels: 23", "levels: 40", "towers.yaml:20: levels is 40, but a tower has from 1 to 30 levels")]
-    [InlineData("levels: 23", "levels: 0", "towers.yaml:20: levels is 0, but a tower has from 1 to 30 levels")]
-    [InlineData(" damage: 15,", "", "towers.yaml:20: Missing properties, 'damage'")]
+    [InlineData("levels: 23", "levels: 40", "towers.yaml:20: Crossbow2: levels is 40, but it must be from 1 to 30")]
+    [InlineData("levels: 23", "levels: 0", "towers.yaml:20: Crossbow2: levels is 0, but it must be from 1 to 30")]
+    [InlineData(" damage: 15,", "", "towers.yaml:20: this needs \"damage\" as well.")]
     [InlineData("evolvesInto: [Crossbow3]", "evolvesInto: [Nowhere1]", "towers.yaml:20: 'Nowhere1' is none of Default, Crossbow1,")]
     public void A_broken_tower_entry_is_a_fault_at_its_line_and_not_a_stack_trace(string line, string broken, string fault)
     {
@@ -53,6 +53,22 @@ public sealed class CheckCommandTests : IDisposable
         Assert.Equal((1, ""), (exitCode, errors));
         Assert.Contains(output.Split('\n'), printed => printed.Contains(fault, StringComparison.Ordinal));
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+    }
+
+    /// <summary>What only the check weighs, a mission against its plan, is told at a line as well.</summary>
+    [Theory]
+    [InlineData("plans.yaml", "  kinds: [TitanFragment],", "  kinds: [TitanFragment, IceWolf],", "plans.yaml:11: 1: has IceWolf out of season")]
+    [InlineData("missions.yaml", "startEnergy: 135", "startEnergy: 10", "missions.yaml:8: level 1: needs its plan's start energy, 100")]
+    public void A_mission_at_odds_with_its_plan_is_a_fault_at_its_line(string file, string intact, string broken, string fault)
+    {
+        var data = CopyOfTheData();
+        var path = Path.Combine(data, file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(intact, broken, StringComparison.Ordinal));
+
+        var (exitCode, output, _) = Check(data);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(fault, output.Split('\n'));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class TranslationCheckTests : IDisposable
 
         var faults = TranslationCheck.Faults(new TextFiles(folder.FullName), "de", hasGlyph: character => character.IsAscii);
 
-        Assert.Equal(fault is null ? [] : [$"data/text/de/menu.yaml: {fault}"], faults.Select(found => $"{found}"));
+        Assert.Equal(fault is null ? [] : [$"data/text/de/menu.yaml{LineIn(german, fault)}: {fault}"], faults.Select(found => $"{found}"));
     }
 
     [Theory]
@@ -44,6 +44,10 @@ public sealed class TranslationCheckTests : IDisposable
 
         var faults = TranslationCheck.Faults(new TextFiles(folder.FullName), "ru", hasGlyph: _ => true);
 
-        Assert.Equal(fault is null ? [] : [$"data/text/ru/menu.yaml: {fault}"], faults.Select(found => $"{found}"));
+        Assert.Equal(fault is null ? [] : [$"data/text/ru/menu.yaml{LineIn(russian, fault)}: {fault}"], faults.Select(found => $"{found}"));
     }
+
+    /// <summary>A fault is told at the line of its term, which these files give first, or without a line where they lack it.</summary>
+    private static string LineIn(string translation, string fault) =>
+        translation.StartsWith(fault.Split(": ")[0] + ":", StringComparison.Ordinal) ? ":1" : "";
 }

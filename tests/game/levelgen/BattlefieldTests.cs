@@ -100,11 +100,11 @@ public sealed class BattlefieldTests
     }
 
     [Theory]
-    [InlineData("road 10,10", "fewer than two points")]
+    [InlineData("road 10,10", "road has 1 entry, but it needs at least 2")]
     [InlineData("road 10,10 50,60", "diagonally")]
-    [InlineData("road 10,10 10,257", "off the terrain")]
+    [InlineData("road 10,10 10,257", "entry 2 of road is 10, 257, but each of them must be from 0 to 256")]
     [InlineData("road 10,10 10,90 20,90 20,10", "touches itself")]
-    [InlineData("[trees]\nShrubbery 0 0 0 0 1", "'Shrubbery' is no template")]
+    [InlineData("[trees]\nShrubbery 0 0 0 0 1", "'Shrubbery', which is not a model of the scenery")]
     [InlineData("[places]\nPlaceNone 20 1.5 6 0 1", "stands on the road")]
     [InlineData("[trees]\nOak 50 1.5 9 0 1", "stands in the castle")]
     [InlineData("[trees]\nOak 50 1,5 9 0 1", "03.map:6: '1,5' is not a number")]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using YamlDotNet.Core;
 using YamlDotNet.Serialization;
@@ -80,7 +81,12 @@ public static partial class YamlFile
     /// wrote the file; they are told which name is unknown.
     /// </summary>
     private static string Plainly(string message) =>
-        UnknownName().Match(message) is { Success: true } unknown ? $"\"{unknown.Groups[1].Value}\" is not a name known here." : message;
+        UnknownName().Match(message) is { Success: true } unknown ? $"\"{unknown.Groups[1].Value}\" is not a name known here."
+        : MissingNames().Match(message) is { Success: true } missing ? $"this needs {missing.Groups[1].Value.Replace("'", "\"", StringComparison.Ordinal)} as well."
+        : message;
+
+    [GeneratedRegex(@"^Missing properties, (.+) in source yaml\.$")]
+    private static partial Regex MissingNames();
 
     [GeneratedRegex(@"^Property '(.+)' not found on type '.+'\.$")]
     private static partial Regex UnknownName();
@@ -96,15 +102,34 @@ public static partial class YamlFile
         .WithDuplicateKeyChecking()
         .WithEnforceRequiredMembers();
 
-    private static string ReadText(string path)
+    /// <summary>
+    /// Reads a file as UTF-8, and only so: another encoding's bytes would otherwise be shown to the player as strange letters.
+    /// </summary>
+    internal static string ReadText(string path)
     {
+        byte[] bytes;
         try
         {
-            return File.ReadAllText(path);
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             throw new InvalidDataException($"{path}: {fault.Message}", fault);
         }
+
+        var text = bytes.AsSpan(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+        if (System.Text.Unicode.Utf8.IsValid(text))
+            return Encoding.UTF8.GetString(text);
+
+        var line = 1;
+        var rest = text;
+        while (rest.IndexOf((byte)'\n') is var end and >= 0 && System.Text.Unicode.Utf8.IsValid(rest[..end]))
+        {
+            line++;
+            rest = rest[(end + 1)..];
+        }
+        throw new InvalidDataException($"{path}:{line}: this line holds bytes that are not UTF-8 text, as every data file is written.");
     }
+
+
 }

@@ -23,7 +23,8 @@ public static class TermCheck
         return
         [
             .. asked.Except(files.Keys).Select(term => new ContentFault(Folder, term, "the term has no text")),
-            .. files.Keys.Except(asked).Select(term => new ContentFault($"{Folder}/{files[term]}", term, "nothing asks for this term")),
+            .. files.Keys.Except(asked).Select(term => new ContentFault(
+                $"{Folder}/{files[term]}", term, "nothing asks for this term", GameBoot.Texts.LineOf(Translator.English, files[term], term))),
         ];
     }
 

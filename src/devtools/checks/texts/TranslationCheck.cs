@@ -42,7 +42,8 @@ public static partial class TranslationCheck
         return
             from term in english.Keys.Union(texts.Keys)
             from problem in Problems(term, english.GetValueOrDefault(term), texts.GetValueOrDefault(term), words, hasGlyph)
-            select new ContentFault($"{folder}/{ownFiles.GetValueOrDefault(term) ?? englishFiles[term]}", term, problem);
+            let file = ownFiles.GetValueOrDefault(term) ?? englishFiles[term]
+            select new ContentFault($"{folder}/{file}", term, problem, files.LineOf(language, file, term));
     }
 
     private static IEnumerable<string> Problems(string term, string? english, string? text, OwnWords language, Func<Rune, bool> hasGlyph)

@@ -51,9 +51,5 @@ public static class GuideShots
         }),
     ];
 
-    private static void CaptureLesson(Stage stage, TestGame game)
-    {
-        for (var step = 0; game.IsInLesson; step++, game.Obey())
-            stage.Capture(game, $"{step}");
-    }
+    private static void CaptureLesson(Stage stage, TestGame game) => game.FollowLesson(beforeStep: step => stage.Capture(game, $"{step}"));
 }

@@ -5,14 +5,15 @@ public sealed class Basis
 {
     public const float SellPercent = 0.75f;
 
+    /// <summary>The most in-battle levels of a tower: one for each factor of <see cref="BaseDmgInc"/>.</summary>
+    public const int MostLevels = 30;
+
     /// <summary>The damage factor of each in-battle level.</summary>
     public static readonly float[] BaseDmgInc =
     [
         1, 2, 3.2f, 4.4f, 5.8f, 7.2f, 8.8f, 10.4f, 12.2f, 14, 16, 18, 20.2f, 22.4f, 24.8f,
         27.2f, 29.8f, 32.4f, 35.2f, 38, 41, 44, 47.2f, 50.4f, 53.8f, 57.2f, 60.8f, 64.4f, 68.2f, 72,
     ];
-
-    public static int MostLevels => BaseDmgInc.Length;
 
     public TowerType MyTowerType { get; set; }
     public AttackType AttackType { get; set; }

@@ -3,21 +3,63 @@ namespace Wardkeep.Game.Foundation;
 /// <summary>The prices and the effects of the castle's upgrades. Shares are fractions of the base value.</summary>
 public sealed class CastleUpgradesDatabase
 {
+    /// <summary>The most crystals that one upgrade costs.</summary>
+    private const int MostPrice = 100_000;
+
+    /// <summary>The most that a share adds: a hundred times the base value.</summary>
+    private const int MostShare = 100;
+
+    private const int Levels = DataHolder.maxUpgradesInBranch;
+
+    // A price of nothing or less would give an upgrade away, or pay crystals for buying it; each branch needs a value for each
+    // of its levels.
+
     /// <summary>The crystal price of a branch's next level, by its current level.</summary>
+    [Holds(Entries = Levels, MostEntries = Levels, Least = 1, Most = MostPrice)]
     public List<int> simpleUpgradeCosts { get; set; } = [];
+
+    [Holds(Least = 1, Most = MostPrice)]
     public int firstUpgradeCost { get; set; } = 10;
+
+    [Holds(Least = 1, Most = MostPrice)]
     public int infinityMinApgradeCost { get; set; } = 50;
+
+    [Holds(Least = 0, Most = 10)]
     public float infinityApgradeCostFactor { get; set; } = 0.1f;
+
+    /// <summary>A share of the damage sent back, which cannot be more than the whole.</summary>
+    [Holds(Entries = Levels, MostEntries = Levels, Least = 0, Most = 1)]
     public List<float> ReflectValue { get; set; } = [];
+
+    [Holds(Entries = Levels, MostEntries = Levels, Names = Naming.Tower)]
     public List<TowerType> Towers { get; set; } = [];
+
+    [Holds(Least = 0, Most = MostShare)]
     public float HpIncreaseStartUpgrade { get; set; } = 1;
+
+    [Holds(Least = 0, Most = 100)]
     public int EssenceIncreaseInfinityLevel1 { get; set; } = 2;
+
+    [Holds(Least = 0, Most = MostShare)]
     public float HpIncreaseInfinityLevel { get; set; } = 0.5f;
+
+    [Holds(Least = 0, Most = MostShare)]
     public float EnergyIncreaseIncreaseInfinityLevel { get; set; } = 0.5f;
+
+    [Holds(Least = 0, Most = MostShare)]
     public float HpIncrease { get; set; } = 1;
+
+    [Holds(Least = 0, Most = 1)]
     public float Regeneration { get; set; } = 0.01f;
+
+    /// <summary>Seconds without a hit before the castle heals.</summary>
+    [Holds(Entries = Levels, MostEntries = Levels, Least = 0, Most = 600)]
     public int[] TimeCalmArray { get; set; } = [12, 10, 8, 6, 5];
+
+    [Holds(Least = 0, Most = MostShare)]
     public float EnergyIncrease { get; set; } = 0.5f;
+
+    [Holds(Least = 0, Most = 100)]
     public int EssenceIncrease { get; set; } = 1;
 
     /// <summary>The crystal price of the level after <paramref name="level"/>; 0 for a complete branch.</summary>

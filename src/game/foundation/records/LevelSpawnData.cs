@@ -3,9 +3,18 @@ namespace Wardkeep.Game.Foundation;
 /// <summary>The waves of one level; a wave's place in the list is its number.</summary>
 public sealed class LevelSpawnData
 {
+    [Holds(Least = 1, Most = 1000, Key = "level")]
     public int LevelId { get; set; }
+
+    /// <summary>No file gives it.</summary>
+    [Holds]
     public string StringId { get; set; } = "Level_1";
+
+    [Holds(Above = 0, Most = 1000)]
     public float Difficulty { get; set; }
+
+    /// <summary>At most a few times as many waves, and as many monsters in each, as the longest battle sends.</summary>
+    [Holds(Entries = 1, MostEntries = 100, Key = "waves")]
     public List<WaveItem> WaveList { get; set; } = [];
 
     public int MaxUnitsCountInWave => WaveList.Count == 0 ? int.MinValue : WaveList.Max(wave => wave.Units.Count);

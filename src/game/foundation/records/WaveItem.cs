@@ -3,12 +3,24 @@ namespace Wardkeep.Game.Foundation;
 /// <summary>One wave: its timed spawns and its income. Times are in seconds.</summary>
 public sealed class WaveItem
 {
+    /// <summary>An hour, which no wave comes near.</summary>
+    public const float MostSeconds = 3600;
+
+    /// <summary>Its place in the list, which the file does not repeat.</summary>
+    [Holds]
     public int WaveNum { get; set; }
+
+    [Holds(Least = 0, Most = MostSeconds, Key = "start")]
     public float StartTimeOffset { get; set; }
 
-    /// <summary>The energy paid when the wave has finished spawning.</summary>
+    /// <summary>The energy paid when the wave has finished spawning; a debt would take it from the player.</summary>
+    [Holds(Least = 0, Most = 1_000_000, Key = "income")]
     public float GoldOnSpawnedFinished { get; set; }
+
+    [Holds(Entries = 1, MostEntries = 1000, Key = "units")]
     public List<SpawnUnit> Units { get; set; } = [];
+
+    [Holds(Least = 0, Most = MostSeconds, Key = "length")]
     public float WaveLength { get; set; }
 
     public float LastUnitSpawnTime

@@ -8,17 +8,40 @@ public sealed class GameSettings
 
     public static GameSettings Current => World.Current.Services.Get<GameSettings>();
 
+    [Holds]
     public ReportedPlatform Platform { get; set; }
+
+    [Holds(MostEntries = 2000)]
     public string BillingMode { get; set; } = "";
+
+    [Holds(MostEntries = 1000)]
     public List<string> InstalledPackages { get; set; } = [];
+
+    [Holds(MostEntries = 2000)]
     public string ProductIdPrefix { get; set; } = "";
+
+    [Holds(MostEntries = 2000)]
     public string DeveloperPayload { get; set; } = "";
+
+    [Holds(MostEntries = 2000)]
     public string AdSdkKey { get; set; } = "";
+
+    [Holds(MostEntries = 2000)]
     public string MainMenuAdUnit { get; set; } = "";
+
+    [Holds(MostEntries = 2000)]
     public string EndGameAdUnit { get; set; } = "";
+
+    [Holds(MostEntries = 2000)]
     public string InterstitialAdUnit { get; set; } = "";
+
+    [Holds(MostEntries = 2000)]
     public string TimeHost { get; set; } = "";
+
+    [Holds(MostEntries = 2000)]
     public string HelpAddress { get; set; } = "";
+
+    [Holds(MostEntries = 2000)]
     public string StoreAddress { get; set; } = "";
 
     /// <summary>The help page in the player's language.</summary>
