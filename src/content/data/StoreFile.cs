@@ -45,15 +45,15 @@ public sealed class StoreFile
     /// <summary>Every pack is sold, and its cheaper twin of the discount days must be cheaper.</summary>
     private IEnumerable<(string Pack, string Problem)> Faults()
     {
-        foreach (var (suffix, pack) in IAP.Suffixes.Zip(IAP.products.Values))
+        foreach (var suffix in IAP.Suffixes)
         {
             var (price, twinSuffix) = (Prices.GetValueOrDefault(suffix), suffix + IAP.TwinSuffix);
             var twin = Prices.GetValueOrDefault(twinSuffix, price);
             if (price <= 0)
                 yield return (suffix, "has no price");
-            else if (pack.ProductKey != "" && twin <= 0)
+            else if (IAP.HasPriceTwin(suffix) && twin <= 0)
                 yield return (twinSuffix, "has no price");
-            else if (pack.ProductKey != "" && twin >= price)
+            else if (IAP.HasPriceTwin(suffix) && twin >= price)
                 yield return (twinSuffix, $"needs a price below that of {suffix}");
         }
     }

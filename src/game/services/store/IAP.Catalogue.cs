@@ -39,6 +39,10 @@ public sealed partial class IAP
     /// <summary>The packs' ids without the prefix that a build puts before them.</summary>
     public static IReadOnlyList<string> Suffixes { get; } = [.. Packs.Select(pack => pack.Suffix)];
 
+    /// <summary>Whether the pack has a cheaper twin for the days of a price discount; it needs no build's prefix to say.</summary>
+    public static bool HasPriceTwin(string suffix) =>
+        Packs.Single(pack => pack.Suffix == suffix).Discounts.Contains(DiscountType.Price);
+
     public static List<string> Ids => [.. Packs.Select(pack => pack.Id)];
 
     /// <summary>A fresh copy of the catalogue, without discounts.</summary>
