@@ -1,3 +1,5 @@
+using Wardkeep.Desktop.Interface;
+
 namespace Wardkeep.Tests.Game.UI;
 
 public sealed class SelectionViewTests
@@ -89,6 +91,46 @@ public sealed class SelectionViewTests
         }
 
         Assert.True(built > 0, "No place could be built on.");
+    }
+
+    [Theory]
+    [InlineData("de", 1600, 900, true)]
+    [InlineData("de", 1600, 900, false)]
+    [InlineData("ru", 1024, 768, false)]
+    [InlineData("en", 900, 1200, false)]
+    [InlineData("de", 2560, 1080, false)]
+    public void After_an_evolution_the_tip_under_the_still_mouse_leaves_the_towers_aim_in_sight(string language, int width, int height, bool inLesson)
+    {
+        using var fonts = new FontLibrary();
+        using var game = new TestGame().LaunchAsVeteran(inLesson ? 0 : 29, game =>
+        {
+            game.World.Interface.Measurer = fonts;
+            Localization.Language = language;
+            if (inLesson)
+                Prefs.Write("TUTORIAL_STAGE", 0);
+        }).Resize(width, height).EnterBattle(1).Run(1);
+        if (inLesson)
+        {
+            while (game.Tutorial.Target?.Owner.Name != "Evolve1")
+                game.Obey();
+        }
+        else
+        {
+            game.Find<EnergyGenerator>().AddEnergy(1000);
+            game.BuildTower();
+        }
+
+        // The lesson goes on with a word on aiming, which the player closes with a click where the mouse rests.
+        var (card, tip) = (game.PixelOf(game.Widget("Evolve1")), game.Find<TipCard>().card);
+        game.Hover(card).ClickPixel(card).Run(1);
+        foreach (var moment in inLesson ? ["the evolution", "the word on aiming"] : (string[])["the evolution"])
+        {
+            var aim = game.Widget("TowerPanel/Targeting").ScreenBounds;
+            Assert.True(tip.Alpha <= 0 || tip.ScreenBounds.Intersect(aim).IsEmpty, $"After {moment} the tip, at {tip.ScreenBounds}, covers the aim, at {aim}.");
+            game.ClickPixel(card).Run(1);
+        }
+
+        Assert.NotEqual(TowerType.Crossbow1, game.BuildPlaces.Single(place => place.IsBusy).towerBase!.MyTowerType);
     }
 
     [Theory]
