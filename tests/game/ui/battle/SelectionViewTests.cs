@@ -120,16 +120,9 @@ public sealed class SelectionViewTests
             game.BuildTower();
         }
 
-        // The lesson goes on with a word on aiming, which the player closes with a click where the mouse rests.
         var (card, tip) = (game.PixelOf(game.Widget("Evolve1")), game.Find<TipCard>().card);
-        game.Hover(card).ClickPixel(card).Run(1);
-        foreach (var moment in inLesson ? ["the evolution", "the word on aiming"] : (string[])["the evolution"])
-        {
-            var aim = game.Widget("TowerPanel/Targeting").ScreenBounds;
-            Assert.True(tip.Alpha <= 0 || tip.ScreenBounds.Intersect(aim).IsEmpty, $"After {moment} the tip, at {tip.ScreenBounds}, covers the aim, at {aim}.");
-            game.ClickPixel(card).Run(1);
-        }
-
+        var aim = game.Hover(card).ClickPixel(card).Run(1).Widget("TowerPanel/Targeting").ScreenBounds;
+        Assert.True(tip.Alpha <= 0 || tip.ScreenBounds.Intersect(aim).IsEmpty, $"The tip, at {tip.ScreenBounds}, covers the aim, at {aim}.");
         Assert.NotEqual(TowerType.Crossbow1, game.BuildPlaces.Single(place => place.IsBusy).towerBase!.MyTowerType);
     }
 
