@@ -23,6 +23,10 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
     public Rect Intersect(Rect other) =>
         new(MathF.Max(Left, other.Left), MathF.Max(Bottom, other.Bottom), MathF.Min(Right, other.Right), MathF.Min(Top, other.Top));
 
+    /// <summary>The smallest upright rectangle around both.</summary>
+    public Rect Union(Rect other) =>
+        new(MathF.Min(Left, other.Left), MathF.Min(Bottom, other.Bottom), MathF.Max(Right, other.Right), MathF.Max(Top, other.Top));
+
     public Rect Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
     /// <summary>The smallest upright rectangle around this one once it is transformed.</summary>

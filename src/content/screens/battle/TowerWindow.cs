@@ -34,7 +34,14 @@ internal sealed class TowerWindow
         SellSouls = Sell.AddPrice("Souls", "soul_icon", 44, 160, 0);
 
         var right = panel.AddGroup("Choices").Pinned(Pivots.BottomRight, -ChoicesRight, ChoicesLow);
-        Panel = panel.Owner.Add(new TowerInfoPanel { towerUpgrades = AddUpgrades(right), buttons = AddTargeting(right) });
+        var (upgrades, targeting) = (AddUpgrades(right), AddTargeting(right));
+        Panel = panel.Owner.Add(new TowerInfoPanel { towerUpgrades = upgrades, buttons = targeting });
+
+        // A card's tip shows above the targeting row rather than over it, so that what the tower aims at stays in sight while
+        // the mouse rests on a card, as it does after each evolution.
+        var aim = targeting[0].Owner.Parent!.Require<Widget>();
+        foreach (var card in (Widget[])[upgrades.upgradeSprite, upgrades.evolve1.bgSprite, upgrades.evolve2.bgSprite])
+            card.Owner.Require<HoverTip>().clearOf = aim;
         panel.Owner.Add(new GivesWay { blocks = [left.Owner, right.Owner], layouts = Layouts() });
     }
 

@@ -69,7 +69,13 @@ public static class BattleScreenShots
 
         game = stage.InBattle(mission: 21).Run(0.5f);
         var window = BuildWindowArea(game);
-        var underIt = game.BuildPlaces.First(place => window.Contains(game.World.Interface.ToUnits(game.PixelOf(place.TowerPosition))));
+        var (screen, middle) = (game.World.Interface, game.World.Interface.PixelSize / 2);
+        var underIt = game.BuildPlaces.MinBy(place => Vector2.Distance(screen.ToUnits(game.PixelOf(place.TowerPosition)), window.Center))!;
+
+        // In a tall window no pedestal may lie there at first, and the player drags one there.
+        if (!window.Contains(screen.ToUnits(game.PixelOf(underIt.TowerPosition))))
+            game.Drag(middle, middle + screen.ToPixels(window.Center) - game.PixelOf(underIt.TowerPosition)).Run(0.5f);
+
         var pixel = game.PixelOf(underIt.TowerPosition);
         stage.Capture(game.Hover(pixel).ClickPixel(pixel).Run(1.5f), "tip");
 

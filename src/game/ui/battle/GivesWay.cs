@@ -53,11 +53,27 @@ public sealed class GivesWay : Component
                 anchor.Apply();
             }
 
+            // A spot beside the controls along one edge may leave too little room at the narrowest screens, where the block
+            // comes back in whole, over those controls, rather than lose its edge to the screen's.
+            var inward = Inward(CoveredArea.InUnits(block), screen);
+            if (inward != Vector2.Zero)
+            {
+                anchor.Offset += inward;
+                anchor.Apply();
+            }
+
             areas[index] = CoveredArea.InUnits(block).Intersect(screen);
         }
 
         return areas;
     }
+
+    /// <summary>How far an area must move to lie inside the screen; one too big for it keeps its left and bottom edges in.</summary>
+    private static Vector2 Inward(Rect area, Rect screen) =>
+        new(Inward(area.Left, area.Right, screen.Left, screen.Right), Inward(area.Bottom, area.Top, screen.Bottom, screen.Top));
+
+    private static float Inward(float low, float high, float least, float most) =>
+        low < least ? least - low : high > most ? most - high : 0;
 
     /// <summary>
     /// A point of the screen, one of the <see cref="Pivots"/>, and the block's distance from it, as an anchor holds them.

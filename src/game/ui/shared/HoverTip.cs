@@ -5,6 +5,9 @@ public sealed class HoverTip : Component, IPointerReceiver
 {
     public string? Term;
 
+    /// <summary>A neighbour that the tip shows beyond rather than over, such as the choice that the control leaves standing.</summary>
+    public Widget? clearOf;
+
     public bool IsHovered { get; private set; }
 
     public void OnHoverChanged(bool hovered)

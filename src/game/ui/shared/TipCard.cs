@@ -34,24 +34,29 @@ public sealed class TipCard : Component
         text.Term = tip.Term;
         card.Alpha = Scalar.ClampShare((float)(Clock.RealNow - dueAt) / FadeSeconds);
         card.Size = text.TextSize + Padding;
-        card.Position = Place(tip.Owner.Require<Widget>().ScreenBounds, spared?.Invoke() ?? default);
+        var control = tip.Owner.Require<Widget>().ScreenBounds;
+        var span = tip.clearOf is { IsShown: true } neighbour ? control.Union(neighbour.ScreenBounds) : control;
+        card.Position = Place(control, span, spared?.Invoke() ?? default);
     }
 
-    /// <summary>Beside the control, towards the middle of the screen; slid along or to its other side to keep clear.</summary>
-    private Vector2 Place(Rect control, Rect keepClear)
+    /// <summary>
+    /// Beside the control, towards the middle of the screen, beyond the neighbour that it keeps clear of should that lie on
+    /// the way; slid along or to its other side to keep clear. The span is the control with that neighbour.
+    /// </summary>
+    private Vector2 Place(Rect control, Rect span, Rect keepClear)
     {
         var screen = World.Current.Interface.Size;
         var reach = (screen - card.Size) / 2 - new Vector2(Gap);
-        var rise = (control.Height + card.Height) / 2 + Gap;
+        var rise = (span.Height + card.Height) / 2 + Gap;
         var towardsMiddle = control.Center.Y > 0 ? -1 : 1;
-        var usual = new Vector2(Math.Clamp(control.Center.X, -reach.X, reach.X), control.Center.Y + towardsMiddle * rise);
+        var usual = new Vector2(Math.Clamp(control.Center.X, -reach.X, reach.X), span.Center.Y + towardsMiddle * rise);
         if (keepClear.IsEmpty)
             return usual;
 
         var aside = new[] { keepClear.Left - Gap - card.Width / 2, keepClear.Right + Gap + card.Width / 2 }
             .Select(x => usual with { X = x })
             .OrderBy(place => MathF.Abs(place.X - usual.X));
-        Vector2[] places = [usual, .. aside, usual with { Y = control.Center.Y - towardsMiddle * rise }];
+        Vector2[] places = [usual, .. aside, usual with { Y = span.Center.Y - towardsMiddle * rise }];
         foreach (var place in places)
         {
             var area = Rect.Around(place, card.Size);

@@ -1,3 +1,5 @@
+using Wardkeep.Desktop.Interface;
+
 namespace Wardkeep.Tests.Game.UI;
 
 public sealed class SelectionViewTests
@@ -9,7 +11,10 @@ public sealed class SelectionViewTests
     [InlineData(30, 2560, 1080)]
     [InlineData(21, 1600, 900)]
     [InlineData(30, 1024, 768)]
-    public void The_build_window_and_the_tower_panel_open_aside_from_the_chosen_place_and_its_tower(int mission, int width, int height)
+    [InlineData(5, 1024, 768)]
+    [InlineData(21, 900, 1200)]
+    [InlineData(25, 720, 1280)]
+    public void The_build_window_and_the_tower_panel_open_whole_and_aside_from_the_chosen_place_and_its_tower(int mission, int width, int height)
     {
         using var game = Enter(mission, width, height).Run(0.5f);
         var (purse, screen, chosen) = (game.Find<EnergyGenerator>(), new Rect(0, 0, width, height), 0);
@@ -30,11 +35,13 @@ public sealed class SelectionViewTests
                 chosen++;
                 var pedestal = Rect.Around(game.World.Interface.ToUnits(pixel), new Vector2(60));
                 AssertClear(game, ["BuildWindow"], pedestal, $"the empty place at {pixel}");
+                AssertWhole(game, ["BuildWindow"], $"the empty place at {pixel}");
 
                 var tower = game.Click("BuildCrossbow1").Run(1.2f).BuildPlaces.Single(built => built == place).towerBase!;
                 string[] panel = ["TowerPanel/Statistics", "TowerPanel/Choices"];
                 AssertClear(game, panel, pedestal, $"the pedestal at {pixel}");
                 AssertClear(game, panel, Outline(game, tower.Owner), $"the tower at {pixel}");
+                AssertWhole(game, panel, $"the tower at {pixel}");
 
                 // The start button comes with the first tower, after its panel has opened. In a 4:3 window the statistics
                 // may have to stand over the supplies, since beside the start button is no other room for them.
@@ -87,6 +94,39 @@ public sealed class SelectionViewTests
     }
 
     [Theory]
+    [InlineData("de", 1600, 900, true)]
+    [InlineData("de", 1600, 900, false)]
+    [InlineData("ru", 1024, 768, false)]
+    [InlineData("en", 900, 1200, false)]
+    [InlineData("de", 2560, 1080, false)]
+    public void After_an_evolution_the_tip_under_the_still_mouse_leaves_the_towers_aim_in_sight(string language, int width, int height, bool inLesson)
+    {
+        using var fonts = new FontLibrary();
+        using var game = new TestGame().LaunchAsVeteran(inLesson ? 0 : 29, game =>
+        {
+            game.World.Interface.Measurer = fonts;
+            Localization.Language = language;
+            if (inLesson)
+                Prefs.Write("TUTORIAL_STAGE", 0);
+        }).Resize(width, height).EnterBattle(1).Run(1);
+        if (inLesson)
+        {
+            while (game.Tutorial.Target?.Owner.Name != "Evolve1")
+                game.Obey();
+        }
+        else
+        {
+            game.Find<EnergyGenerator>().AddEnergy(1000);
+            game.BuildTower();
+        }
+
+        var (card, tip) = (game.PixelOf(game.Widget("Evolve1")), game.Find<TipCard>().card);
+        var aim = game.Hover(card).ClickPixel(card).Run(1).Widget("TowerPanel/Targeting").ScreenBounds;
+        Assert.True(tip.Alpha <= 0 || tip.ScreenBounds.Intersect(aim).IsEmpty, $"The tip, at {tip.ScreenBounds}, covers the aim, at {aim}.");
+        Assert.NotEqual(TowerType.Crossbow1, game.BuildPlaces.Single(place => place.IsBusy).towerBase!.MyTowerType);
+    }
+
+    [Theory]
     [InlineData("OpeningHint", 1024, 768)]
     [InlineData("PauseNotice", 1600, 900)]
     [InlineData("Strip/Heading", 1600, 900)]
@@ -131,17 +171,19 @@ public sealed class SelectionViewTests
     /// <summary>Whether a widget, even one that lets presses through, shows over the pixel.</summary>
     private static bool IsUnderAControl(TestGame game, Vector2 pixel) => game.World.Interface.HitTest(game.World.Interface.ToUnits(pixel)) is not null;
 
+    /// <summary>Fails unless each block, all that is on show in it, lies inside the screen.</summary>
+    private static void AssertWhole(TestGame game, string[] blocks, string what)
+    {
+        var screen = Rect.Around(Vector2.Zero, game.World.Interface.Size);
+        foreach (var block in blocks.Select(path => (Path: path, Area: CoveredArea.InUnits(game.Widget(path).Owner))))
+            Assert.True(screen.Contains(block.Area), $"{block.Path}, at {block.Area}, opened for {what}, reaches out of the screen, {screen}.");
+    }
+
     /// <summary>Fails where the blocks, each the union of what is on show in it, meet the area; all in the interface's units.</summary>
     private static void AssertClear(TestGame game, string[] blocks, Rect area, string what)
     {
-        foreach (var path in blocks)
-        {
-            var shown = game.Widget(path).Owner.GetAllInChildren<Widget>().Where(widget => widget.IsShown && !widget.ScreenBounds.IsEmpty)
-                .Select(widget => widget.ScreenBounds).ToList();
-            var (low, high) = (shown.Select(box => new Vector2(box.Left, box.Bottom)).Aggregate(Vector2.Min), shown.Select(box => new Vector2(box.Right, box.Top)).Aggregate(Vector2.Max));
-            var block = new Rect(low.X, low.Y, high.X, high.Y);
-            Assert.True(block.Intersect(area).IsEmpty, $"{path}, at {block}, covers {what}, at {area}.");
-        }
+        foreach (var block in blocks.Select(path => (Path: path, Area: CoveredArea.InUnits(game.Widget(path).Owner))))
+            Assert.True(block.Area.Intersect(area).IsEmpty, $"{block.Path}, at {block.Area}, covers {what}, at {area}.");
     }
 
     /// <summary>Around a model as drawn, in the interface's units.</summary>
