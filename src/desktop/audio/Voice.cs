@@ -71,8 +71,9 @@ internal sealed class Voice
         for (; index < samples.Length && position < clip.Length; index += 2)
         {
             gains += (wanted - gains) * glide;
-            samples[index] += Read(clip.Left) * gains.X;
-            samples[index + 1] += Read(clip.Right) * gains.Y;
+            var (left, right) = clip.At(position);
+            samples[index] += left * gains.X;
+            samples[index + 1] += right * gains.Y;
             position += pitch;
             if (sound.Loops && position >= clip.Length)
                 position -= clip.Length;
@@ -108,10 +109,4 @@ internal sealed class Voice
 
     private Vector2 WantedGains(SoundDefinition sound) =>
         new Vector2(MathF.Sqrt(1 - Bearing.Pan), MathF.Sqrt(1 + Bearing.Pan)) * Bearing.Gain * sound.Volume;
-
-    private float Read(float[] channel)
-    {
-        var index = (int)position;
-        return float.Lerp(channel[index], channel[index + 1 == channel.Length ? 0 : index + 1], (float)(position - index));
-    }
 }

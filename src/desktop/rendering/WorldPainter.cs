@@ -22,7 +22,8 @@ public sealed class WorldPainter
 
         // The first picture is flat, and need not wait for the 3D shaders and textures.
         scene = new Lazy<SceneRenderer>(() => new SceneRenderer(gl, Counts));
-        Task.Run(() => (ShapeAtlas.Pixels.Value, GroundGrain.Pixels.Value));
+        ShapeAtlas.Pixels.Start();
+        GroundGrain.Pixels.Start();
         pictures = new PictureTextures(gl, scene);
         images = new WorldImages(gl, fonts, sprites);
         widgets = new InterfacePass(gl, fonts, sprites, (picture, width, height) => pictures.Get(picture, width, height).Handle);

@@ -19,9 +19,9 @@ public static class Loudness
     public static float Loudest(SoundClip clip)
     {
         var window = Math.Min((int)(WindowSeconds * SoundClip.SampleRate), clip.Length);
-        var best = 0f;
+        var (best, left) = (0f, clip.Left);
         for (var start = 0; start + window <= clip.Length; start += window / 2)
-            best = MathF.Max(best, Rms(clip.Left.AsSpan(start, window)));
+            best = MathF.Max(best, Rms(left.AsSpan(start, window)));
 
         return best;
     }

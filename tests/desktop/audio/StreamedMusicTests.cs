@@ -44,8 +44,10 @@ public sealed class StreamedMusicTests : IDisposable
             Assert.Equal(!piece.Loops, stream.IsAtEnd);
         }
 
-        Assert.Equal(whole.Left, left);
-        Assert.Equal(whole.Right, right);
+        // The whole piece is kept at 16 bits, the stretches as made.
+        static bool Alike(float kept, float made) => MathF.Abs(kept - made) <= 0.51f / short.MaxValue;
+        Assert.Equal(whole.Left, left, Alike);
+        Assert.Equal(whole.Right, right, Alike);
     }
 
     [Fact]

@@ -13,9 +13,9 @@ internal static class GroundGrain
     private static readonly (int Count, float Radius, float Contrast)[] Rounds =
         [(90, 20, 0.07f), (520, 6.5f, 0.13f), (1100, 2.4f, 0.24f)];
 
-    public static Lazy<byte[]> Pixels { get; } = new(Paint);
+    public static PaintedAhead Pixels { get; } = new(Paint);
 
-    public static GpuTexture Create(GL gl) => new(gl, Size, Size, Pixels.Value, repeat: true);
+    public static GpuTexture Create(GL gl) => new(gl, Size, Size, Pixels.Take(), repeat: true);
 
     private static byte[] Paint()
     {

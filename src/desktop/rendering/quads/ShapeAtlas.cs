@@ -12,7 +12,7 @@ internal static class ShapeAtlas
     private static readonly int ShapeCount = Enum.GetValues<SpriteShape>().Length;
     private static readonly int LayerCount = ShapeCount + Enum.GetValues<LinePattern>().Length;
 
-    public static Lazy<byte[]> Pixels { get; } = new(PaintAll);
+    public static PaintedAhead Pixels { get; } = new(PaintAll);
 
     public static int LayerOf(SpriteShape shape) => (int)shape;
 
@@ -21,7 +21,7 @@ internal static class ShapeAtlas
     public static uint Create(GL gl)
     {
         const TextureTarget Target = TextureTarget.Texture2DArray;
-        var pixels = Pixels.Value;
+        var pixels = Pixels.Take();
         var texture = gl.GenTexture();
         gl.BindTexture(Target, texture);
         gl.TexImage3D<byte>(Target, 0, InternalFormat.Rgba8, Size, Size, (uint)LayerCount, 0,
